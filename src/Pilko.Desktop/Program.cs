@@ -1,0 +1,1 @@
+Pilko.Game.PilkoGame.Boot();

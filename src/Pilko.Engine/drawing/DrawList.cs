@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace Pilko.Engine;
+
+/// <summary>A picture as quads, back to front, for a host or the <see cref="SoftwarePainter"/> to paint.</summary>
+public sealed class DrawList
+{
+    readonly List<Quad> quads = [];
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    public Color Background { get; internal set; }
+
+    /// <summary>The picture's size in view pixels.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>The part of the world that the picture shows.</summary>
+    public Rect View { get; private set; }
+
+    /// <summary>Where the picture falls between the last frame (0) and the current one (1).</summary>
+    public float Blend { get; private set; }
+
+    /// <summary>Takes the world, in units with y up, to view pixels.</summary>
+    public Matrix3x2 WorldSpace { get; private set; }
+
+    /// <summary>Takes the canvas, in pixels from the bottom left with y up, to view pixels.</summary>
+    public Matrix3x2 CanvasSpace => new(1, 0, 0, -1, 0, Size.Y);
+
+    /// <summary>The space that drawing is done in. Each drawable begins in <see cref="WorldSpace"/>.</summary>
+    public Matrix3x2 Space { get; set; }
+
+    /// <summary>In view pixels. Each drawable begins with none.</summary>
+    public Rect? Clip { get; set; }
+
+    /// <summary>Stretches a piece of a bitmap over a rectangle of the current space.</summary>
+    public void Draw(Bitmap bitmap, PixelRect source, Rect target, Color tint)
+    {
+        if (tint.A > 0 && source.Width > 0 && source.Height > 0)
+        {
+            var toSpace = new Matrix3x2(target.Width, 0, 0, -target.Height, target.Min.X, target.Max.Y);
+            quads.Add(new(bitmap, source, toSpace * Space, tint, Clip));
+        }
+    }
+
+    /// <summary>Draws a sprite at its size in the world, with its pivot at a point.</summary>
+    public void Draw(Sprite sprite, Vector2 at, Color tint)
+    {
+        var bounds = sprite.Bounds;
+        Draw(sprite.Atlas, sprite.Source, new Rect(bounds.Min + at, bounds.Max + at), tint);
+    }
+
+    public void Fill(Rect target, Color color) => Draw(Bitmap.Blank, Bitmap.Blank.Whole, target, color);
+
+    /// <summary>Covers a rectangle by keeping the border and repeating the middle, at so many pixels a unit.</summary>
+    public void DrawTiled(Bitmap bitmap, PixelRect source, Border border, Rect target, float density, Color tint)
+    {
+        var width = Maths.Round(target.Width * density);
+        var height = Maths.Round(target.Height * density);
+        for (var y = 0; y < height;)
+        {
+            var (top, rows) = NextRun(y, height, source.Height, border.Top, border.Bottom);
+            for (var x = 0; x < width;)
+            {
+                var (left, columns) = NextRun(x, width, source.Width, border.Left, border.Right);
+                var corner = new Vector2(target.Min.X + x / density, target.Max.Y - (y + rows) / density);
+                var piece = new PixelRect(source.X + left, source.Y + top, columns, rows);
+                Draw(bitmap, piece, new Rect(corner, corner + new Vector2(columns, rows) / density), tint);
+                x += columns;
+            }
+
+            y += rows;
+        }
+    }
+
+    /// <summary>Empties the list for a picture of this part of the world.</summary>
+    public void Begin(Rect view, Vector2 size, float blend = 1)
+    {
+        quads.Clear();
+        (View, Size, Blend) = (view, size, blend);
+        var zoom = size.Y / view.Height;
+        Space = WorldSpace = new(zoom, 0, 0, -zoom, -view.Min.X * zoom, view.Max.Y * zoom);
+        Clip = null;
+    }
+
+    /// <summary>Which stretch of the source comes next along one axis of a tiled picture.</summary>
+    static (int Start, int Length) NextRun(int at, int total, int size, int head, int tail)
+    {
+        var tailStart = total - Math.Min(tail, total / 2);
+        if (at >= tailStart)
+        {
+            return (size - (total - at), total - at);
+        }
+
+        return at < head
+            ? (at, Math.Min(head, tailStart) - at)
+            : (head, Math.Min(Math.Max(1, size - head - tail), tailStart - at));
+    }
+}

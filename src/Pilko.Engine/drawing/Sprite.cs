@@ -1,0 +1,22 @@
+namespace Pilko.Engine;
+
+/// <summary>One picture in an atlas. The pivot is in pixels from the picture's top left, and may lie outside it.</summary>
+public sealed record Sprite(Bitmap Atlas, PixelRect Source, Vector2 Pivot)
+{
+    /// <summary>The same shape in white, in the same atlas, drawn over the picture to flash it.</summary>
+    public PixelRect? Silhouette { get; init; }
+
+    public Border Border { get; init; }
+
+    public Vector2 PixelSize => new(Source.Width, Source.Height);
+
+    /// <summary>What the picture covers, in units from its pivot.</summary>
+    public Rect Bounds => BoundsAt(PixelSize / Maths.PixelsPerUnit);
+
+    /// <summary>What it covers at another size, with the pivot in the same proportion.</summary>
+    public Rect BoundsAt(Vector2 size)
+    {
+        var share = Pivot / Vector2.Max(PixelSize, Vector2.One);
+        return new(-share.X * size.X, (share.Y - 1) * size.Y, size.X, size.Y);
+    }
+}

@@ -1,0 +1,153 @@
+namespace Pilko.Engine;
+
+/// <summary>Everything that is alive, and the order in which a frame reaches it.</summary>
+public static class Stage
+{
+    static readonly Roster steps = new(Callback.Step);
+    static readonly Roster updates = new(Callback.Update);
+    static readonly Roster clipPlayers = new(Callback.Animate);
+    static readonly Roster lateUpdates = new(Callback.LateUpdate);
+    static readonly Roster viewWatchers = new(Callback.View);
+    static readonly Roster[] rosters = [steps, updates, clipPlayers, lateUpdates, viewWatchers];
+    static readonly Queue<Component> unstarted = [];
+    static readonly Queue<Node> doomedNodes = [];
+    static readonly Queue<Component> doomedComponents = [];
+
+    /// <summary>Raised on an emptied stage. Whatever keeps state in statics resets it here.</summary>
+    public static event Action? Booting;
+
+    internal static List<Node> Roots { get; } = [];
+
+    /// <summary>Destroys everything, and starts again from time zero.</summary>
+    public static void Boot(int seed = 0)
+    {
+        Unload(keepLasting: false);
+        unstarted.Clear();
+        Array.ForEach(rosters, roster => roster.Clear());
+        Scheduler.Clear();
+        Scenes.Reset();
+        Clock.Reset();
+        Dice.Seed(seed);
+        Booting?.Invoke();
+        Log.ForgetFailures();
+    }
+
+    /// <summary>Runs one frame.</summary>
+    public static void Tick()
+    {
+        Clock.BeginFrame();
+        Picture.RememberPoses();
+
+        // Input, pointer and action events.
+
+        StartNewcomers();
+        Clock.AdvanceGameTime();
+        while (Clock.NextStep())
+        {
+            Step();
+        }
+
+        StartNewcomers();
+        updates.Call();
+        Scheduler.ResumeFrame();
+        clipPlayers.Call();
+
+        StartNewcomers();
+        lateUpdates.Call();
+
+        TakeApartTheDoomed();
+        viewWatchers.Call();
+        Scheduler.ResumeEndOfFrame();
+        Scenes.ChangeIfDue();
+        Log.ThrowIfFailed();
+    }
+
+    /// <summary>Brings a dormant node to life where it stands. Its creation steps have run on return.</summary>
+    public static Node Spawn(Node node)
+    {
+        node.JoinStage();
+        node.Refresh();
+        return node;
+    }
+
+    public static Node Spawn(Node node, Vector2 at, Node? parent = null)
+    {
+        node.LocalPosition = parent?.WorldToLocal(at) ?? at;
+        return parent == null ? Spawn(node) : parent.AddChild(node);
+    }
+
+    /// <summary>Searches the whole stage: for creation and start steps, not for every frame.</summary>
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        Roots.ForEach(root => root.AllBelow(found));
+        found.RemoveAll(each => !includeInactive && each is Component { Node.IsAwake: false });
+        return found;
+    }
+
+    public static T? Find<T>(bool includeInactive = false) where T : class =>
+        FindAll<T>(includeInactive).FirstOrDefault();
+
+    internal static void Enlist(Component component, bool started)
+    {
+        if (!started)
+        {
+            unstarted.Enqueue(component);
+            return;
+        }
+
+        var wanted = component.Wanted;
+        foreach (var roster in rosters)
+        {
+            roster.Offer(component, wanted);
+        }
+    }
+
+    internal static void Doom(Node node) => doomedNodes.Enqueue(node);
+
+    internal static void Doom(Component component) => doomedComponents.Enqueue(component);
+
+    internal static void StartNewcomers()
+    {
+        while (unstarted.TryDequeue(out var component))
+        {
+            component.Start();
+        }
+    }
+
+    internal static void Unload(bool keepLasting)
+    {
+        // Repeated, because what is being destroyed may let go of a child or spawn something on its way out.
+        do
+        {
+            Roots.FindAll(Goes).ForEach(root => root.Destroy());
+            TakeApartTheDoomed();
+        }
+        while (Roots.Exists(Goes));
+
+        bool Goes(Node root) => !(keepLasting && root.Lasting);
+    }
+
+    static void Step()
+    {
+        steps.Call();
+
+        // Simulation, contacts and triggers.
+
+        Scheduler.ResumeStep();
+    }
+
+    static void TakeApartTheDoomed()
+    {
+        while (doomedComponents.TryDequeue(out var component))
+        {
+            component.TakeApart();
+            component.Node.Remove(component);
+        }
+
+        while (doomedNodes.TryDequeue(out var node))
+        {
+            node.TakeApart();
+        }
+    }
+}

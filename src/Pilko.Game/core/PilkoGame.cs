@@ -1,0 +1,13 @@
+namespace Pilko.Game;
+
+/// <summary>The way into the game for a host, a tool or a test.</summary>
+public static class PilkoGame
+{
+    /// <summary>Clears the stage and makes the game's templates and scenes known to it.</summary>
+    public static void Boot()
+    {
+        Stage.Boot();
+        Templates.Register(typeof(PilkoGame).Assembly);
+        Scenes.Register(typeof(PilkoGame).Assembly);
+    }
+}

@@ -1,0 +1,2 @@
+// There is one stage in a process, and every test boots it afresh.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

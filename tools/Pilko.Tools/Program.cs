@@ -1,0 +1,22 @@
+using System.CommandLine;
+
+namespace Pilko.Tools;
+
+/// <summary>The command line of the tools that stand in for an editor.</summary>
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var root = new RootCommand("The content tools of Pilko Journey.");
+
+        try
+        {
+            return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+        }
+        catch (ContentException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+}
