@@ -33,6 +33,9 @@ public static class Clock
     /// <summary>How far game time has run past the last physics step, from 0 to 1.</summary>
     public static float StepFraction => (float)Math.Clamp((frameTime - stepTime) / ExactStep, 0, 1);
 
+    /// <summary>The physics steps begun so far.</summary>
+    internal static long Steps { get; private set; }
+
     internal static double ExactNow => InStep ? stepTime : frameTime;
 
     internal static double ExactRealNow => Frame * ExactStep;
@@ -52,6 +55,7 @@ public static class Clock
         if (InStep)
         {
             stepTime += ExactStep;
+            Steps++;
         }
 
         return InStep;
@@ -61,7 +65,7 @@ public static class Clock
     {
         frameTime = stepTime = 0;
         frameDelta = Step;
-        Frame = 0;
+        Steps = Frame = 0;
         Scale = 1;
         InStep = false;
     }

@@ -30,6 +30,8 @@ public abstract partial class Component
 
     internal bool IsRemoved { get; private set; }
 
+    internal int EnabledFrame { get; private set; }
+
     /// <summary>The per-frame callbacks whose rosters list this component.</summary>
     internal Callback Listed { get; set; }
 
@@ -101,6 +103,7 @@ public abstract partial class Component
         IsRunning = !IsRunning;
         if (IsRunning)
         {
+            EnabledFrame = Clock.Frame;
             Stage.Enlist(this, started);
         }
 

@@ -25,6 +25,7 @@ sealed class Roster(Callback callback)
             if (member.IsRunning)
             {
                 members[kept++] = member;
+                Stage.Running = member;
                 member.Invoke(callback);
             }
             else
@@ -33,6 +34,7 @@ sealed class Roster(Callback callback)
             }
         }
 
+        Stage.Running = null;
         members.RemoveRange(kept, count - kept);
     }
 

@@ -18,8 +18,11 @@ public static class Stage
 
     internal static List<Node> Roots { get; } = [];
 
+    /// <summary>The component whose per-frame callback is running, if one is.</summary>
+    internal static Component? Running { get; set; }
+
     /// <summary>Destroys everything, and starts again from time zero.</summary>
-    public static void Boot(int seed = 0)
+    public static void Boot(int seed = 0, Host? host = null)
     {
         Unload(keepLasting: false);
         unstarted.Clear();
@@ -28,6 +31,8 @@ public static class Stage
         Scenes.Reset();
         Clock.Reset();
         Dice.Seed(seed);
+        Platform.Reset(host ?? new());
+        Controls.Reset();
         Booting?.Invoke();
         Log.ForgetFailures();
     }
@@ -38,7 +43,9 @@ public static class Stage
         Clock.BeginFrame();
         Picture.RememberPoses();
 
-        // Input, pointer and action events.
+        Controls.Sample();
+        // Pointer events.
+        Controls.RaiseEvents();
 
         StartNewcomers();
         Clock.AdvanceGameTime();

@@ -4,9 +4,9 @@ namespace Pilko.Game;
 public static class PilkoGame
 {
     /// <summary>Clears the stage and makes the game's templates and scenes known to it.</summary>
-    public static void Boot()
+    public static void Boot(Host? host = null)
     {
-        Stage.Boot();
+        Stage.Boot(host: host);
         Templates.Register(typeof(PilkoGame).Assembly);
         Scenes.Register(typeof(PilkoGame).Assembly);
     }
