@@ -7,7 +7,7 @@ public static class ContentFolder
 
     public static string PathOf(string relative) => Path.Combine(Root, relative);
 
-    /// <summary>The full paths of the matching files in and under a folder, in the same order on every system.</summary>
+    /// <summary>Full paths of the matching files under a folder, in the same order on every system.</summary>
     public static string[] Files(string folder, string pattern)
     {
         var path = PathOf(folder);

@@ -47,7 +47,8 @@ public sealed partial class Data
     T Parsed<T>(string what) where T : IParsable<T> =>
         T.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value : throw IsNot(what);
 
-    Vector2 AsVector() => items is [var x, var y] ? new(x.As<float>(), y.As<float>()) : throw Fault("[x, y] is expected");
+    Vector2 AsVector() =>
+        items is [var x, var y] ? new(x.As<float>(), y.As<float>()) : throw Fault("[x, y] is expected");
 
     object AsEnum(Type type) => Enum.TryParse(type, Text, out var value) && Enum.IsDefined(type, value)
         ? value

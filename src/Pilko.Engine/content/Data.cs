@@ -3,7 +3,7 @@ using YamlDotNet.Core.Events;
 
 namespace Pilko.Engine;
 
-/// <summary>A value in a YAML file (a text, a list or a map) that knows its line, so that a fault can name it.</summary>
+/// <summary>A text, list or map of a YAML file. It knows its line, so that a fault can name it.</summary>
 public sealed partial class Data
 {
     readonly string? text;

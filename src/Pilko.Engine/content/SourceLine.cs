@@ -33,9 +33,10 @@ public sealed class SourceLine(string file, int number, string text)
 
     public float Float(int index) => Float(Word(index));
 
-    public float Float(string word) => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
-        ? value
-        : throw Fault($"\"{word}\" is not a number");
+    public float Float(string word) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Fault($"\"{word}\" is not a number");
 
     public int Int(int index) => int.TryParse(Word(index), CultureInfo.InvariantCulture, out var value)
         ? value

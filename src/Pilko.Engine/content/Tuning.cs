@@ -12,7 +12,8 @@ public static class Tuning
     static Dictionary<string, Data> LoadAll()
     {
         var all = new Dictionary<string, Data>();
-        foreach (var (name, data) in ContentFolder.Files("tuning", "*.yaml").SelectMany(file => Data.Load(file).Entries))
+        var files = ContentFolder.Files("tuning", "*.yaml");
+        foreach (var (name, data) in files.SelectMany(file => Data.Load(file).Entries))
         {
             if (!all.TryAdd(name, data))
             {

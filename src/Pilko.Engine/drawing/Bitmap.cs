@@ -13,7 +13,8 @@ public sealed class Bitmap
     public Bitmap(int width, int height) => (Width, Height, pixels) = (width, height, new Color[width * height]);
 
     /// <summary>A bitmap whose pixels are made only if somebody draws it, which a headless run never does.</summary>
-    public Bitmap(int width, int height, Func<Color[]> source) => (Width, Height, this.source) = (width, height, source);
+    public Bitmap(int width, int height, Func<Color[]> source) =>
+        (Width, Height, this.source) = (width, height, source);
 
     /// <summary>One white pixel, for plain fills.</summary>
     public static Bitmap Blank { get; } = new(1, 1, () => [Color.White]);

@@ -1,6 +1,6 @@
 namespace Pilko.Engine;
 
-/// <summary>Paints a draw list with no graphics card, so that tools and tests can save any scene as a picture.</summary>
+/// <summary>Paints a draw list with no graphics card, so that any scene can be saved as a picture.</summary>
 public static class SoftwarePainter
 {
     /// <summary>What the player would see now.</summary>
@@ -44,7 +44,8 @@ public static class SoftwarePainter
                 var at = Vector2.Transform(new(x + Centre, y + Centre), toQuad);
                 if (at.X is >= 0 and < 1 && at.Y is >= 0 and < 1)
                 {
-                    var texel = quad.Bitmap[source.X + (int)(at.X * source.Width), source.Y + (int)(at.Y * source.Height)];
+                    var (column, row) = ((int)(at.X * source.Width), (int)(at.Y * source.Height));
+                    var texel = quad.Bitmap[source.X + column, source.Y + row];
                     if (texel.A > 0)
                     {
                         canvas[x, y] = (texel * quad.Tint).Over(canvas[x, y]);

@@ -113,6 +113,13 @@ public sealed partial class Node(string name)
         Active = true;
     }
 
+    public void RestartAt(Vector2 position)
+    {
+        Active = false;
+        Position = position;
+        Active = true;
+    }
+
     /// <summary>The node reads as absent at once, and is taken apart at the end of the frame.</summary>
     public void Destroy()
     {

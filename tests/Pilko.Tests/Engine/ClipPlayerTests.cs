@@ -1,0 +1,70 @@
+namespace Pilko.Tests;
+
+public sealed class ClipPlayerTests : EngineTest
+{
+    readonly ClipPlayer player;
+    readonly Gunner gunner;
+
+    public ClipPlayerTests()
+    {
+        var node = new Node("gunner");
+        gunner = node.Add<Gunner>();
+        player = node.Add(new ClipPlayer(new(
+            "Gunner",
+            new Clip("Idle", 1) { Loops = true, Transitions = [new("Volley", false, new Transition.Condition("Angry"))] },
+            new Clip("Volley", 0.5f) { Loops = true, Events = [new(0, "Shoot"), new(0.25f, "Shoot")] },
+            new Clip("Last", 0.5f) { Events = [new(0.1f, "Shoot"), new(0.5f, "Shoot")], Transitions = [new("Idle", true)] },
+            new Clip("Vanish", 0.2f) { Tracks = [new("", Channel.Active, new(0, 1), new(0.2f, 0))] })));
+        Stage.Spawn(node);
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(90, 360)]
+    public void No_event_is_lost_or_doubled_at_any_speed(float speed, int shots)
+    {
+        player.Speed = speed;
+        player.Play("Volley");
+        Frames(60);
+
+        // The next pass's first event falls on the very last instant, and may be counted with it.
+        Assert.InRange(gunner.Shots, shots, shots + 1);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(0.5f, 1)]
+    public void Seeking_skips_earlier_events_and_the_last_one_fires_before_the_transition(float from, int shots)
+    {
+        player.Play("Last", from);
+        Seconds(0.2f);
+        player.Play("Last");
+        Seconds(0.32f);
+
+        Assert.Equal((shots, "Idle"), (gunner.Shots, player.State));
+    }
+
+    [Fact]
+    public void A_clip_can_switch_its_own_node_off_which_then_comes_back_in_the_default_state()
+    {
+        player.Set("Angry", true);
+        Frames(1);
+        Assert.Equal("Volley", player.State);
+
+        player.Play("Vanish");
+        Seconds(0.2f);
+        Assert.False(player.Node.Active);
+
+        player.Node.Active = true;
+        Frames(5);
+        Assert.True(player.Node.Active && player.IsPlaying("Idle"));
+    }
+
+    sealed class Gunner : Component
+    {
+        public int Shots { get; private set; }
+
+        [ClipEvent]
+        public void Shoot() => Shots++;
+    }
+}
