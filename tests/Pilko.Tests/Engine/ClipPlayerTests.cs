@@ -7,13 +7,15 @@ public sealed class ClipPlayerTests : EngineTest
 
     public ClipPlayerTests()
     {
+        var whenAngry = new Transition("Volley", AtEnd: false, new Transition.Condition("Angry"));
+        var atEnd = new Transition("Idle", AtEnd: true);
         var node = new Node("gunner");
         gunner = node.Add<Gunner>();
         player = node.Add(new ClipPlayer(new(
             "Gunner",
-            new Clip("Idle", 1) { Loops = true, Transitions = [new("Volley", false, new Transition.Condition("Angry"))] },
+            new Clip("Idle", 1) { Loops = true, Transitions = [whenAngry] },
             new Clip("Volley", 0.5f) { Loops = true, Events = [new(0, "Shoot"), new(0.25f, "Shoot")] },
-            new Clip("Last", 0.5f) { Events = [new(0.1f, "Shoot"), new(0.5f, "Shoot")], Transitions = [new("Idle", true)] },
+            new Clip("Last", 0.5f) { Events = [new(0.1f, "Shoot"), new(0.5f, "Shoot")], Transitions = [atEnd] },
             new Clip("Vanish", 0.2f) { Tracks = [new("", Channel.Active, new(0, 1), new(0.2f, 0))] })));
         Stage.Spawn(node);
     }

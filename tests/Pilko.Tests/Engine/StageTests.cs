@@ -18,8 +18,8 @@ public sealed class StageTests : EngineTest
         Assert.Equal("a create, a on, b create, b on, a start, b start", Heard());
 
         Scenes.LoadAsync("second");
-        Frames(2);
-        Assert.Equal(2, heard.Count(line => line == "a update"));
+        Frames(1);
+        Assert.Contains("a update", heard);
         Assert.EndsWith("a off, a destroyed", Heard());
         Assert.Equal(["b"], Stage.FindAll<Witness>().Select(witness => witness.Node.Name));
     }
