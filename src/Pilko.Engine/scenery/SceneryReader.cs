@@ -1,0 +1,56 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+
+namespace Pilko.Engine;
+
+/// <summary>
+/// Reads a baked ground or backdrop: an atlas, then what is in it. The pixels are merely deflated, because
+/// decoding a PNG of this size would take longer than a whole room change may.
+/// </summary>
+sealed class SceneryReader : BinaryReader
+{
+    readonly Bitmap atlas;
+
+    SceneryReader(string path)
+        : base(File.Exists(path) ? File.OpenRead(path) : throw new ContentException(path, 1, "no such theme is baked"))
+    {
+        var (width, height, packed) = (ReadInt32(), ReadInt32(), ReadBytes(ReadInt32()));
+        atlas = new(width, height, () => Inflate(packed, width * height));
+    }
+
+    public static GroundArt ReadGround(string path)
+    {
+        using var file = new SceneryReader(path);
+        return new(file.Many(file.Sprite), file.Many(file.Sprite), file.Sprite(), file.Many(file.Growth));
+    }
+
+    public static BackdropLayer[] ReadBackdrop(string path)
+    {
+        using var file = new SceneryReader(path);
+        return file.Many(file.Layer);
+    }
+
+    static Color[] Inflate(byte[] packed, int count)
+    {
+        var pixels = GC.AllocateUninitializedArray<Color>(count);
+        using var stream = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
+        stream.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return pixels;
+    }
+
+    T[] Many<T>(Func<T> read) => [.. Enumerable.Range(0, ReadInt32()).Select(_ => read())];
+
+    Vector2 Point() => new(ReadSingle(), ReadSingle());
+
+    Sprite Sprite() => new(atlas, new(ReadInt32(), ReadInt32(), ReadInt32(), ReadInt32()), Point());
+
+    Flipbook Flipbook() => new(Many(Sprite), ReadSingle());
+
+    Growth Growth() => new((Site)ReadInt32(), ReadSingle(), Many(Flipbook));
+
+    Fixture Fixture() => new(Flipbook(), Point(), ReadSingle());
+
+    Swarm Swarm() => new(Many(Flipbook), ReadInt32(), Point(), ReadSingle(), Point());
+
+    BackdropLayer Layer() => new(ReadSingle(), ReadSingle(), ReadSingle(), ReadInt32(), Sprite(), Many(Fixture), Many(Swarm));
+}
