@@ -8,6 +8,7 @@ static class Program
     static int Main(string[] args)
     {
         var root = new RootCommand("The content tools of Pilko Journey.");
+        root.Add(Listen.Command());
 
         try
         {

@@ -66,6 +66,7 @@ public static class Stage
         viewWatchers.Call();
         Scheduler.ResumeEndOfFrame();
         Scenes.ChangeIfDue();
+        Sound.Mixer.Skip(Clock.Step);
         Log.ThrowIfFailed();
     }
 

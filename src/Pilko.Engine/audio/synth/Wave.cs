@@ -1,0 +1,12 @@
+namespace Pilko.Engine;
+
+/// <summary>What a voice's oscillator draws.</summary>
+enum Wave
+{
+    Pulse,
+    Saw,
+    Triangle,
+    Sine,
+    Noise,
+    Fm,
+}
