@@ -6,6 +6,9 @@ public static class Platform
     /// <summary>Raised with true when the window gains the focus, and with false when it loses it.</summary>
     public static event Action<bool>? FocusChanged;
 
+    /// <summary>Raised once, when the game is closing for whatever reason.</summary>
+    public static event Action? Quitting;
+
     public static Host Host { get; private set; } = new();
 
     public static string DataFolder => Host.DataFolder;
@@ -45,9 +48,13 @@ public static class Platform
     /// <summary>For the host to call, between frames.</summary>
     public static void SetFocus(bool focused) => FocusChanged?.Invoke(focused);
 
+    /// <summary>For the host to call, after the last frame.</summary>
+    public static void Close() => Quitting?.Invoke();
+
     internal static void Reset(Host host)
     {
         Host = host;
         FocusChanged = null;
+        Quitting = null;
     }
 }

@@ -28,6 +28,7 @@ public static class Stage
         unstarted.Clear();
         Array.ForEach(rosters, roster => roster.Clear());
         Scheduler.Clear();
+        MainThread.Reset();
         Scenes.Reset();
         Clock.Reset();
         Dice.Seed(seed);
@@ -40,8 +41,10 @@ public static class Stage
     /// <summary>Runs one frame.</summary>
     public static void Tick()
     {
+        using var mainThread = MainThread.Enter();
         Clock.BeginFrame();
         Picture.RememberPoses();
+        MainThread.ResumeWaiting();
 
         Controls.Sample();
         // Pointer events.

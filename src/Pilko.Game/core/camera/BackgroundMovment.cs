@@ -1,0 +1,7 @@
+namespace Pilko.Game;
+
+/// <summary>Keeps its node at the centre of the picture.</summary>
+public sealed class BackgroundMovment : Component
+{
+    protected override void OnLateUpdate() => Position = Lens.View.Centre;
+}

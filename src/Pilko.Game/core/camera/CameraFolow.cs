@@ -1,0 +1,212 @@
+namespace Pilko.Game;
+
+/// <summary>Moves a room's camera: after the hero within the room's limits, or to frame a talk or a scripted scene.</summary>
+public sealed partial class CameraFolow : Component
+{
+    /// <summary>Half the height of the picture, in units, when nothing zooms.</summary>
+    public const float DefaultSize = Lens.NaturalHalfHeight;
+
+    // Easing rates, per second.
+    const float FollowRate = 6;
+    const float TargetRate = 3;
+    const float ZoomRate = 12;
+
+    const float HeroDeadZone = 1;
+    const float RestDistance = 0.1f;
+    const float ZoomTolerance = 0.02f;
+    const float TalkerLift = 2;
+
+    /// <summary>A hero who arrives left of this x has come in from the left.</summary>
+    const float LeftArrivalX = 5;
+
+    public static CameraFolow _camera = null!;
+
+    public Lens lens = null!;
+
+    /// <summary>Moves the left limit further left.</summary>
+    public float offSetX;
+
+    // The limits of the camera's centre, and the point that it is heading for.
+    public float minX;
+    public float maxX;
+    public float minY;
+    public float maxY;
+    public float _x;
+    public float _y;
+
+    /// <summary>The point from which parallax layers measure the camera's travel.</summary>
+    public Vector2 cameraStartPosition;
+    public bool cameraWasSet;
+    public CameraState cameraState;
+    public Vector2 NPCPosition;
+
+    /// <summary>The runner followed in <see cref="CameraState.PilkoIntro"/>; the hero, unless the scene sets one.</summary>
+    public Node? pilkoIntro;
+    public Vector2 offsetIntroScene = new(0, 0.1f);
+    public bool initialized;
+
+    float targetSize = DefaultSize;
+    float limitsAspect;
+
+    public enum CameraState
+    {
+        FollowPilko,
+        InteractingNPC,
+        TargetCamera,
+        GoingToPilko,
+        PilkoIntro,
+    }
+
+    [Template("Camera")]
+    static Node Build()
+    {
+        var node = new Node("Camera");
+        var eye = node.AddChild("Lens");
+        node.Add(new CameraFolow { lens = eye.Add<Lens>() });
+        eye.Add<ShakeEffect>();
+        return node;
+    }
+
+    protected override void OnCreate() => _camera = this;
+
+    protected override void OnStart() => Run(FindTheHero());
+
+    protected override void OnLateUpdate()
+    {
+        Zoom();
+        if (cameraState == CameraState.PilkoIntro)
+        {
+            CameraFolowIntro();
+        }
+        else if (cameraWasSet && BaseSceneManager.Hero is { } hero)
+        {
+            // The window may have changed its shape.
+            if (limitsAspect != Picture.Aspect)
+            {
+                MeasureLimits();
+            }
+
+            Follow(hero.Position);
+        }
+    }
+
+    public void TargetCamera(float size, Vector2 point) =>
+        (cameraState, NPCPosition, targetSize) = (CameraState.TargetCamera, point, size);
+
+    /// <summary>Frames a talker left of the centre, whatever the limits.</summary>
+    public void InteractWithNPC(float size, Vector2 point) =>
+        (cameraState, NPCPosition, targetSize) = (CameraState.InteractingNPC, point, size);
+
+    public void ReturnToFollowPilko()
+    {
+        slowMotion?.Stop();
+        (cameraState, targetSize) = (CameraState.FollowPilko, DefaultSize);
+    }
+
+    public void ResetStart()
+    {
+        if (initialized)
+        {
+            OnCreate();
+            OnStart();
+        }
+    }
+
+    /// <summary>The first placement, one unit outside the limits, so that the room opens with a short pan.</summary>
+    public void SetCameraPosition()
+    {
+        cameraWasSet = true;
+        if (cameraState == CameraState.FollowPilko && BaseSceneManager.Hero is { } hero)
+        {
+            _x = hero.Node.X < LeftArrivalX ? minX - 1 : maxX + 1;
+            _y = Clamp(hero.Node.Y, minY, maxY);
+            Position = Maths.SnapToPixel(new Vector2(_x, _y));
+        }
+    }
+
+    IEnumerator<Wait> FindTheHero()
+    {
+        if (cameraState == CameraState.PilkoIntro)
+        {
+            yield break;
+        }
+
+        while (!BaseSceneManager._baseSceneManager.Exists())
+        {
+            yield return Wait.Frame;
+        }
+
+        lens.HalfHeight = DefaultSize;
+        MeasureLimits();
+        while (BaseSceneManager.Hero is null)
+        {
+            yield return Wait.Frame;
+        }
+
+        SetCameraPosition();
+        initialized = true;
+    }
+
+    // The limits keep the outermost tiles, and the exits among them, out of the picture.
+    void MeasureLimits()
+    {
+        var room = BaseSceneManager._baseSceneManager.tileMap.Area;
+        var halfWidth = DefaultSize * Picture.Aspect;
+        var innerWidth = room.Width - 3;
+        minX = 2 * halfWidth > innerWidth ? innerWidth / 2 - 1.5f : halfWidth - 2.5f - offSetX;
+        maxX = (int)room.Max.X - halfWidth - 1.5f;
+        minY = DefaultSize - 2.5f;
+        maxY = (int)room.Max.Y - DefaultSize - 2;
+        cameraStartPosition = new(minX, minY);
+        limitsAspect = Picture.Aspect;
+    }
+
+    void Follow(Vector2 hero)
+    {
+        switch (cameraState)
+        {
+            case CameraState.FollowPilko:
+                _x = AimAtX(hero.X);
+                _y = Clamp(hero.Y, minY, maxY);
+                break;
+            case CameraState.InteractingNPC:
+                _x = NPCPosition.X + lens.HalfWidth / 2;
+                _y = NPCPosition.Y + TalkerLift;
+                break;
+            case CameraState.TargetCamera:
+                _x = MathF.Min(MathF.Max(NPCPosition.X, minX), maxX);
+                _y = MathF.Min(MathF.Max(NPCPosition.Y, minY), maxY);
+                break;
+            default:
+                return;
+        }
+
+        if (Vector2.Distance(Position, new(_x, _y)) >= RestDistance)
+        {
+            var rate = cameraState == CameraState.TargetCamera ? TargetRate : FollowRate;
+            Position = Maths.Lerp(Position, new(_x, _y), Clock.Delta * rate);
+        }
+    }
+
+    void CameraFolowIntro()
+    {
+        if ((pilkoIntro.Exists() ? pilkoIntro : BaseSceneManager.Hero?.Node) is { } runner)
+        {
+            (_x, _y) = (runner.X, Clamp(runner.Y, minY, maxY));
+            Position = Maths.Lerp(Position, new Vector2(_x, _y) + offsetIntroScene, Clock.Delta * FollowRate);
+        }
+    }
+
+    float AimAtX(float x)
+    {
+        var clamped = Clamp(x, minX, maxX);
+        return clamped == x && MathF.Abs(x - Node.X) <= HeroDeadZone ? _x : clamped;
+    }
+
+    void Zoom() => lens.HalfHeight = MathF.Abs(lens.HalfHeight - targetSize) > ZoomTolerance
+        ? Maths.Lerp(lens.HalfHeight, targetSize, Clock.Delta * ZoomRate)
+        : targetSize;
+
+    /// <summary>In a room smaller than the picture the limits cross, and the lower one holds.</summary>
+    static float Clamp(float value, float low, float high) => low >= high ? low : Math.Clamp(value, low, high);
+}

@@ -1,0 +1,58 @@
+namespace Pilko.Game;
+
+// The pause and the map, which both stop time.
+public partial class BaseSceneManager
+{
+    public bool paused;
+
+    public bool IsPaused => paused;
+
+    protected override void OnEnabled() => Platform.FocusChanged += OnFocusChanged;
+
+    protected override void OnDisabled() => Platform.FocusChanged -= OnFocusChanged;
+
+    /// <summary>Pauses, or ends the pause.</summary>
+    public void PauseGame()
+    {
+        paused = !paused;
+        if (paused)
+        {
+            Clock.Scale = 0;
+            Hud.ShowPauseCanvas();
+        }
+        else
+        {
+            God._god.ResumeTime();
+            Hud.HidePauseCanvas();
+        }
+    }
+
+    public void ShowMap(bool show)
+    {
+        if (show)
+        {
+            Clock.Scale = 0;
+            Hud.ShowMapCanvas();
+        }
+        else if (Hud.mapCanvas.Active)
+        {
+            if (!paused)
+            {
+                God._god.ResumeTime();
+            }
+
+            Hud.HideMapCanvas();
+        }
+    }
+
+    void OnFocusChanged(bool focused)
+    {
+        var isPlaying = Hero is { canUseController: true }
+            && !PilkoManager.Instance.PilkoIsDead
+            && GameInputManager.Instance.currentControllerMap != GameInputManager.ControllerMapType.UI;
+        if (isPlaying && !sceneChanging && !paused && Clock.Scale > 0)
+        {
+            PauseGame();
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Pilko.Game;
+
+/// <summary>The blank scene between the logo and the title, where a console would wait for its controller.</summary>
+public sealed class XBoxControlllerSceneManager : Component
+{
+    public const string SceneName = "ControllerScene";
+
+    public string sceneToLoad = "NewGame";
+
+    [Scene(SceneName)]
+    static void Build() => Stage.Spawn(new Node(SceneName).Add<XBoxControlllerSceneManager>().Node);
+
+    protected override void OnStart()
+    {
+        GameInputManager.Instance.UIControl();
+        CanvasManager._canvasManager.HideMainCanvas();
+        Log.Info("Pulou xbox scene");
+        Log.Info("Iniciando troca de cena");
+        if (God._god.customBuild)
+        {
+            GameInputManager.Instance.DefaultController();
+            CanvasManager._canvasManager.ShowMainCanvas();
+        }
+
+        Scenes.LoadAsync(sceneToLoad);
+    }
+}

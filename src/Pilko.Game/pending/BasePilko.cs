@@ -1,0 +1,6 @@
+namespace Pilko.Game;
+
+public class BasePilko : Component
+{
+    public bool canUseController;
+}

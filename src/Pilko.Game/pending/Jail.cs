@@ -1,0 +1,6 @@
+namespace Pilko.Game;
+
+public class Jail : Component
+{
+    public void SetJail(bool opened) { }
+}

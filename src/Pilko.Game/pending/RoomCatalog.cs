@@ -1,0 +1,6 @@
+namespace Pilko.Game;
+
+public static class RoomCatalog
+{
+    public static string MapText(Regions region) => "";
+}

@@ -1,0 +1,5 @@
+namespace Pilko.Game;
+
+public class SceneComboCoin : Component
+{
+}

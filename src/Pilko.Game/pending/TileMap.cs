@@ -1,0 +1,6 @@
+namespace Pilko.Engine;
+
+public class TileMap : Component
+{
+    public Rect Area { get; set; }
+}

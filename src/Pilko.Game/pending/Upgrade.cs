@@ -1,0 +1,6 @@
+namespace Pilko.Game;
+
+public class Upgrade
+{
+    public int maxLevel;
+}

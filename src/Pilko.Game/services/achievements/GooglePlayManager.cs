@@ -1,0 +1,4 @@
+namespace Pilko.Game;
+
+/// <summary>The achievements of the phone's games service.</summary>
+public sealed class GooglePlayManager : AchievementFacade<GooglePlayManager>;

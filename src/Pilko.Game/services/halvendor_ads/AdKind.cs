@@ -1,0 +1,8 @@
+namespace Halvendor.Ads;
+
+/// <summary>The two kinds of advert.</summary>
+public enum AdKind
+{
+    Interstitial,
+    Rewarded,
+}

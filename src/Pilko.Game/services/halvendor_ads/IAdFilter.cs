@@ -1,0 +1,7 @@
+namespace Halvendor.Ads;
+
+/// <summary>Can veto an interstitial.</summary>
+public interface IAdFilter
+{
+    bool CanShowAd();
+}

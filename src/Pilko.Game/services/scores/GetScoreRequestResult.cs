@@ -1,0 +1,11 @@
+namespace Pilko.Game;
+
+/// <summary>The server's list of scores, best first.</summary>
+public sealed class GetScoreRequestResult
+{
+    public bool error;
+    public string? errorInfo;
+    public ScoreData[]? data;
+
+    public bool IsSound => !error && data is not null && data.All(entry => entry is { HasValidScore: true });
+}
