@@ -1,6 +1,6 @@
 namespace Pilko.Engine;
 
-/// <summary>Every recipe and score, ready to play. A faulty line is left out and noted; the rest still sounds.</summary>
+/// <summary>Every recipe and score, ready to play. A faulty line is noted and left out.</summary>
 public sealed class SoundBank
 {
     readonly Dictionary<string, SoundEvent> events = [];

@@ -6,7 +6,7 @@ sealed record Bar(SourceLine Line, string[] Steps)
     const string OneLetterSteps = "xocb0123456789.-";
     const int MostRepeats = 64;
 
-    /// <summary>Reads bars with "|" between them. "$name" is a phrase's bars, and "*3" after either repeats it.</summary>
+    /// <summary>Reads bars with "|" between them. "$name" is a phrase, and "*3" after either repeats it.</summary>
     public static List<Bar> Parse(SourceLine line, int firstWord, Dictionary<string, List<Bar>> phrases)
     {
         var bars = new List<Bar>();

@@ -18,7 +18,7 @@ sealed class Section(SourceLine heading, Section? like)
 
     List<Bar> ChordBars => parts.GetValueOrDefault(ChordsName) ?? throw heading.Fault("this section has no chords");
 
-    /// <summary>An instrument's first line replaces what the section was like; its next lines go on from there.</summary>
+    /// <summary>An instrument's first line replaces the part it inherited; its next lines go on from there.</summary>
     public void Add(string instrument, List<Bar> bars) =>
         parts[instrument] = ownParts.Add(instrument) ? bars : [.. parts[instrument], .. bars];
 
