@@ -9,6 +9,8 @@ static class Program
     {
         var root = new RootCommand("The content tools of Pilko Journey.");
         root.Add(Listen.Command());
+        root.Add(SpriteCommands.Bake());
+        root.Add(SpriteCommands.Sheet());
 
         try
         {
