@@ -38,6 +38,9 @@ public sealed record Track(string Path, Channel Channel, params Track.Key[] Keys
         var value = ValueAt(time);
         switch (Channel)
         {
+            case Channel.X or Channel.Y when node.Get<Widget>() is { } widget:
+                widget.Animate(Channel, value);
+                break;
             case Channel.X:
                 node.LocalPosition = node.LocalPosition with { X = value };
                 break;

@@ -24,7 +24,7 @@ public static class Pointer
     /// <summary>It has been used since the last key or pad button was pressed.</summary>
     public static bool InUse { get; internal set; }
 
-    /// <summary>Set by the game while the screen takes clicks.</summary>
+    /// <summary>The screen shows something that takes clicks.</summary>
     public static bool Wanted { get; set; }
 
     public static void MoveTo(Vector2 position) => livePosition = position;

@@ -47,7 +47,7 @@ public static class Stage
         MainThread.ResumeWaiting();
 
         Controls.Sample();
-        // Pointer events.
+        PointerRouter.Route();
         Controls.RaiseEvents();
 
         StartNewcomers();

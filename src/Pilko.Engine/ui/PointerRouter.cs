@@ -19,6 +19,19 @@ static class PointerRouter
 
     public static void Route()
     {
+        Pointer.Wanted = Pointer.InUse && Canvases.Exists(static canvas => canvas.TakesClicks());
+        try
+        {
+            Deliver();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    static void Deliver()
+    {
         Hover(Pointer.InUse || Pointer.Held ? UnderPointer() : null);
         if (Pointer.Pressed)
         {

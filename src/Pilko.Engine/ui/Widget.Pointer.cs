@@ -37,7 +37,7 @@ public partial class Widget
     public Vector2 LocalPointer => Node.WorldToLocal(
         Node.GetAbove<Canvas>() is { IsInWorld: true } ? Lens.FromCanvas(Pointer.Position) : Pointer.Position);
 
-    internal bool Listens => Pressed != null || Released != null || Clicked != null || Entered != null
+    bool Listens => Pressed != null || Released != null || Clicked != null || Entered != null
         || Dragged != null || DragBegan != null || Wheeled != null;
 
     internal Widget? DragTaker => Dragged != null || DragBegan != null ? this : Parent?.DragTaker;
@@ -67,6 +67,17 @@ public partial class Widget
         {
             Parent?.Turn(notches);
         }
+    }
+
+    internal bool TakesClicks()
+    {
+        var takes = Listens;
+        for (var i = 0; !takes && i < ChildCount; i++)
+        {
+            takes = ShownChild(i) is { } child and not Canvas && child.TakesClicks();
+        }
+
+        return takes;
     }
 
     internal Widget? UnderPointer()
