@@ -7,9 +7,22 @@ public sealed class SoundtrackTests : EngineTest
     static IEnumerable<string> Written => Sound.Bank.Paths.Except(Sound.Bank.ToCome);
 
     [Fact]
+    public void Every_sound_that_the_game_names_has_a_faultless_recipe() => Assert.Empty(SoundCheck.Faults());
+
+    [Fact]
+    public void The_check_tells_a_misspelt_path_from_one_that_the_code_completes()
+    {
+        var code = SourceLine.Parse("Intro.cs", """
+            Sound.Play($"event:/SFX/Cutscenes/Intro0{page}");
+            Sound.Play("event:/SFX/Cutscenes/Intro0");
+            """);
+
+        Assert.StartsWith("Intro.cs:2: no sound", Assert.Single(SoundCheck.UnknownPaths(Sound.Bank, code)).Message);
+    }
+
+    [Fact]
     public void Every_piece_is_long_enough_and_as_loud_as_the_others()
     {
-        Assert.Empty(Sound.Bank.Faults);
         Assert.All(Written.Where(IsMusic), path =>
         {
             Stage.Boot();
