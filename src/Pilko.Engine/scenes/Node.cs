@@ -22,7 +22,7 @@ public sealed partial class Node(string name)
             field = value;
             NotifyRearranged();
         }
-    }
+    } = Layer.Default;
 
     public Node? Parent { get; private set; }
 
@@ -155,6 +155,19 @@ public sealed partial class Node(string name)
         Attach(null);
     }
 
+    internal void NotifyRearranged()
+    {
+        foreach (var component in components)
+        {
+            component.OnRearranged();
+        }
+
+        foreach (var child in children)
+        {
+            child.NotifyRearranged();
+        }
+    }
+
     internal void Remove(Component component) => components.Remove(component);
 
     bool ShouldBeAwake => Active && (Parent?.IsAwake ?? IsStageRoot);
@@ -198,19 +211,6 @@ public sealed partial class Node(string name)
                 // A callback moved it away, and the next child now has its index.
                 i--;
             }
-        }
-    }
-
-    void NotifyRearranged()
-    {
-        foreach (var component in components)
-        {
-            component.OnRearranged();
-        }
-
-        foreach (var child in children)
-        {
-            child.NotifyRearranged();
         }
     }
 

@@ -29,6 +29,7 @@ public static class Stage
         Array.ForEach(rosters, roster => roster.Clear());
         Scheduler.Clear();
         MainThread.Reset();
+        Physics.Reset();
         Scenes.Reset();
         Clock.Reset();
         Dice.Seed(seed);
@@ -57,6 +58,7 @@ public static class Stage
             Step();
         }
 
+        Physics.LeadBodies();
         StartNewcomers();
         updates.Call();
         Scheduler.ResumeFrame();
@@ -142,9 +144,8 @@ public static class Stage
     static void Step()
     {
         steps.Call();
-
-        // Simulation, contacts and triggers.
-
+        StartNewcomers();
+        Physics.Step();
         Scheduler.ResumeStep();
     }
 

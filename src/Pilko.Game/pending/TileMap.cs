@@ -1,6 +1,0 @@
-namespace Pilko.Engine;
-
-public class TileMap : Component
-{
-    public Rect Area { get; set; }
-}
