@@ -8,7 +8,7 @@ namespace Pilko.Tools;
 public sealed class Baker(string artFolder, string bakedFolder)
 {
     /// <summary>Raise it with any change to how sprites are drawn or stored, to have all baked again.</summary>
-    const int Version = 1;
+    const int Version = 2;
 
     readonly ConcurrentQueue<ContentException> faults = [];
     readonly ConcurrentQueue<string> baked = [];

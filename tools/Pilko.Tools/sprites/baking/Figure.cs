@@ -71,7 +71,8 @@ public sealed class Figure
         {
             var quarterTurns = MathF.Round(MathF.Atan2(-place.M21, place.M22) / MathF.Tau * 4);
             upright *= Matrix3x2.CreateRotation(quarterTurns * MathF.Tau / 4);
-            place = upright;
+            var zoom = MathF.Floor(MathF.Sqrt(Math.Abs(place.GetDeterminant())) + 0.01f);
+            place = upright *= Matrix3x2.CreateScale(Math.Max(1, zoom));
         }
 
         var rest = Vector2.Transform(part.Pivot, upright);
