@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Pilko.Engine;
 
-/// <summary>Whatever is awaited during a frame resumes here: on the main thread, at the start of a later frame.</summary>
+/// <summary>
+/// Whatever is awaited during a frame resumes here: on the main thread, at the start of a later frame.
+/// </summary>
 public sealed class MainThread : SynchronizationContext
 {
     static MainThread current = new();

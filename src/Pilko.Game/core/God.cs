@@ -1,6 +1,8 @@
 namespace Pilko.Game;
 
-/// <summary>The global object. It outlives every scene, makes the managers, and holds what passes from room to room.</summary>
+/// <summary>
+/// The global object. It outlives every scene, makes the managers, and holds what passes from room to room.
+/// </summary>
 public sealed partial class God : Component
 {
     public const string ApplicationVersion = "1.0.0";
@@ -37,7 +39,9 @@ public sealed partial class God : Component
     /// <summary>Until this game time, a boss's intro counts as just seen.</summary>
     public float bossTimer;
 
-    /// <summary>A second factor of the time scale: 0 in a shop or the form selector, tiny during a camera glide.</summary>
+    /// <summary>
+    /// A second factor of the time scale: 0 in a shop or the form selector, tiny during a camera glide.
+    /// </summary>
     public float timeMultiplyer = 1;
     public bool customBuild;
 
@@ -73,9 +77,10 @@ public sealed partial class God : Component
     }
 
     /// <summary>The most lives that the hero can have, with his upgrades and items.</summary>
-    public int MaxLives => baseLifeAmount
-        + Save.GetUpgrade(GameSaveData.UpgradeTye.ExtraLife)
-        + (Save.itemIsEquiped(ItemType.turtleLife) ? (int)Save.alfredoItemsData[ItemType.turtleLife].effectorVariable : 0);
+    public int MaxLives => baseLifeAmount + Save.GetUpgrade(GameSaveData.UpgradeTye.ExtraLife) + ItemLives;
+
+    static int ItemLives =>
+        Save.itemIsEquiped(ItemType.turtleLife) ? (int)Save.alfredoItemsData[ItemType.turtleLife].effectorVariable : 0;
 
     static GameSaveData Save => SaveLoadManager.Instance.loadedData;
 

@@ -3,7 +3,9 @@ namespace Pilko.Game;
 /// <summary>Reads the "key=value" lists in which maps, room states and flags are kept as text.</summary>
 public static class KeyedText
 {
-    /// <summary>The entries in text order. One without a separator is skipped; of two with one key, the last wins.</summary>
+    /// <summary>
+    /// The entries in text order. One without a separator is skipped; of two with one key, the last wins.
+    /// </summary>
     public static Dictionary<string, string> Parse(string? text, char betweenEntries, char afterKey)
     {
         var entries = new Dictionary<string, string>();

@@ -2,7 +2,9 @@ using Halvendor.Ads;
 
 namespace Pilko.Game;
 
-/// <summary>Every online address and key, as content/services.yaml gives them. An empty address means no request.</summary>
+/// <summary>
+/// Every online address and key, as content/services.yaml gives them. An empty address means no request.
+/// </summary>
 public sealed class ServiceSettings
 {
     static ServiceSettings? current;

@@ -3,7 +3,9 @@ using Halvendor.Core;
 
 namespace Pilko.Game;
 
-/// <summary>Uploads the save, with its journey log, after each exit and death. Off unless the build asks for it.</summary>
+/// <summary>
+/// Uploads the save, with its journey log, after each exit and death. Off unless the build asks for it.
+/// </summary>
 public static class BackendAnalytics
 {
     /// <summary>Returns at once. The outcome is only logged.</summary>

@@ -1,6 +1,8 @@
 namespace Pilko.Game;
 
-/// <summary>Tells this copy of the game from others, without saying anything about the player or the computer.</summary>
+/// <summary>
+/// Tells this copy of the game from others, without saying anything about the player or the computer.
+/// </summary>
 public static class Installation
 {
     const string Key = "InstallationId";

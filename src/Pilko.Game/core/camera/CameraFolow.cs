@@ -1,6 +1,8 @@
 namespace Pilko.Game;
 
-/// <summary>Moves a room's camera: after the hero within the room's limits, or to frame a talk or a scripted scene.</summary>
+/// <summary>
+/// Moves a room's camera: after the hero within the room's limits, or to frame a talk or a scripted scene.
+/// </summary>
 public sealed partial class CameraFolow : Component
 {
     /// <summary>Half the height of the picture, in units, when nothing zooms.</summary>
@@ -40,7 +42,9 @@ public sealed partial class CameraFolow : Component
     public CameraState cameraState;
     public Vector2 NPCPosition;
 
-    /// <summary>The runner followed in <see cref="CameraState.PilkoIntro"/>; the hero, unless the scene sets one.</summary>
+    /// <summary>
+    /// The runner followed in <see cref="CameraState.PilkoIntro"/>; the hero, unless the scene sets one.
+    /// </summary>
     public Node? pilkoIntro;
     public Vector2 offsetIntroScene = new(0, 0.1f);
     public bool initialized;

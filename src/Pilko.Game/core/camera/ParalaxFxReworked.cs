@@ -1,6 +1,8 @@
 namespace Pilko.Game;
 
-/// <summary>A parallax layer that also scrolls by itself, and can jump back to the right to go round for ever.</summary>
+/// <summary>
+/// A parallax layer that also scrolls by itself, and can jump back to the right to go round for ever.
+/// </summary>
 public sealed class ParalaxFxReworked : Component
 {
     public float paralaxFactorX;

@@ -40,7 +40,9 @@ public sealed partial class GameSaveData
 
     public void UpdateHouses() => houseQuests = DictionaryToString(animalHouseQuest);
 
-    /// <summary>Makes a new or stored record ready for play. Whatever a damaged one lacks is as in a new game.</summary>
+    /// <summary>
+    /// Makes a new or stored record ready for play. Whatever a damaged one lacks is as in a new game.
+    /// </summary>
     public void LoadDictionaryStrings()
     {
         if (string.IsNullOrEmpty(savedBossBool))

@@ -27,7 +27,9 @@ public sealed partial class GameSaveData
         _ => skin,
     };
 
-    /// <summary>Puts on a form's next skin. The base form has three, and passes over the gold one until it is won.</summary>
+    /// <summary>
+    /// Puts on a form's next skin. The base form has three, and passes over the gold one until it is won.
+    /// </summary>
     public int NextCurrentSkin(God.Pilkos form) => SetCurrentSkin(form, (form, GetCurrentSkin(form)) switch
     {
         (God.Pilkos.BasePilko, 0) => receivedGoldSkin ? GoldSkin : LastBasicSkin,

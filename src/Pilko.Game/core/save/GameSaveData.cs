@@ -186,7 +186,8 @@ public sealed partial class GameSaveData
         _ => true,
     };
 
-    public DialogProgress? GetCurrentNightmareDialogProgress(int id) => nightmareDialogs.FindLast(sign => sign.id == id);
+    public DialogProgress? GetCurrentNightmareDialogProgress(int id) =>
+        nightmareDialogs.FindLast(sign => sign.id == id);
 
     public DialogProgress? GetCurrentTomeDialogProgress(int id) => tomeDialogs.FindLast(sign => sign.id == id);
 
@@ -194,7 +195,9 @@ public sealed partial class GameSaveData
 
     public void AddDialogUsed(string key) => dialogs.Add(key);
 
-    /// <summary>Logs that the hero has left a room: for <paramref name="target"/>, or by dying when that is null.</summary>
+    /// <summary>
+    /// Logs that the hero has left a room: for <paramref name="target"/>, or by dying when that is null.
+    /// </summary>
     public void LogJourney(string room, string? target) => levelSequenceItems.Add(new()
     {
         levelName = room,

@@ -58,7 +58,9 @@ public partial class BaseSceneManager
         SaveSceneData(true);
     }
 
-    /// <summary>Records the room in the save; with <paramref name="save"/> in the file too, except in a boss room.</summary>
+    /// <summary>
+    /// Records the room in the save; with <paramref name="save"/> in the file too, except in a boss room.
+    /// </summary>
     public void SaveSceneData(bool save) => SaveLoadManager.Instance.UpdateLevelStats(save);
 
     public void CollectComboCoin()

@@ -71,8 +71,7 @@ public partial class BaseSceneManager : Component
     protected static CanvasManager Hud => CanvasManager._canvasManager;
 
     /// <summary>The hero's body, while there is one.</summary>
-    public static BasePilko? Hero =>
-        PilkoManager.Instance.Exists() && PilkoManager.Instance._basePilko.Exists() ? PilkoManager.Instance._basePilko : null;
+    public static BasePilko? Hero => PilkoManager.Instance.Exists() ? PilkoManager.Instance._basePilko : null;
 
     [Template]
     static Node Build() => new Node(nameof(BaseSceneManager)).Add<BaseSceneManager>().Node;

@@ -23,7 +23,8 @@ public sealed partial class PlayerSettingsData
 
     public static bool HasKey(string key) => IndexOf(key) >= 0;
 
-    public static object? GetValue(string key) => IndexOf(key) is >= 0 and var index ? Instance.data[index].value : null;
+    public static object? GetValue(string key) =>
+        IndexOf(key) is >= 0 and var index ? Instance.data[index].value : null;
 
     public static string GetString(string key, string defaultValue = "") => GetValue(key) as string ?? defaultValue;
 

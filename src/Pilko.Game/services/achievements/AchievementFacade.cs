@@ -1,6 +1,8 @@
 namespace Pilko.Game;
 
-/// <summary>Works out from the save which achievements have been earned, and tells one platform, if it is there.</summary>
+/// <summary>
+/// Works out from the save which achievements have been earned, and tells one platform, if it is there.
+/// </summary>
 public abstract class AchievementFacade<T> : Component
     where T : AchievementFacade<T>
 {

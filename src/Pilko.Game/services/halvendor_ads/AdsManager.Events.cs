@@ -4,7 +4,7 @@ public sealed partial class AdsManager : IAdListener
 {
     const float ReloadSeconds = 30;
 
-    float? _previousTimeScale;
+    (float TimeScale, bool MusicMuted, bool EffectsMuted)? beforeAdvert;
 
     public event Action? OnAdOpenedEvent;
 
@@ -111,14 +111,17 @@ public sealed partial class AdsManager : IAdListener
     {
         if (ShouldMuteAudioAndPause)
         {
-            _previousTimeScale = Clock.Scale;
-            Clock.Scale = 0;
+            beforeAdvert ??= (Clock.Scale, Sound.Music.Muted, Sound.Effects.Muted);
+            (Clock.Scale, Sound.Music.Muted, Sound.Effects.Muted) = (0, true, true);
         }
     }
 
     void RestoreAudioAndTime()
     {
-        Clock.Scale = _previousTimeScale ?? Clock.Scale;
-        _previousTimeScale = null;
+        if (beforeAdvert is { } before)
+        {
+            (Clock.Scale, Sound.Music.Muted, Sound.Effects.Muted) = before;
+            beforeAdvert = null;
+        }
     }
 }

@@ -90,7 +90,9 @@ public sealed partial class AdsManager : AMonoSingletonInitializable<AdsManager>
         return true;
     }
 
-    /// <summary>Shows a rewarded video, or else an interstitial in its place, whatever the filters and cooldowns say.</summary>
+    /// <summary>
+    /// Shows a rewarded video, or else an interstitial in its place, whatever the filters and cooldowns say.
+    /// </summary>
     public bool ShowRewardedAd(Action? rewardAction, string? placement = null, bool forceFallback = false)
     {
         if (!IsInitialized || !RewardedAdOrFallbackAvailable)

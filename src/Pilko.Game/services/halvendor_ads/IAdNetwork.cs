@@ -1,6 +1,8 @@
 namespace Halvendor.Ads;
 
-/// <summary>Whoever supplies adverts. Loads end in the background, and show only through <see cref="IsReady"/>.</summary>
+/// <summary>
+/// Whoever supplies adverts. Loads end in the background, and show only through <see cref="IsReady"/>.
+/// </summary>
 public interface IAdNetwork
 {
     AdPlatform Platform { get; }

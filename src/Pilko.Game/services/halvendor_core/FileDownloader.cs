@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Halvendor.Core;
 
-/// <summary>Downloads a file. Nothing is cached: a caller that keeps a reply's tag can ask whether it still holds.</summary>
+/// <summary>
+/// Downloads a file. Nothing is cached: a caller that keeps a reply's tag can ask whether it still holds.
+/// </summary>
 public static class FileDownloader
 {
     public const string CacheRequestHeader = "If-None-Match";

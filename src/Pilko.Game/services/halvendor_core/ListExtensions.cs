@@ -7,7 +7,9 @@ public static class ListExtensions
 {
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this ICollection<T>? items) => items is not { Count: > 0 };
 
-    /// <summary>Fills the places from <paramref name="from"/> up to <paramref name="until"/> by drawing from all that follow.</summary>
+    /// <summary>
+    /// Fills the places from <paramref name="from"/> up to <paramref name="until"/> by drawing from all that follow.
+    /// </summary>
     public static void Shuffle<T>(this IList<T> list, int from = 0, int until = -1)
     {
         var end = until < 0 || until > list.Count ? list.Count - 1 : until;

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Halvendor.Core;
 
-/// <summary>One HTTP request. It runs off the main thread and never throws: a failure is its <see cref="Error"/>.</summary>
+/// <summary>
+/// One HTTP request. It runs off the main thread and never throws: a failure is its <see cref="Error"/>.
+/// </summary>
 public sealed class WebCall : IPendingWork, IDisposable
 {
     const int LargestReplyBytes = 64 << 20;

@@ -1,0 +1,169 @@
+using System.Diagnostics;
+using System.Formats.Nrbf;
+using Xunit.Abstractions;
+
+namespace Pilko.Tests;
+
+public sealed class StoreTests(ITestOutputHelper output) : SaveTest
+{
+    static string StoreFile => PlayerSettingsData.FilePath;
+
+    [Fact]
+    public void Every_field_of_a_slot_survives_a_restart()
+    {
+        Saves.NewGame(2);
+        var number = 0;
+        foreach (var field in typeof(GameSaveData).GetFields().Where(field => !field.IsStatic))
+        {
+            field.SetValue(Save, field.GetValue(Save) switch
+            {
+                bool flag => !flag,
+                int => ++number,
+                float => ++number + 0.25f,
+                _ when field.FieldType == typeof(string) => $"ação {++number}",
+                var other => other,
+            });
+        }
+
+        (Save.activePilko, Save.currentRegion) = (God.Pilkos.RockPilko, Regions.DSI);
+        Save.tdm_to_flinBoss = new() { openedPinata = [false, true] };
+        Save.playedBossRooms["ap_Boss"] = Save.tdm_to_flinBoss;
+        Save.equipedItems.Add(ItemType.Magnet);
+        Save.upgradeLevels[4] = 2;
+        Save.tomeDialogs.Add(new() { id = 3, currentIndex = 1 });
+        Save.tomeOnFreeAreaDialogs.Add(new() { sceneName = "a", index = 2 });
+        Save.LogJourney("a", "b");
+        Saves.SaveGame();
+        var written = Json.Write(Save);
+
+        Relaunch();
+
+        Assert.Equal(written, Json.Write(Saves.LoadSaveDataFile(2)));
+        Assert.False(Saves.SaveDataFileExist(1));
+    }
+
+    [Fact]
+    public void Settings_keep_their_types_and_a_key_set_twice_is_stored_once()
+    {
+        PlayerSettingsData.SetString("Language", "first");
+        PlayerSettingsData.SetInt("Vibrate", 1);
+        PlayerSettingsData.SetFloat("Music_Volume", 1);
+        PlayerSettingsData.SetString("Language", "second");
+        PlayerSettingsData.Save();
+        PlayerSettingsData.DeleteKey("Vibrate");
+
+        Relaunch();
+
+        Assert.Equal([1, 1f, "second"], PlayerSettingsData.Instance.data.Select(entry => entry.value));
+        Assert.Equal(7, PlayerSettingsData.GetInt("Music_Volume", 7));
+    }
+
+    [Fact]
+    public void The_file_is_two_serialised_layers_around_a_prefix_and_base64()
+    {
+        Saves.NewGame(3);
+
+        var outer = NrbfDecoder.Decode(new MemoryStream(File.ReadAllBytes(StoreFile)));
+        var text = Assert.IsAssignableFrom<PrimitiveTypeRecord<string>>(outer).Value;
+        var store = NrbfDecoder.DecodeClassRecord(new MemoryStream(Convert.FromBase64String(text[16..])));
+
+        Assert.Matches("^[a-z]{16}", text);
+        Assert.Equal("PlayerSettingsData", store.TypeName.Name);
+        var withAnotherPrefix = StoreFormat.FromText<PlayerSettingsData>("another prefix!!" + text[16..]);
+        Assert.Equal("PJV_VR2_3", withAnotherPrefix!.data[0].key);
+    }
+
+    [Fact]
+    public void Saving_the_settings_also_saves_the_game_in_play()
+    {
+        Saves.NewGame(1);
+        Save.totalCrystals = 40;
+        PlayerSettingsData.Save();
+
+        Relaunch();
+
+        Assert.Equal(40, Saves.LoadSaveDataFile(1).totalCrystals);
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_set_aside_and_never_overwritten()
+    {
+        foreach (var damaged in (string[])["first", "second"])
+        {
+            File.WriteAllText(StoreFile, damaged);
+            Relaunch();
+            Assert.False(Saves.haveSavedData);
+            Saves.NewGame(1);
+        }
+
+        var kept = Directory.GetFiles(Platform.DataFolder, "*unreadable*").Order().Select(File.ReadAllText);
+        Assert.Equal(["first", "second"], kept);
+    }
+
+    [Fact]
+    public void No_damage_to_the_inner_layer_crashes_the_reader()
+    {
+        Saves.NewGame(1);
+        var whole = Convert.FromBase64String(StoreFormat.ToText(PlayerSettingsData.Instance)[16..]);
+        var random = new Random(1);
+        for (var trial = 0; trial < 500; trial++)
+        {
+            var bytes = whole.ToArray();
+            bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
+            var text = PlayerSettingsData.criptografKey + Convert.ToBase64String(bytes);
+            if (StoreFormat.FromText<PlayerSettingsData>(text) is { data: [{ value: GameSaveData slot }] })
+            {
+                slot.LoadDictionaryStrings();
+                Assert.Equal(18, slot.upgradeLevels.Length);
+                Assert.Contains("Fire", slot.bossKilled);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_whole()
+    {
+        Saves.NewGame(1);
+        var before = File.ReadAllBytes(StoreFile);
+        Directory.CreateDirectory($"{StoreFile}.new");
+        Save.totalCoins = 9;
+
+        Saves.SaveGame();
+
+        Assert.Equal(before, File.ReadAllBytes(StoreFile));
+        Assert.Contains(Logged, line => line.Contains("Could not write"));
+    }
+
+    [Fact]
+    public void A_slot_that_holds_something_else_counts_as_empty()
+    {
+        PlayerSettingsData.SetString("PJV_VR2_1", "not a save");
+
+        Assert.False(Saves.haveSavedData);
+    }
+
+    [Fact]
+    public void Three_long_journeys_are_encoded_within_a_frame()
+    {
+        foreach (var slot in (int[])[1, 2, 3])
+        {
+            Saves.ClearLoadedData();
+            Saves.NewGame(slot);
+            for (var entry = 0; entry < 5000; entry++)
+            {
+                Save.lastLoadedScene = $"tdm_room_{(entry + 199) % 200}";
+                Save.LogJourney($"tdm_room_{entry % 200}", $"tdm_room_{(entry + 1) % 200}");
+            }
+        }
+
+        var fastest = Enumerable.Range(0, 30).Min(_ =>
+        {
+            var started = Stopwatch.GetTimestamp();
+            StoreFormat.Write(new MemoryStream(), PlayerSettingsData.Instance);
+            return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        });
+
+        output.WriteLine($"{fastest:F1} ms");
+        Assert.InRange(fastest, 0, 15);
+    }
+}
