@@ -14,7 +14,7 @@ public class Host
     /// <summary>The two-letter code of the user's language.</summary>
     public string SystemLanguage { get; init; } = "en";
 
-    public int RefreshRate { get; protected set; } = 60;
+    public int RefreshRate { get; set; } = 60;
 
     /// <summary>The most pictures to draw in a second. The game itself always advances 60 times.</summary>
     public int TargetFrameRate { get; set; } = 60;

@@ -1,0 +1,112 @@
+using Microsoft.Xna.Framework.Graphics;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Pilko.Desktop;
+
+/// <summary>Paints a draw list on the graphics card, one call for each run of quads from the same bitmap.</summary>
+sealed class CardPainter(GraphicsDevice card)
+{
+    const int BatchQuads = 2048;
+
+    /// <summary>In texels. Keeps a pixel on a quad's very edge from showing its neighbour in the atlas.</summary>
+    const float Inset = 1f / 64;
+
+    // The window's own alpha stays 1, or a compositor could let the desktop shine through.
+    static readonly BlendState straightAlpha = new()
+    {
+        ColorSourceBlend = Blend.SourceAlpha,
+        ColorDestinationBlend = Blend.InverseSourceAlpha,
+        AlphaSourceBlend = Blend.Zero,
+        AlphaDestinationBlend = Blend.One,
+    };
+
+    static readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    static readonly short[] indices =
+        [.. Enumerable.Range(0, BatchQuads).SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(i => (short)(quad * 4 + i)))];
+
+    readonly VertexPositionColorTexture[] corners = new VertexPositionColorTexture[BatchQuads * 4];
+    readonly SpriteEffect effect = new(card);
+    readonly TextureShelf textures = new(card);
+    int batched;
+    Bitmap? bitmap;
+    Rect? clip;
+
+    public void ForgetUnused() => textures.ForgetUnused();
+
+    /// <param name="list">The picture.</param>
+    /// <param name="area">The part of the window to fill with it.</param>
+    public void Paint(DrawList list, Rectangle area)
+    {
+        card.Viewport = new(card.PresentationParameters.Bounds);
+        card.Clear(Microsoft.Xna.Framework.Color.Black);
+        card.BlendState = straightAlpha;
+        card.RasterizerState = clipping;
+        card.DepthStencilState = DepthStencilState.None;
+        card.SamplerStates[0] = SamplerState.PointClamp;
+        effect.CurrentTechnique.Passes[0].Apply();
+
+        var view = new Rect(Vector2.Zero, list.Size);
+        var toWindow = Matrix3x2.CreateScale(new Vector2(area.Width, area.Height) / list.Size)
+            * Matrix3x2.CreateTranslation(area.X, area.Y);
+        Add(new(Bitmap.Blank, Bitmap.Blank.Whole, Matrix3x2.CreateScale(list.Size), list.Background, null));
+        foreach (ref readonly var quad in list.Quads)
+        {
+            Add(quad);
+        }
+
+        Flush();
+
+        void Add(in Quad quad)
+        {
+            // What is out of sight is not even uploaded.
+            if (!new Rect(0, 0, 1, 1).Transformed(quad.ToView).Overlaps(view))
+            {
+                return;
+            }
+
+            if (quad.Bitmap != bitmap || quad.Clip != clip || batched == BatchQuads)
+            {
+                Flush();
+                (bitmap, clip) = (quad.Bitmap, quad.Clip);
+                card.ScissorRectangle = clip is { } box ? Rectangle.Intersect(area, Whole(box.Transformed(toWindow))) : area;
+            }
+
+            AddCorners(quad, quad.ToView * toWindow);
+        }
+    }
+
+    static Rectangle Whole(Rect box)
+    {
+        var (left, top) = (Maths.Round(box.Min.X), Maths.Round(box.Min.Y));
+        return new(left, top, Maths.Round(box.Max.X) - left, Maths.Round(box.Max.Y) - top);
+    }
+
+    void AddCorners(in Quad quad, Matrix3x2 toWindow)
+    {
+        var size = new Vector2(quad.Bitmap.Width, quad.Bitmap.Height);
+        var origin = new Vector2(quad.Source.X + Inset, quad.Source.Y + Inset) / size;
+        var extent = new Vector2(quad.Source.Width - 2 * Inset, quad.Source.Height - 2 * Inset) / size;
+        var tint = new Microsoft.Xna.Framework.Color(quad.Tint.R, quad.Tint.G, quad.Tint.B, quad.Tint.A);
+        for (var i = 0; i < 4; i++)
+        {
+            var corner = new Vector2(i % 2, i / 2);
+            var at = Vector2.Transform(corner, toWindow);
+            corners[batched * 4 + i] = new(new(at.X, at.Y, 0), tint, origin + corner * extent);
+        }
+
+        batched++;
+    }
+
+    void Flush()
+    {
+        if (batched > 0)
+        {
+            card.Textures[0] = textures.Of(bitmap!);
+            card.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, corners, 0, batched * 4, indices, 0, batched * 2);
+        }
+
+        batched = 0;
+        bitmap = null;
+    }
+}

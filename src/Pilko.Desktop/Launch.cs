@@ -1,0 +1,61 @@
+using System.Globalization;
+using Pilko.Game;
+
+namespace Pilko.Desktop;
+
+/// <summary>One run of the game, as the command line asked for it.</summary>
+sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room)
+{
+    public static string UsersDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        MainWindow.Title);
+
+    /// <returns>The exit code.</returns>
+    public int Run()
+    {
+        using var log = new LogFile(Path.Combine(DataFolder, "log.txt"));
+        var scratch = Room == null ? null : Directory.CreateTempSubdirectory("pilko-");
+        try
+        {
+            return Play(scratch?.FullName ?? DataFolder);
+        }
+        catch (Exception fault) when (fault is ContentException or DirectoryNotFoundException or NoDisplayException)
+        {
+            Log.Error(fault.Message);
+            return 1;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return 1;
+        }
+        finally
+        {
+            scratch?.Delete(recursive: true);
+        }
+    }
+
+    int Play(string saveFolder)
+    {
+        var host = new DesktopHost
+        {
+            DataFolder = saveFolder,
+            IsPhone = Phone,
+            IsDevelopment = Dev,
+            SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+        };
+
+        // Numbers read and look the same in every country; only the words are translated.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        PilkoGame.Boot(host, seed: Environment.TickCount);
+        if (Room != null && !Scenes.Has(Room))
+        {
+            Log.Error($"There is no room \"{Room}\".");
+            return 1;
+        }
+
+        using var window = MainWindow.Open(host, () => PilkoGame.Start(Room));
+        window.Run();
+        return 0;
+    }
+}

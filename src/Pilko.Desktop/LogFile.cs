@@ -1,0 +1,53 @@
+namespace Pilko.Desktop;
+
+/// <summary>Writes the log of this run to a file, and its failures to the terminal too.</summary>
+sealed class LogFile : IDisposable
+{
+    StreamWriter? writer;
+    string? lastLine;
+
+    public LogFile(string path)
+    {
+        Try(() =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            writer = new StreamWriter(path) { AutoFlush = true };
+        });
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        Try(() => writer?.Dispose());
+    }
+
+    void Write(string line)
+    {
+        // A fault in an update would otherwise be written sixty times a second.
+        if (line == lastLine)
+        {
+            return;
+        }
+
+        lastLine = line;
+        Try(() => writer?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {line}"));
+        if (line.StartsWith("Error:", StringComparison.Ordinal) || line.StartsWith("Exception:", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine(line);
+        }
+    }
+
+    void Try(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            writer = null;
+            Console.Error.WriteLine($"Playing on without a log: {failure.Message}");
+        }
+    }
+}
