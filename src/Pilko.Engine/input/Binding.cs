@@ -8,7 +8,7 @@ public sealed class Binding(InputElement element, int[] categories)
     /// <summary>The side of an axis that it pushes toward: 1 or -1.</summary>
     public int Sign { get; init; } = 1;
 
-    /// <summary>An alternate stands beside the action's own element. Prompts skip it, and it is never remapped.</summary>
+    /// <summary>A second way to perform the action, which prompts skip and which is never remapped.</summary>
     public bool IsAlternate { get; init; }
 
     public bool IsIn(int category) => categories.AsSpan().Contains(category);

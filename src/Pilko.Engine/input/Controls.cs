@@ -8,6 +8,9 @@ public static partial class Controls
 
     static Controls() => ResetDevices();
 
+    /// <summary>Raised first thing in each frame, once the devices have been read.</summary>
+    public static event Action? Sampled;
+
     /// <summary>The map category whose bindings are on.</summary>
     public static int Category { get; set; }
 
@@ -56,23 +59,15 @@ public static partial class Controls
     }
 
     /// <summary>Holds or lets go of the key that performs an action, for tests and recorded routes.</summary>
-    public static void Simulate(string action, bool held) =>
-        Keyboard.Set(ElementOf(action, DeviceKind.Keyboard) ?? throw new ArgumentException($"No key for {action}."), held);
+    public static void Simulate(string action, bool held)
+    {
+        var key = ElementOf(action, DeviceKind.Keyboard) ?? throw new ArgumentException($"No key performs {action}.");
+        Keyboard.Set(key, held);
+    }
 
     /// <summary>The element that stands for an action on a kind of device, whichever map is on.</summary>
-    public static InputElement? ElementOf(string action, DeviceKind device)
-    {
-        InputElement? found = null;
-        foreach (var binding in Action(action).Bindings)
-        {
-            if (binding.Element.Device == device && !binding.IsAlternate)
-            {
-                found = binding.Element;
-            }
-        }
-
-        return found;
-    }
+    public static InputElement? ElementOf(string action, DeviceKind device) =>
+        Action(action).OwnBindings(device).LastOrDefault()?.Element;
 
     /// <summary>The first step of a frame: takes in what was fed since the last one.</summary>
     internal static void Sample()
@@ -83,6 +78,8 @@ public static partial class Controls
         {
             action.Sample(devices, Category);
         }
+
+        Sampled?.Invoke();
     }
 
     internal static void RaiseEvents()
@@ -106,6 +103,7 @@ public static partial class Controls
         actionsByName.Clear();
         actions.Clear();
         Category = 0;
+        Sampled = null;
         ResetDevices();
         Pointer.Reset();
     }

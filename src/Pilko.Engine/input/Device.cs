@@ -1,6 +1,6 @@
 namespace Pilko.Engine;
 
-/// <summary>The raw state of a keyboard, a pad or the touch buttons. It is fed at any time, and read by frame.</summary>
+/// <summary>The raw state of a keyboard, a pad or the touch buttons: fed at any time, read by frame.</summary>
 public sealed class Device
 {
     const int ElementCount = 256;

@@ -29,8 +29,12 @@ public sealed class GameAction
     /// <summary>The frame in which the last press began.</summary>
     internal int PressFrame { get; private set; }
 
-    /// <summary>A frame holds no physics step or several, so a press waits for the next one and is gone after it.</summary>
+    /// <summary>A frame may hold no physics step, or several: a press waits for the next, and ends with it.</summary>
     internal bool PressedForThisStep => pressedAfterStep >= 0 && Clock.Steps == pressedAfterStep + 1;
+
+    /// <summary>Its bindings on a kind of device, without the alternates.</summary>
+    public IEnumerable<Binding> OwnBindings(DeviceKind device) =>
+        Bindings.Where(binding => binding.Element.Device == device && !binding.IsAlternate);
 
     internal void Sample(List<Device> devices, int category)
     {

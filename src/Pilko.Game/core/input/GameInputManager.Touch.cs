@@ -1,0 +1,116 @@
+namespace Pilko.Game;
+
+public sealed partial class GameInputManager
+{
+    /// <summary>The form panel's buttons after the first, in the order of <see cref="God.Pilkos"/>.</summary>
+    static readonly string[] formActions = ["FirePilko", "LeafPilko", "RockPilko", "EletricPilko"];
+
+    public Node touchController = null!;
+    public Node buttonsInterface = null!;
+    public Node stompButton = null!;
+    public Node dashButton = null!;
+    public Node mapButton = null!;
+    public Node changePilkoButton = null!;
+    public Node pilkosWithEvil = null!;
+    public Node pilkos = null!;
+
+    /// <summary>The panel of form buttons is open.</summary>
+    public bool switchPilkoButonsEnabled;
+
+    public Node Pilkos => Save.finalHistoryShowed ? pilkosWithEvil : pilkos;
+
+    public void ActiveMobileController()
+    {
+        touchController.Active = mobileControllerEnabled;
+        SetVirtualButtons();
+        buttonsInterface.Active = showTouchCOntroller;
+        changePilkoButton.Active = Save.bossKilled.ContainsValue(true);
+    }
+
+    public void DeactiveMobileController() => touchController.Active = false;
+
+    public void ShowAndHideMobileController() => ShowAndHideMobileController(!showTouchCOntroller);
+
+    public void ShowAndHideMobileController(bool show)
+    {
+        showTouchCOntroller = show;
+        ActiveMobileController();
+    }
+
+    /// <summary>Shows the on-screen buttons of the moves that the hero has learnt.</summary>
+    public void SetVirtualButtons()
+    {
+        if (mobileControllerEnabled)
+        {
+            stompButton.Active = Save.stomp;
+            dashButton.Active = Save.dash;
+            mapButton.Active = Save.map;
+            changePilkoButton.Active = Save.changePilko;
+        }
+    }
+
+    public void SPilkoPressed()
+    {
+        if (mobileControllerEnabled)
+        {
+            ShowFormButtons(!switchPilkoButonsEnabled);
+        }
+    }
+
+    static God.Pilkos? ChosenForm()
+    {
+        if (Controls.Released("NormalPilko"))
+        {
+            return God.Pilkos.BasePilko;
+        }
+
+        for (var i = 0; i < formActions.Length; i++)
+        {
+            var form = God.Pilkos.FirePilko + i;
+            if (Controls.Pressed(formActions[i]) && Save.PilkoIsUnlocked(form))
+            {
+                return form;
+            }
+        }
+
+        return null;
+    }
+
+    void UpdateFormButtons()
+    {
+        if (Controls.Pressed("SPilkoMobile") || Controls.Released("SPilkoMobile"))
+        {
+            SPilkoPressed();
+        }
+
+        if (switchPilkoButonsEnabled && ChosenForm() is { } form)
+        {
+            // The selector applies its choice as it is hidden.
+            Pilkos.Require<PilkoSelector>().currentPilko = (int)form;
+            ShowFormButtons(false);
+        }
+    }
+
+    void ShowFormButtons(bool open)
+    {
+        switchPilkoButonsEnabled = open;
+        Pilkos.Active = open;
+        mapButton.Active = !open;
+    }
+
+    [Template]
+    static Node Build()
+    {
+        var node = new Node(nameof(GameInputManager));
+        var input = node.Add<GameInputManager>();
+        input.touchController = node.AddChild("TouchControls");
+        input.buttonsInterface = input.touchController.AddChild("Buttons");
+        input.stompButton = input.buttonsInterface.AddChild("Stomp");
+        input.dashButton = input.buttonsInterface.AddChild("Dash");
+        input.mapButton = input.buttonsInterface.AddChild("Map");
+        input.changePilkoButton = input.buttonsInterface.AddChild("ChangeForm");
+        input.pilkos = input.touchController.AddChild("Forms");
+        input.pilkosWithEvil = input.touchController.AddChild("FormsWithEvil");
+        return node;
+    }
+}
