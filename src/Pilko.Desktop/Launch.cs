@@ -1,14 +1,14 @@
 using System.Globalization;
 using Pilko.Game;
+using static System.Environment;
 
 namespace Pilko.Desktop;
 
 /// <summary>One run of the game, as the command line asked for it.</summary>
 sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room)
 {
-    public static string UsersDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        MainWindow.Title);
+    public static string UsersDataFolder =>
+        Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), MainWindow.Title);
 
     /// <returns>The exit code.</returns>
     public int Run()
@@ -47,15 +47,17 @@ sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room)
 
         // Numbers read and look the same in every country; only the words are translated.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        PilkoGame.Boot(host, seed: Environment.TickCount);
+        PilkoGame.Boot(host, seed: TickCount);
         if (Room != null && !Scenes.Has(Room))
         {
             Log.Error($"There is no room \"{Room}\".");
             return 1;
         }
 
-        using var window = MainWindow.Open(host, () => PilkoGame.Start(Room));
+        PilkoGame.Start(Room);
+        using var window = MainWindow.Open(host);
         window.Run();
+        Platform.Close();
         return 0;
     }
 }

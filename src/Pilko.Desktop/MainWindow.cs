@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Pilko.Game;
 
 namespace Pilko.Desktop;
 
@@ -41,7 +40,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         desk = new(Window);
         Window.Title = Title;
         Sdl.SetMinimumSize(Window.Handle, (int)(Picture.Height * Picture.NarrowestAspect), Picture.Height);
-        Sdl.SetIcon(Window.Handle, PilkoGame.Icon());
+        Sdl.SetIcon(Window.Handle, DrawIcon());
         Activated += (_, _) => Platform.SetFocus(true);
         Deactivated += (_, _) => Platform.SetFocus(false);
     }
@@ -116,10 +115,16 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         pads.StopRumble();
         speaker.Dispose();
-
-        // Clears the stage, so that an open settings screen writes its changes as on any other way out.
-        Stage.Boot();
         base.OnExiting(sender, args);
+    }
+
+    static Bitmap DrawIcon()
+    {
+        var head = Art.Sprite("BasePilko", "Icon");
+        var list = new DrawList();
+        list.Begin(Rect.Around(head.Bounds.Centre, System.Numerics.Vector2.One), new(Maths.PixelsPerUnit));
+        list.Draw(head, default, Engine.Color.White);
+        return SoftwarePainter.Paint(list, zoom: 4);
     }
 
     void ApplyWindowMode()

@@ -6,12 +6,26 @@ namespace Pilko.Game;
 public static class PilkoGame
 {
     /// <summary>Clears the stage, makes the game's templates and scenes known to it, and starts the managers.</summary>
-    public static void Boot(Host? host = null)
+    public static void Boot(Host? host = null, int seed = 0)
     {
-        Stage.Boot(host: host);
+        Stage.Boot(seed, host);
         Templates.Register(typeof(PilkoGame).Assembly);
         Scenes.Register(typeof(PilkoGame).Assembly);
         ApplicationUtils.Initialize();
         Templates.Spawn(nameof(God));
+    }
+
+    /// <summary>Enters the first scene as a player meets it or, for a developer, a room with a new save.</summary>
+    public static void Start(string? room = null)
+    {
+        Resolutions.Apply(PlayerSettingsData.GetInt(Resolutions.Key));
+        if (room != null)
+        {
+            SaveLoadManager.Instance.NewGame(1);
+            God._god.GameSavedConfig();
+            God._god.enterInSceneWay = God.EnterInSceneWays.LoadDirectly;
+        }
+
+        Scenes.Enter(room ?? "Logo");
     }
 }

@@ -9,5 +9,6 @@ public class PilkoManager : Component
     public bool collectedPilkoComboCoinInThisLevel;
     public void EnterScene(Vector2 position, bool isPilko) { }
     public void ExitScene() { }
+    public void OnUIInputMapSet() { }
     public void SetCollectedCrystals(int collected, int total) { }
 }

@@ -1,0 +1,22 @@
+namespace Pilko.Game;
+
+/// <summary>The window's three settings, by the numbers under which the choice is stored.</summary>
+public static class Resolutions
+{
+    public const string Key = "Resolution";
+
+    static readonly WindowMode[] choices = [WindowMode.FullScreen, new(1152, 648), new(576, 324)];
+
+    public static int Count => choices.Length;
+
+    public static int Current => Array.IndexOf(choices, Platform.Window) + 1;
+
+    /// <summary>A number that is no choice changes nothing.</summary>
+    public static void Apply(int choice)
+    {
+        if (choice >= 1 && choice <= Count)
+        {
+            Platform.Window = choices[choice - 1];
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Pilko.Game;
+
+public class PilkoSelector : Component
+{
+    public int currentPilko;
+}
