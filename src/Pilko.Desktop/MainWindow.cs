@@ -120,7 +120,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
 
     static Bitmap DrawIcon()
     {
-        var head = Art.Sprite("BasePilko", "Icon");
+        var head = Art.Sprite("BasePilko");
         var list = new DrawList();
         list.Begin(Rect.Around(head.Bounds.Centre, System.Numerics.Vector2.One), new(Maths.PixelsPerUnit));
         list.Draw(head, default, Engine.Color.White);
