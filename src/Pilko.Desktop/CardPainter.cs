@@ -23,7 +23,11 @@ sealed class CardPainter(GraphicsDevice card)
     static readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     static readonly short[] indices =
-        [.. Enumerable.Range(0, BatchQuads).SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(i => (short)(quad * 4 + i)))];
+    [
+        .. from quad in Enumerable.Range(0, BatchQuads)
+           from corner in new[] { 0, 1, 2, 2, 1, 3 }
+           select (short)(quad * 4 + corner),
+    ];
 
     readonly VertexPositionColorTexture[] corners = new VertexPositionColorTexture[BatchQuads * 4];
     readonly SpriteEffect effect = new(card);
@@ -69,7 +73,7 @@ sealed class CardPainter(GraphicsDevice card)
             {
                 Flush();
                 (bitmap, clip) = (quad.Bitmap, quad.Clip);
-                card.ScissorRectangle = clip is { } box ? Rectangle.Intersect(area, Whole(box.Transformed(toWindow))) : area;
+                card.ScissorRectangle = Rectangle.Intersect(area, Whole((clip ?? view).Transformed(toWindow)));
             }
 
             AddCorners(quad, quad.ToView * toWindow);
@@ -103,7 +107,8 @@ sealed class CardPainter(GraphicsDevice card)
         if (batched > 0)
         {
             card.Textures[0] = textures.Of(bitmap!);
-            card.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, corners, 0, batched * 4, indices, 0, batched * 2);
+            card.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList, corners, 0, batched * 4, indices, 0, batched * 2);
         }
 
         batched = 0;

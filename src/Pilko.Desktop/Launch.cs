@@ -7,8 +7,8 @@ namespace Pilko.Desktop;
 /// <summary>One run of the game, as the command line asked for it.</summary>
 sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room)
 {
-    public static string UsersDataFolder =>
-        Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), MainWindow.Title);
+    public static string UsersDataFolder => Path.Combine(
+        GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), MainWindow.Title);
 
     /// <returns>The exit code.</returns>
     public int Run()

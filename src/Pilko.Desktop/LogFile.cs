@@ -32,7 +32,7 @@ sealed class LogFile : IDisposable
 
         lastLine = line;
         Try(() => writer?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {line}"));
-        if (line.StartsWith("Error:", StringComparison.Ordinal) || line.StartsWith("Exception:", StringComparison.Ordinal))
+        if (line.StartsWith("Error:") || line.StartsWith("Exception:"))
         {
             Console.Error.WriteLine(line);
         }

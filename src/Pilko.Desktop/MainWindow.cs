@@ -16,7 +16,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     readonly Stopwatch sinceUpdate = new();
     readonly Stopwatch sincePicture = Stopwatch.StartNew();
     readonly PadFeed pads = new();
-    readonly Speaker speaker = new();
+    readonly Speaker speaker;
     readonly KeyboardAndMouse desk;
     readonly CardPainter painter;
     WindowMode mode;
@@ -38,6 +38,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         ApplyWindowMode();
         painter = new(GraphicsDevice);
         desk = new(Window);
+        speaker = new();
         Window.Title = Title;
         Sdl.SetMinimumSize(Window.Handle, (int)(Picture.Height * Picture.NarrowestAspect), Picture.Height);
         Sdl.SetIcon(Window.Handle, DrawIcon());
@@ -50,15 +51,22 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         get
         {
-            var (width, height) = (Window.ClientBounds.Width, Window.ClientBounds.Height);
+            var (width, height) = (Math.Max(1, Window.ClientBounds.Width), Math.Max(1, Window.ClientBounds.Height));
             var fitWidth = Math.Min(width, Maths.Round(height * Picture.WidestAspect));
             var fitHeight = Math.Min(height, Maths.Round(width / Picture.NarrowestAspect));
-            return new((width - fitWidth) / 2, (height - fitHeight) / 2, Math.Max(1, fitWidth), Math.Max(1, fitHeight));
+            return new((width - fitWidth) / 2, (height - fitHeight) / 2, fitWidth, fitHeight);
         }
     }
 
     public static MainWindow Open(Host host)
     {
+        // Asked first where it is known, because the system's own libraries complain at length when they find none.
+        string[] displayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
+        if (OperatingSystem.IsLinux() && displayVariables.All(name => Environment.GetEnvironmentVariable(name) == null))
+        {
+            throw new NoDisplayException();
+        }
+
         try
         {
             return new(host);
@@ -136,14 +144,20 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         graphics.PreferredBackBufferHeight = mode.IsFullScreen ? display.Height : mode.Height;
         graphics.SynchronizeWithVerticalRetrace = host.VerticalSync > 0;
         graphics.ApplyChanges();
-        host.RefreshRate = Sdl.RefreshRate(Window.Handle) ?? host.RefreshRate;
+
+        // The game aims at the display's rate, which is known only now that there is a window.
+        var rate = Sdl.RefreshRate(Window.Handle) ?? host.RefreshRate;
+        host.TargetFrameRate = host.TargetFrameRate == host.RefreshRate ? rate : host.TargetFrameRate;
+        host.RefreshRate = rate;
     }
 
-    /// <summary>For drivers that ignore the vertical sync. Waking early leaves the timing to those that honour it.</summary>
+    /// <summary>For lower frame rates, and for drivers that ignore the vertical sync.</summary>
     void HoldTheFrameRate()
     {
-        var rate = Math.Min(host.TargetFrameRate, host.VerticalSync > 0 ? host.RefreshRate / host.VerticalSync : int.MaxValue);
-        var spare = TimeSpan.FromSeconds(1.0 / rate) - sincePicture.Elapsed;
+        var period = Math.Max(1.0 / host.TargetFrameRate, host.VerticalSync / (double)host.RefreshRate);
+        var spare = TimeSpan.FromSeconds(period) - sincePicture.Elapsed;
+
+        // A sleep may overrun, so a small remainder is left to the sync.
         if (spare.TotalMilliseconds > 2)
         {
             Thread.Sleep(spare);

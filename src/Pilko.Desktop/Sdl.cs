@@ -15,16 +15,19 @@ static class Sdl
     // Held here so that the collector leaves it to the native side.
     static EventWatch? watch;
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, path) => NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-        assembly,
-        path));
+    static Sdl() => NativeLibrary.SetDllImportResolver(
+        typeof(Sdl).Assembly, (_, assembly, path) => NativeLibrary.Load(FileName, assembly, path));
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate int EventWatch(nint unused, nint happening);
 
     /// <summary>With no display the library falls back on drivers that draw where nobody can see it.</summary>
     public static bool HasDisplay => Marshal.PtrToStringUTF8(GetVideoDriver()) is not (null or "offscreen" or "dummy");
+
+    static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll"
+        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+        : "libSDL2-2.0.so.0";
 
     /// <summary>Of the display that the window is on, if it is known.</summary>
     public static int? RefreshRate(nint window) =>
@@ -33,13 +36,14 @@ static class Sdl
     public static void SetIcon(nint window, Bitmap icon)
     {
         var pixels = GCHandle.Alloc(icon.Pixels, GCHandleType.Pinned);
-        var surface = CreateSurface(pixels.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, RgbaBytes);
+        var pitch = icon.Width * 4;
+        var surface = CreateSurface(pixels.AddrOfPinnedObject(), icon.Width, icon.Height, 32, pitch, RgbaBytes);
         SetWindowIcon(window, surface);
         FreeSurface(surface);
         pixels.Free();
     }
 
-    /// <summary>Reports each press and release. Polling would miss a tap on a touchpad that fits between two frames.</summary>
+    /// <summary>Reports each press and release. Polling would miss a touchpad's tap between two frames.</summary>
     public static void WatchLeftButton(Action<bool> changed)
     {
         watch = (_, happening) =>

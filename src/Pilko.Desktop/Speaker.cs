@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Pilko.Desktop;
 
-/// <summary>Pulls the mix to the sound device on a thread of its own, so that music plays on while a room loads.</summary>
+/// <summary>Pulls the mix to the sound device on its own thread, so that music plays on while a room loads.</summary>
 sealed class Speaker : IDisposable
 {
     const int BufferBytes = 512 * 2 * sizeof(short);

@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Pilko.Desktop;
 
-/// <summary>The graphics card's copies of bitmaps: made when first drawn, and dropped after a scene without use.</summary>
+/// <summary>The graphics card's copies of bitmaps: made when first drawn, dropped after a scene without use.</summary>
 sealed class TextureShelf(GraphicsDevice card)
 {
     readonly Dictionary<Bitmap, Texture2D> textures = [];

@@ -59,6 +59,7 @@ public static class Scenes
         next = null;
         Stage.Unload(keepLasting: true);
         Current = name;
+        Log.Info($"Scene: {name}");
         ChangeCount++;
         try
         {

@@ -5,7 +5,8 @@ namespace Pilko.Game;
 public sealed partial class GameInputManager
 {
     /// <summary>The actions whose elements the player can change.</summary>
-    public List<string> actionsNames = ["AxisX", "Left", "Right", "Jump", "Dash", "Stomp", "SPilko", "Map", "InteractNPC"];
+    public List<string> actionsNames =
+        ["AxisX", "Left", "Right", "Jump", "Dash", "Stomp", "SPilko", "Map", "InteractNPC"];
 
     public event Action? OnChangeControllerKeys;
 
@@ -27,7 +28,8 @@ public sealed partial class GameInputManager
             {
                 foreach (var binding in Controls.Action(action).OwnBindings(DeviceOf(model)))
                 {
-                    binding.Rebind(PlayerSettingsData.GetInt(RemapKey(model, action, binding.Sign), binding.Element.Id));
+                    var key = RemapKey(model, action, binding.Sign);
+                    binding.Rebind(PlayerSettingsData.GetInt(key, binding.Element.Id));
                 }
             }
         }

@@ -84,7 +84,8 @@ public sealed partial class GameInputManager : Component
 
     static string Describe(Device pad) => $"Name = {pad.Name} Id = {pad.Id} Type = Joystick";
 
-    static void OnControllerPreDisconnect(Device pad) => Log.Info($"A controller is being disconnected! {Describe(pad)}");
+    static void OnControllerPreDisconnect(Device pad) =>
+        Log.Info($"A controller is being disconnected! {Describe(pad)}");
 
     void OnControllerConnected(Device pad)
     {
