@@ -25,6 +25,9 @@ public sealed class Options
 
     public bool Has(string name) => Text(name) != null;
 
+    /// <summary>The first of these flags that is there. It overrules the others.</summary>
+    public string? OneOf(params string[] names) => Array.FindAll(names, Has).FirstOrDefault();
+
     public float? Number(string name) => Text(name) is { } text ? phrase.Number(text) : null;
 
     public float[]? Numbers(string name, int count) => Text(name) is { } text ? phrase.Numbers(text, count) : null;

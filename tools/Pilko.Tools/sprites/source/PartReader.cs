@@ -94,13 +94,20 @@ public sealed class PartReader(Rig rig, Palette palette)
         part.Crisp = phrase[1] is "grid" or "dots" && !options.Has("warp");
 
         var bareByNature = part.Host != null || phrase[1] is "grid" or "dots" or "line";
-        part.OutlineTone = options.Has("soft") ? Palette.Shade
-            : options.Has("lined") || !(options.Has("bare") || bareByNature) ? Palette.Outline
-            : null;
-        part.Lighting = options.Has("glow") ? Lighting.Glow
-            : options.Has("tube") ? Lighting.Tube
-            : options.Has("bump") || part.Host == null ? Lighting.Rounded
-            : Lighting.Hosted;
+        part.OutlineTone = options.OneOf("soft", "lined", "bare") switch
+        {
+            "soft" => Palette.Shade,
+            "lined" => Palette.Outline,
+            "bare" => null,
+            _ => bareByNature ? null : Palette.Outline,
+        };
+        part.Lighting = options.OneOf("glow", "tube", "bump") switch
+        {
+            "glow" => Lighting.Glow,
+            "tube" => Lighting.Tube,
+            "bump" => Lighting.Rounded,
+            _ => part.Host == null ? Lighting.Rounded : Lighting.Hosted,
+        };
 
         part.Shape = new ShapeReader(phrase, options, rows).Read(part.OutlineTone != null);
         part.Pivot = part.Shape.Pivot;
