@@ -1,0 +1,107 @@
+namespace Pilko.Game;
+
+/// <summary>The Evil form: dash in the air vanishes, to reappear on the nearest enemy or else higher up.</summary>
+public sealed class EvilPilkoController : HomingPilko
+{
+    const float CeilingMargin = 0.5f;
+
+    public float teleportUpDistance = 2.5f;
+    public float delayToShow = 0.25f;
+    public float showAnimationDuration = 1.25f;
+    public float showAnimationDurationOnAttack = 0.75f;
+    public Node teleportField = null!;
+    public EvilTargetTrigger targetTrigger = null!;
+
+    Routine? move;
+
+    protected override TargetSearch Search => targetTrigger;
+
+    public override void SecondAbility()
+    {
+        if (!InSpecialMove && !usedSecondHability && !grounded)
+        {
+            move?.Stop();
+            move = Run(Teleport(targetTrigger.target, targetTrigger.offsetY));
+        }
+    }
+
+    public override void ResetPilkoStats()
+    {
+        move?.Stop();
+        base.ResetPilkoStats();
+        teleportField.Active = false;
+    }
+
+    protected override bool MeetInOwnWay(BaseEnemy enemy)
+    {
+        if (enemy.damageElement == DamageElement.Eletric)
+        {
+            return true;
+        }
+
+        switch (enemy._damageType)
+        {
+            case BaseEnemy.DamageType.Simple when eletricField:
+                Strike(enemy);
+                return true;
+            case BaseEnemy.DamageType.Spike when eletricField:
+                enemy.Node.Active &= !enemy.projectile;
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    IEnumerator<Wait> Teleport(Node? target, Vector2 offset)
+    {
+        BeginSpecialMove();
+        usedSecondHability = eletricField = invulnerable = true;
+        anim.Play("Hide");
+        AudioManager.Instance.PlayGenericFx("event:/SFX/Bosses/EvilPilko/TeleportVanish");
+        teleportField.Position = Position;
+        teleportField.Restart();
+        try
+        {
+            yield return Wait.Seconds(delayToShow);
+            yield return Wait.For(target.Exists() ? AppearOn(target.Position, offset) : AppearAbove());
+        }
+        finally
+        {
+            eletricField = invulnerable = false;
+            canApplyVelocity = true;
+        }
+
+        if (InSpecialMove)
+        {
+            SomersaultOut();
+        }
+    }
+
+    IEnumerator<Wait> AppearOn(Vector2 enemy, Vector2 offset)
+    {
+        var wall = Physics.Line(Position, enemy + offset, onlyGoundObjects);
+        AppearAt(wall ? wall.Point - (enemy - Position) * WallMargin : enemy + offset);
+        var end = Clock.Now + showAnimationDurationOnAttack;
+        while (InSpecialMove && Clock.Now < end)
+        {
+            yield return Wait.Frame;
+        }
+
+        ResetJumpsBehaviours();
+    }
+
+    IEnumerator<Wait> AppearAbove()
+    {
+        var ceiling = Physics.Ray(Position, Vector2.UnitY, teleportUpDistance, onlyGoundObjects);
+        AppearAt(Position + Vector2.UnitY * (ceiling ? ceiling.Distance - CeilingMargin : teleportUpDistance));
+        yield return Wait.Seconds(showAnimationDuration);
+    }
+
+    void AppearAt(Vector2 place)
+    {
+        Face(place.X - Node.X);
+        Position = place;
+        anim.Play("Show");
+        AudioManager.Instance.PlayGenericFx("event:/SFX/Bosses/EvilPilko/TeleportAppear");
+    }
+}

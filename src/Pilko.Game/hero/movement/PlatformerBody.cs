@@ -1,0 +1,200 @@
+namespace Pilko.Game;
+
+/// <summary>
+/// The platforming rules, for the hero and for everything that moves like him. It knows nothing of input, life or
+/// enemies: whoever drives it holds its direction flags and presses its buttons. Timers are end times on the clock.
+/// </summary>
+public abstract partial class PlatformerBody : Component
+{
+    public enum PilkoState
+    {
+        Moving,
+        WallSliding,
+        VineSliding,
+        SecondAbility,
+        Gliding,
+        QuickSand,
+    }
+
+    public PilkoVariables _pilkoVariables = null!;
+
+    // The two values of the tuning that an antigravity zone changes.
+    public float initialGravityScale;
+    public float maxFallSpeed;
+
+    public Body _rigidbody = null!;
+    public ClipPlayer anim = null!;
+    public SpriteView _renderer = null!;
+    public Node wallChecker = null!;
+    public Node groundCheck = null!;
+    public Node pilkoTrailFx = null!;
+    public Node walkFX = null!;
+    public LayerSet whatIsGround;
+    public LayerSet whatIsWall;
+    public LayerSet objectsLayerMask;
+
+    public bool moveLeft;
+    public bool moveRight;
+    public bool pressingJumpBt;
+    public bool pressingDashButton;
+
+    public PilkoState _pilkoState;
+    public bool _isFacingRight;
+
+    /// <summary>The facing as of the last physics step: 1 or -1.</summary>
+    public int lookingDirection;
+
+    /// <summary>The run direction: -1, 0 or 1.</summary>
+    public int _normalizeHorizontalSpeed;
+
+    /// <summary>The run may steer. Cleared while a dash, a knock-back or a special move owns the velocity.</summary>
+    public bool canApplyVelocity;
+
+    /// <summary>Scales the run; 0 on a sticky wall.</summary>
+    public float velMultiplyer = 1;
+
+    /// <summary>The push of the wind, as a share of the run speed.</summary>
+    public float velAditive;
+
+    public bool isGliding;
+
+    /// <summary>Silences the landing of the first step in a room.</summary>
+    public bool enteringInScene;
+
+    bool referenceSetted;
+
+    public Node _transform => Node;
+
+    public int Facing => _isFacingRight ? 1 : -1;
+
+    protected abstract IMoveEffects Effects { get; }
+
+    protected static GameSaveData Save => SaveLoadManager.Instance.loadedData;
+
+    protected bool IsPushingAhead => _isFacingRight ? moveRight : moveLeft;
+
+    public virtual void SetAllReferences(bool force)
+    {
+        if (referenceSetted && !force)
+        {
+            return;
+        }
+
+        referenceSetted = true;
+        initialGravityScale = _pilkoVariables.initialGravityScale;
+        maxFallSpeed = _pilkoVariables.maxFallSpeed;
+        TakeSharedReferences();
+    }
+
+    /// <summary>Brings the body to rest, with every move ended and none spent.</summary>
+    public virtual void ResetPilkoStats()
+    {
+        EnableThisPilko();
+        ResumeMoving();
+        ResetJumpsBehaviours();
+        _rigidbody.Velocity = Vector2.Zero;
+        _normalizeHorizontalSpeed = 0;
+        velAditive = 0;
+        canApplyVelocity = true;
+        grounded = wasGrounded = false;
+        moveLeft = moveRight = false;
+        isDashing = isWalDashing = wallJumping = false;
+        grudWall = isGliding = IsRecoling = false;
+    }
+
+    public virtual void Move()
+    {
+        _normalizeHorizontalSpeed = moveRight ? 1 : moveLeft ? -1 : 0;
+        Face(_normalizeHorizontalSpeed);
+    }
+
+    public virtual void Flip()
+    {
+        _isFacingRight = !_isFacingRight;
+        Node.ScaleX = -Node.ScaleX;
+    }
+
+    /// <summary>Turns towards the sign of a direction; 0 turns nowhere.</summary>
+    public void Face(float direction)
+    {
+        if (direction * Facing < 0)
+        {
+            Flip();
+        }
+    }
+
+    public virtual void SetTrailActive(bool active) => pilkoTrailFx.Active = active;
+
+    public virtual void SetPilkoLayerOrder(int order)
+    {
+        _renderer.Order = order;
+        pilkoTrailFx.Get<Drawable>()?.Order = order - 1;
+    }
+
+    public virtual void DisableThisPilko() => Node.Active = false;
+
+    public virtual void EnableThisPilko() => Node.Active = true;
+
+    protected override void OnCreate() => _rigidbody = Node.Require<Body>();
+
+    protected override void OnStart() => SetAllReferences(force: false);
+
+    protected override void OnDisabled() => StopRoutines();
+
+    /// <summary>Fills in the clip player, the picture, the probe points and their masks.</summary>
+    protected abstract void TakeSharedReferences();
+
+    /// <summary>The hero's own sounds, unless the body has another voice.</summary>
+    protected virtual void Play(MoveSound sound)
+    {
+        var audio = AudioManager.Instance;
+        switch (sound)
+        {
+            case MoveSound.Jump:
+                audio.PlayPilkoJump();
+                break;
+            case MoveSound.DoubleJump:
+                audio.PlayPilkoDoubleJump();
+                break;
+            case MoveSound.WallGrab:
+                audio.PlayPilkoWallStick();
+                break;
+            case MoveSound.WallRelease:
+                audio.PlayGenericFx("event:/SFX/Pilko/PilkoBasic/StickRelease");
+                break;
+            case MoveSound.WallJump:
+                audio.PlayWallJump();
+                break;
+            case MoveSound.WallDash:
+                audio.PlayWallStomp();
+                break;
+            case MoveSound.Dash or MoveSound.StompJump:
+                audio.PlayGroundStomp();
+                break;
+            case MoveSound.Stomp:
+                audio.PlayStomp();
+                break;
+            case MoveSound.StompLanding:
+                audio.PlayStompLandingFx();
+                break;
+            case MoveSound.Landing:
+                audio.SetPilkoHeightVolume(highestHeight - Node.Y);
+                audio.PlayLandingFx();
+                break;
+        }
+    }
+
+    protected void RestoreGravity() => _rigidbody.GravityScale = initialGravityScale;
+
+    protected void ResumeMoving()
+    {
+        _pilkoState = PilkoState.Moving;
+        RestoreGravity();
+    }
+
+    protected void HangInTheAir()
+    {
+        _rigidbody.GravityScale = 0;
+        _rigidbody.Velocity = Vector2.Zero;
+    }
+}

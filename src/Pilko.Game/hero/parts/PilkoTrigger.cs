@@ -1,0 +1,41 @@
+namespace Pilko.Game;
+
+/// <summary>Hands what the hero's body touches to whichever form is enabled.</summary>
+public sealed class PilkoTrigger : Component
+{
+    const float SlowestStomp = 1;
+
+    static BasePilko Hero => PilkoManager.Instance._basePilko;
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (other.Get<BaseEnemy>() is not { } enemy)
+        {
+            return;
+        }
+
+        Hero.EnemyColision(enemy);
+        if (other.Node.Has<ILiquid>())
+        {
+            Hero.SetPilkoLayerOrder(BasePilko.SubmergedOrder);
+        }
+    }
+
+    protected override void OnOverlapStay(Collider other)
+    {
+        var isStomping = Hero.stomped && Hero._rigidbody.VelocityY < -SlowestStomp;
+        if (other.Get<BaseEnemy>() is { } enemy
+            && (enemy._damageType == BaseEnemy.DamageType.Spike || enemy.constantCollision || isStomping))
+        {
+            Hero.EnemyColision(enemy);
+        }
+    }
+
+    protected override void OnOverlapEnd(Collider other)
+    {
+        if (other.Node.Has<BaseEnemy>() && other.Node.Has<ILiquid>() && this.Exists())
+        {
+            Hero.SetPilkoLayerOrder(BasePilko.UsualOrder);
+        }
+    }
+}
