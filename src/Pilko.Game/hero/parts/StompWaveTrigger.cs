@@ -1,0 +1,92 @@
+namespace Pilko.Game;
+
+/// <summary>A burst that hits each enemy once: the wave of a Fire stomp, or the still blast of the Evil Ring.</summary>
+public sealed class StompWaveTrigger : Component
+{
+    const float LowMeter = 0.25f;
+    const int RingHitsOnBosses = 3;
+    const float GroundProbeLength = 0.1f;
+
+    static readonly Vector2 wallProbe = new(0, 0.25f);
+
+    // To the right whichever way it runs, so a wave going left runs a little past a ledge.
+    static readonly Vector2 groundProbe = new(0.5f, 0);
+
+    public LayerSet groundMask = Layers.Floors;
+    public float vel = 3;
+    public float rayDistance = 0.75f;
+    public bool isEvilRing;
+    public ClipPlayer? animator;
+    public ClipSet[] animatorControllers = [];
+
+    readonly List<Collider> collideds = [];
+    float dir = 1;
+
+    static PilkoManager Manager => PilkoManager.Instance;
+
+    protected override void OnEnabled()
+    {
+        collideds.Clear();
+        if (!isEvilRing)
+        {
+            var skin = SaveLoadManager.Instance.loadedData.GetCurrentSkin(God.Pilkos.FirePilko);
+            animator?.Clips = animatorControllers[skin];
+            Node.LocalPosition = Vector2.Zero;
+            dir = Node.ScaleX;
+        }
+    }
+
+    protected override void OnStep()
+    {
+        if (isEvilRing)
+        {
+            return;
+        }
+
+        if (Physics.Ray(Position + wallProbe, new(dir, 0), rayDistance, groundMask))
+        {
+            Node.Active = false;
+            return;
+        }
+
+        Node.X += vel * dir * Clock.Step;
+        Node.Active = Physics.Ray(Position + groundProbe, -Vector2.UnitY, GroundProbeLength, groundMask);
+    }
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (collideds.Contains(other))
+        {
+            return;
+        }
+
+        collideds.Add(other);
+        if (other.Get<BaseEnemy>() is { alive: true } enemy && !enemy.WaitingDelayHit()
+            && (enemy.YieldsToBlasts || enemy._damageType == BaseEnemy.DamageType.SpikeTemp))
+        {
+            Hit(enemy);
+        }
+    }
+
+    void Hit(BaseEnemy enemy)
+    {
+        enemy.Damage(1);
+        if (!enemy.FeedsCombo)
+        {
+            return;
+        }
+
+        var hitsHarder = isEvilRing && BaseSceneManager._baseSceneManager.bossScene;
+        if (!hitsHarder || Manager.GetNormalizedComboTimer() < LowMeter)
+        {
+            Manager.AddComboTimer(Manager.enemyHitTimeAmount, true);
+        }
+
+        Manager.AddHit();
+        for (var hits = 1; hitsHarder && hits < RingHitsOnBosses && enemy.alive && enemy.Node.IsAwake; hits++)
+        {
+            enemy.Damage(1);
+            Manager.AddHit();
+        }
+    }
+}

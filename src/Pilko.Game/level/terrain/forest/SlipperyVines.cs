@@ -1,0 +1,67 @@
+namespace Pilko.Game;
+
+/// <summary>A sloping vine that the hero catches by his scarf and slides down. It grows rightwards from its origin.</summary>
+public sealed class SlipperyVines : Component
+{
+    /// <summary>How far under the vine a hanging hero reaches into its trigger.</summary>
+    const float TriggerDepth = 1.2f;
+
+    /// <summary>The slope in degrees; negative runs down to the right.</summary>
+    public float _angle;
+
+    public float currentSize = 2;
+
+    /// <summary>Set by the hero while he slides on it.</summary>
+    public bool wasSliding;
+
+    public SpriteView _spriteRenderer = null!;
+    public Box _collider = null!;
+
+    [Template]
+    static Node Build(Props props)
+    {
+        var node = new Node(nameof(SlipperyVines)) { Layer = Layers.Zone };
+        node.Add(new SlipperyVines
+        {
+            _spriteRenderer = node.Add(new SpriteView { Order = Orders.Objects }),
+            _collider = node.Add(new Box(1, 1) { IsTrigger = true }),
+        });
+        node.Add(new ClipPlayer(Art.Clips(nameof(SlipperyVines))));
+        foreach (var distance in props.Get<float[]>("thornsPosition", []))
+        {
+            node.AddChild(Templates.Build("VineThorn")).LocalPosition = new(distance, 0);
+        }
+
+        return node;
+    }
+
+    public static Vector2 DegreeToVector2(float degrees) => Maths.Direction(degrees);
+
+    public void SetSize()
+    {
+        Node.Angle = _angle;
+        _spriteRenderer.Size = Art.Sprite(nameof(SlipperyVines)).Bounds.Size with { X = currentSize };
+        _collider.Size = new(currentSize, TriggerDepth);
+        _collider.Offset = new(currentSize / 2, -TriggerDepth / 2);
+    }
+
+    protected override void OnCreate() => SetSize();
+
+    protected override void OnOverlapStay(Collider other)
+    {
+        var hero = PilkoManager.Instance._basePilko;
+        if (BasePilko.Owns(other) && !wasSliding && hero._pilkoState != BasePilko.PilkoState.SecondAbility)
+        {
+            hero.EnterSlipperyVine(Position, currentSize, DegreeToVector2(_angle), this, _angle, isFormChange: false);
+        }
+    }
+
+    protected override void OnOverlapEnd(Collider other)
+    {
+        if (BasePilko.Owns(other))
+        {
+            wasSliding = false;
+            PilkoManager.Instance._basePilko.ExitVine(this, isFormChange: false);
+        }
+    }
+}
