@@ -7,6 +7,7 @@ public class CanvasManager : Component
     public void ShowMainCanvas() { }
     public void HideMainCanvas() { }
     public void HideQuestText() { }
+    public void SetRockHeart(bool shown) { }
     public void ChangeRegion() { }
     public void ShowPauseCanvas() { }
     public void HidePauseCanvas() { }

@@ -3,4 +3,5 @@ namespace Pilko.Game;
 public class Upgrade
 {
     public int maxLevel;
+    public float effectorVariable;
 }

@@ -31,6 +31,8 @@ public sealed partial class GameSaveData
 
     public int GetUpgrade(UpgradeTye upgrade) => upgradeLevels[(int)upgrade];
 
+    public bool Owns(UpgradeTye upgrade) => GetUpgrade(upgrade) > 0;
+
     public bool itemIsEquiped(ItemType item) => equipedItems.Contains(item);
 
     public void EquipItem(ItemType item)

@@ -6,7 +6,6 @@ namespace Pilko.Game;
 /// </summary>
 public abstract partial class BasePilko : PlatformerBody
 {
-    public const int UsualOrder = 50;
     public const int SubmergedOrder = -1;
     public const string SandBlockTag = "SandBlock";
 
@@ -31,7 +30,7 @@ public abstract partial class BasePilko : PlatformerBody
     static bool IsInCredits => BaseSceneManager._baseSceneManager.isCreditScene;
 
     /// <summary>Whether this is the hero's body, and not one of his hit boxes.</summary>
-    public static bool Owns(Collider collider) => collider.Node.Has<BasePilko>();
+    public static bool Owns(Collider collider) => collider.Has<BasePilko>();
 
     /// <summary>The special move hit or broke something, and may go on for longer.</summary>
     public virtual void AddDashTimer() { }

@@ -36,13 +36,13 @@ public static class HeroTemplate
     static void AddPicture(Node node, PilkoManager manager)
     {
         manager.spriteObject = node.AddChild("Sprite");
-        manager._renderer = manager.spriteObject.Add(new SpriteView { Order = BasePilko.UsualOrder });
+        manager._renderer = manager.spriteObject.Add(new SpriteView { Order = Orders.Hero });
         manager.anim = manager.spriteObject.Add(new ClipPlayer(Art.Clips("BasePilko")));
         manager.walkFX = AddHidden(node, "Walk");
         manager.pilkoTrailFx = AddHidden(node, "Trail");
         manager.pilkoTrailFx.Add(new Afterimages(manager._renderer)
         {
-            Order = BasePilko.UsualOrder - 1,
+            Order = Orders.Hero - 1,
             Tint = Color.Of(0.37f, 0.88f, 0.75f),
         });
     }
@@ -84,8 +84,8 @@ public static class HeroTemplate
         var ring = fire.firePilkoDashRoundFire = AddHitBox(node, "FireRing", new Disc(FireRingRadius), chest);
         ring.Add(new FirePilkoDashRoundFire
         {
-            anim = Show(ring, "FireRing"),
-            skins = [Art.Clips("FireRing"), Art.Clips("FireRing_Grey")],
+            anim = Show(ring, nameof(FirePilkoDashRoundFire)),
+            skins = [Art.Clips("FirePilkoDashRoundFire"), Art.Clips("FirePilkoDashRoundFire_Grey")],
         });
         return fire;
     }
@@ -106,7 +106,7 @@ public static class HeroTemplate
         eletric.targetTrigger = AddSearch(node).Add(new EletricTargetTrigger
         {
             pilkoController = eletric,
-            targetFx = AddEffect(world, "EletricTargetFx"),
+            targetFx = AddEffect(world, "TargetFx"),
         });
         return eletric;
     }
@@ -118,7 +118,7 @@ public static class HeroTemplate
         evil.targetTrigger = AddSearch(node).Add(new EvilTargetTrigger
         {
             pilkoController = evil,
-            enemyFx = AddEffect(world, "EvilTargetFx"),
+            enemyFx = AddEffect(world, "EnemyFx"),
         });
         return evil;
     }

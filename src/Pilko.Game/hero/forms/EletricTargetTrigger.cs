@@ -30,7 +30,7 @@ public sealed class EletricTargetTrigger : TargetSearch
     protected override void OnOverlapBegin(Collider other)
     {
         base.OnOverlapBegin(other);
-        var isTargetObject = other.Layer == Layers.EletricTarget && !other.Node.Has<BaseEnemy>();
+        var isTargetObject = other.Layer == Layers.EletricTarget && !other.Has<BaseEnemy>();
         if (isTargetObject && !targetsNonEnemyFinded.Contains(other.Node))
         {
             targetsNonEnemyFinded.Add(other.Node);

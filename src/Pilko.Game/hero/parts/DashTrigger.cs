@@ -8,7 +8,7 @@ public sealed class DashTrigger : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        var isBreakable = other.Node.Has<IDestructible>();
+        var isBreakable = other.Has<IDestructible>();
         if (isBreakable && other.Get<BaseEnemy>() is { } enemy && (ignoreEnemies || enemy.invulnerable))
         {
             return;

@@ -15,7 +15,7 @@ public sealed class PilkoTrigger : Component
         }
 
         Hero.EnemyColision(enemy);
-        if (other.Node.Has<ILiquid>())
+        if (other.Has<ILiquid>())
         {
             Hero.SetPilkoLayerOrder(BasePilko.SubmergedOrder);
         }
@@ -33,9 +33,9 @@ public sealed class PilkoTrigger : Component
 
     protected override void OnOverlapEnd(Collider other)
     {
-        if (other.Node.Has<BaseEnemy>() && other.Node.Has<ILiquid>() && this.Exists())
+        if (other.Has<BaseEnemy>() && other.Has<ILiquid>() && this.Exists())
         {
-            Hero.SetPilkoLayerOrder(BasePilko.UsualOrder);
+            Hero.SetPilkoLayerOrder(Orders.Hero);
         }
     }
 }

@@ -8,7 +8,7 @@ public class BulletBase : EnemySpike
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.Node.Has<StompBlockDestroyer>())
+        if (other.Has<StompBlockDestroyer>())
         {
             return;
         }

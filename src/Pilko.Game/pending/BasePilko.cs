@@ -1,6 +1,0 @@
-namespace Pilko.Game;
-
-public class BasePilko : Component
-{
-    public bool canUseController;
-}

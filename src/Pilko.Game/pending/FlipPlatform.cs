@@ -1,0 +1,6 @@
+namespace Pilko.Game;
+
+public class FlipPlatform : Component, IInteractableObject
+{
+    public void CollideWithPilko(StompState stompState) { }
+}
