@@ -11,6 +11,7 @@ static class Program
         root.Add(Listen.Command());
         root.Add(SpriteCommands.Bake());
         root.Add(SpriteCommands.Sheet());
+        root.Add(ThemeCommand.Create());
 
         try
         {

@@ -10,18 +10,14 @@ public static class Themes
 
     public static bool Exists(string theme) => File.Exists(BackdropFile(theme));
 
-    public static string GroundFile(string theme) => Path.Combine(Folder, $"{theme}.ground");
+    public static bool HasGround(string theme) => File.Exists(GroundFile(theme));
 
-    public static string BackdropFile(string theme) => Path.Combine(Folder, $"{theme}.backdrop");
-
-    /// <summary>A variant such as TDM_dusk stands on the ground of TDM, unless it has its own.</summary>
     public static GroundArt Ground(string theme)
     {
         if (!grounds.TryGetValue(theme, out var ground))
         {
-            var borrows = !File.Exists(GroundFile(theme)) && theme.Contains('_');
-            ground = borrows ? Ground(theme[..theme.LastIndexOf('_')]) : SceneryReader.ReadGround(GroundFile(theme));
-            grounds[theme] = ground;
+            var owner = Path.GetFileNameWithoutExtension(GroundFile(theme));
+            ground = grounds[theme] = owner == theme ? SceneryReader.ReadGround(GroundFile(theme)) : Ground(owner);
         }
 
         return ground;
@@ -31,4 +27,13 @@ public static class Themes
     public static BackdropLayer[] Layers(string theme) => backdrops.TryGetValue(theme, out var layers)
         ? layers
         : backdrops[theme] = SceneryReader.ReadBackdrop(BackdropFile(theme));
+
+    static string BackdropFile(string theme) => Path.Combine(Folder, $"{theme}.backdrop");
+
+    /// <summary>A variant such as TDM_dusk stands on the ground of TDM, unless it has its own.</summary>
+    static string GroundFile(string theme)
+    {
+        var own = Path.Combine(Folder, $"{theme}.ground");
+        return File.Exists(own) || !theme.Contains('_') ? own : GroundFile(theme[..theme.LastIndexOf('_')]);
+    }
 }

@@ -9,14 +9,14 @@ static class SpriteCommands
 
     public static Command Bake()
     {
-        var command = new Command("bake", "Bakes the sprites that have changed into atlases. Every build runs it.");
+        var command = new Command("bake", "Bakes the sprites and themes that have changed. Every build runs it.");
         command.SetAction(_ =>
         {
             var baker = new Baker(ArtFolder, ContentFolder.PathOf(Art.Folder));
             baker.Run();
             baker.BakedAtlases.ToList().ForEach(atlas => Console.WriteLine($"baked {atlas}"));
             baker.Faults.ToList().ForEach(Console.Error.WriteLine);
-            return baker.Faults.Any() ? 1 : 0;
+            return baker.Faults.Any() ? 1 : ThemeCommand.Bake();
         });
         return command;
     }

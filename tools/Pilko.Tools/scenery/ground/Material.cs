@@ -1,0 +1,127 @@
+namespace Pilko.Tools;
+
+/// <summary>An endless pattern of round stones, angular slabs or laid bricks, in pixels with y up.</summary>
+public sealed class Material
+{
+    const int Cell = Maths.PixelsPerUnit;
+    const int Period = GroundArt.Phases * Cell;
+
+    readonly Func<Vector2, Stone> pattern;
+    readonly Color[] ramp;
+    readonly Color[]? fleck;
+    readonly float fleckShare;
+    readonly int columns;
+    readonly int rows;
+    readonly Vector2 size;
+
+    /// <summary>From a line such as "ground stones earth size=16,11".</summary>
+    public Material(Statement line)
+    {
+        pattern = line.Phrase[1] switch
+        {
+            "stones" => RoundStone,
+            "slabs" => Slab,
+            "bricks" => Brick,
+            var kind => throw line.Phrase.Fault($"no material \"{kind}\": stones, slabs or bricks"),
+        };
+        ramp = line.Ramp(2);
+        fleck = line.Ramp("fleck");
+        fleckShare = line.Number("share", 0.12f);
+        Joint = line.Colour("joint") ?? ramp[Palette.Shade];
+
+        // Stretched a little, so that a whole number of stones fits the tiles.
+        var wanted = Vector2.Clamp(line.Range("size", 16, 11), new(4), new(2 * Cell, Cell));
+        (columns, rows) = (Maths.Round(Period / wanted.X), Maths.Round(Cell / wanted.Y));
+        size = new((float)Period / columns, (float)Cell / rows);
+    }
+
+    public Color Joint { get; }
+
+    public Color Outline => ramp[Palette.Outline];
+
+    public Color Dark => ramp[Palette.Shade];
+
+    public Stone At(int x, int y) => pattern(new(x + 0.5f, y + 0.5f));
+
+    public Color ColourOf(Stone stone) =>
+        stone.Tone is { } tone ? (fleck != null && stone.Luck > 1 - fleckShare ? fleck : ramp)[tone] : Joint;
+
+    Stone RoundStone(Vector2 point)
+    {
+        var (centre, luck, toJoint, _) = Nearest(point, jitter: 0.55f);
+        var local = (point - centre) / (size * (0.5f + 0.14f * Fraction(luck * 7)));
+        if (toJoint < 0.6f || local.LengthSquared() > 1)
+        {
+            return new(centre, luck, null);
+        }
+
+        var light = Noise.Light(local) + (Fraction(luck * 13) - 0.6f) * 0.25f;
+        return new(centre, luck, light > 0.94f ? 4 : light > 0.42f ? 3 : 2);
+    }
+
+    Stone Slab(Vector2 point)
+    {
+        var (centre, luck, toJoint, outward) = Nearest(point, jitter: 0.75f);
+        var facing = Vector2.Dot(outward, new(-0.55f, 0.83f));
+        var facet = Vector2.Dot(point - centre, Maths.Direction(70 + 100 * Fraction(luck * 7))) > 0;
+        int? tone = toJoint < 0.7f ? null
+            : toJoint < 1.8f && facing > 0.55f ? (Fraction(luck * 13) > 0.45f ? 4 : 3)
+            : toJoint < 2.4f && facing < -0.2f ? 2
+            : facet ? 3 : 2;
+        return new(centre, luck, tone);
+    }
+
+    Stone Brick(Vector2 point)
+    {
+        var row = Maths.Floor(point.Y / size.Y);
+        var column = Maths.Floor((point.X - RowStart(row)) / size.X);
+        var corner = new Vector2(RowStart(row) + column * size.X, row * size.Y);
+        var (luck, near, far) = (Luck(column, row, 0), point - corner, corner + size - point);
+        var chipped = MathF.Min(near.X, far.X - 1) + MathF.Min(near.Y - 1, far.Y) < 1.5f;
+        var pitted = Scatter.At((int)near.X / 2, (int)near.Y, (int)(luck * 999)) < 0.05f;
+        var face = Fraction(luck * 7) < 0.3f ? 2 : 3;
+        int? tone = far.X < 1 || near.Y < 1 || chipped ? null
+            : near.Y < 2.5f || far.X < 2 ? 2
+            : far.Y < 1 || (near.X < 1 && far.Y < size.Y / 2) ? face + 1
+            : pitted ? 5 - face : face;
+        return new(corner + size / 2, luck, tone);
+    }
+
+    /// <summary>The stone whose centre is nearest, and how far and which way its nearest joint is.</summary>
+    (Vector2 Centre, float Luck, float ToJoint, Vector2 Outward) Nearest(Vector2 point, float jitter)
+    {
+        Span<Vector3> sites = stackalloc Vector3[9];
+        var own = 0;
+        for (var i = 0; i < sites.Length; i++)
+        {
+            var row = Maths.Floor(point.Y / size.Y) + i / 3 - 1;
+            var column = Maths.Floor((point.X - RowStart(row)) / size.X) + i % 3 - 1;
+            var offset = (new Vector2(Luck(column, row, 1), Luck(column, row, 2)) - new Vector2(0.5f)) * jitter;
+            var site = new Vector2(RowStart(row), 0) + (new Vector2(column + 0.5f, row + 0.5f) + offset) * size;
+            sites[i] = new((site - point) / size, Luck(column, row, 0));
+            own = sites[i].AsVector2().LengthSquared() < sites[own].AsVector2().LengthSquared() ? i : own;
+        }
+
+        var (centre, toJoint, outward) = (sites[own].AsVector2(), float.MaxValue, Vector2.Zero);
+        for (var i = 0; i < sites.Length; i++)
+        {
+            var other = sites[i].AsVector2();
+            var across = (other - centre) / size;
+            var distance = i == own ? float.MaxValue : Vector2.Dot((other + centre) / 2, other - centre) / across.Length();
+            if (distance < toJoint)
+            {
+                (toJoint, outward) = (distance, across.Normalized());
+            }
+        }
+
+        return (point + centre * size, sites[own].Z, toJoint, outward);
+    }
+
+    /// <summary>Each row of cells is the one below it moved along, exactly as the tiles are laid.</summary>
+    float RowStart(int row) =>
+        Maths.Wrap(row, rows) * size.X / 2 - Maths.Floor((float)row / rows) * GroundArt.RowShift * Cell;
+
+    float Luck(int column, int row, int purpose) => Scatter.At(Maths.Wrap(column, columns), Maths.Wrap(row, rows), purpose);
+
+    static float Fraction(float value) => value % 1;
+}
