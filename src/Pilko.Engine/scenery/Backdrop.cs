@@ -11,6 +11,9 @@ public sealed class Backdrop : Drawable
     /// <summary>Layers follow a climb less than they follow a run, so that jumping does not shake the horizon.</summary>
     const float ClimbShare = 0.6f;
 
+    /// <summary>In pixels: enough that no crack opens between two copies of a layer.</summary>
+    const float Overlap = 0.002f;
+
     readonly float climbFactor;
 
     /// <param name="roomSize">Of the whole grid, in cells.</param>
@@ -65,7 +68,7 @@ public sealed class Backdrop : Drawable
         }
 
         list.Space = list.CanvasSpace;
-        list.Draw(atlas, source, area, Tint);
+        list.Draw(atlas, source, area.Grown(Overlap), Tint);
 
         // What touches the top of its layer goes on upwards, in a picture taller than the screen.
         if (pivot.Y >= BackdropLayer.HeightAt(layer.Nearness) && area.Max.Y < list.Size.Y)
