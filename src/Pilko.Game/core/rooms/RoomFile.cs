@@ -1,0 +1,95 @@
+using static Pilko.Game.BaseSceneManager.ExitOffsetReference;
+
+namespace Pilko.Game;
+
+/// <summary>A room as its file describes it. Everything else that is known of a room is derived from this.</summary>
+public sealed class RoomFile
+{
+    static readonly Dictionary<string, Placement> commonLegend =
+        ReadLegend(Data.Load(ContentFolder.PathOf("rooms/legend.yaml")));
+
+    /// <param name="home">The region of the folder that the file is in.</param>
+    public RoomFile(string name, Regions home, Data source)
+    {
+        source.AllowOnly("manager", "theme", "backdrop", "map", "alsoOn", "left", "right", "legend", "grid", "things");
+        (Name, Home, Source) = (name, home, source);
+        Theme = source["theme"]?.Text ?? home.ToString();
+        Backdrop = source["backdrop"]?.Text ?? Theme;
+        Manager = Placement.Read(source["manager"] ?? Data.Parse(source.File, "Room"));
+        Grid = new(source.Require("grid"));
+        Exits =
+        [
+            .. ReadExits("left", -1, -RoomGrid.Border, LeftTop, LeftBottom),
+            .. ReadExits("right", Grid.Width, Grid.Width + RoomGrid.Border - 1, RightTop, RightBottom),
+        ];
+        Things = [.. ReadGridThings(), .. (source["things"]?.Items ?? []).Select(Placement.Read)];
+
+        if (source["map"] is { } map)
+        {
+            MapPlaces[home] = ReadMapPlace(map);
+        }
+
+        foreach (var (region, place) in source["alsoOn"]?.Entries.AsEnumerable() ?? [])
+        {
+            var other = Enum.TryParse<Regions>(region, out var known) ? known : throw place.Fault($"no region {region}");
+            MapPlaces[other] = ReadMapPlace(place);
+        }
+    }
+
+    public string Name { get; }
+
+    public Regions Home { get; }
+
+    /// <summary>A corridor, which is on two maps, belongs to neither.</summary>
+    public Regions Region => MapPlaces.Count > 1 ? Regions.NEUTRAL : Home;
+
+    public string Theme { get; }
+
+    public string Backdrop { get; }
+
+    public Placement Manager { get; }
+
+    public RoomGrid Grid { get; }
+
+    public IReadOnlyList<RoomExit> Exits { get; }
+
+    /// <summary>In the order in which they are created and saved: the grid's from the left, then the list's.</summary>
+    public IReadOnlyList<Placement> Things { get; }
+
+    /// <summary>The room's rectangle on each map that shows it, in map cells.</summary>
+    public Dictionary<Regions, Rect> MapPlaces { get; } = [];
+
+    public Data Source { get; }
+
+    static Dictionary<string, Placement> ReadLegend(Data? legend) =>
+        legend?.Entries.ToDictionary(entry => entry.Key, entry => Placement.Read(entry.Value)) ?? [];
+
+    static Rect ReadMapPlace(Data place) => place.As<int[]>() is [var x, var y, var width, var height]
+        ? new Rect(x, y, width, height)
+        : throw place.Fault("[x, y, width, height] is expected");
+
+    IEnumerable<RoomExit> ReadExits(string side, int column, float x, params BaseSceneManager.ExitOffsetReference[] slots)
+    {
+        IReadOnlyList<Data> targets = Source[side] is { IsText: true } one ? [one] : Source[side]?.Items ?? [];
+        var openings = Grid.Openings(column).ToList();
+        if (openings.Count != targets.Count || targets.Count > slots.Length)
+        {
+            throw (Source[side] ?? Source.Require("grid")).Fault(
+                $"the {side} border has {openings.Count} gaps and names {targets.Count} rooms; each side takes up to two");
+        }
+
+        return openings.Select((gap, i) => new RoomExit(slots[i], targets[i].Text, new(x, gap.Floor), gap.Height, targets[i]));
+    }
+
+    IEnumerable<Placement> ReadGridThings()
+    {
+        var legend = ReadLegend(Source["legend"]);
+        foreach (var (x, y) in Grid.Inside().Where(at => !RoomGrid.IsTerrain(Grid[at.X, at.Y])))
+        {
+            var key = Grid[x, y].ToString();
+            var thing = legend.GetValueOrDefault(key) ?? commonLegend.GetValueOrDefault(key)
+                ?? throw Grid.Fault(y, $"\"{key}\" is in no legend");
+            yield return thing with { At = thing.At + new Vector2(x + 0.5f, y) };
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Pilko.Game;
+
+/// <summary>A streak that carries a hit or a crystal to the combo meter at the bottom of the screen.</summary>
+public sealed class CrystalComboTrail : Component
+{
+    const float FlightsPerSecond = 2.5f;
+
+    public Trail trail = null!;
+    public float maxArcHeght = 3;
+    public float minDistanceToUnit = 0.3f;
+
+    Vector2 launchStartLocation;
+    float ArchHeigth;
+    float bezierTravelSpeed;
+
+    public void SetPosition(Vector2 point)
+    {
+        ArchHeigth = Dice.Range(-maxArcHeght, maxArcHeght);
+        launchStartLocation = point;
+        bezierTravelSpeed = 0;
+        Node.RestartAt(point);
+    }
+
+    protected override void OnUpdate()
+    {
+        var target = Lens.FromCanvas(new(Picture.Size.X / 2, 0));
+        bezierTravelSpeed = MathF.Min(1, bezierTravelSpeed + FlightsPerSecond * Clock.Delta);
+        Position = Curve.Arch(launchStartLocation, target, ArchHeigth, bezierTravelSpeed);
+        Node.Active = Vector2.Distance(Position, target) >= minDistanceToUnit;
+    }
+}

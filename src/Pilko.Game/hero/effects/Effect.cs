@@ -1,0 +1,26 @@
+namespace Pilko.Game;
+
+/// <summary>A picture that hides itself when its clip has played out, ready to be shown again.</summary>
+public class Effect : SetActiveFalse
+{
+    public ClipPlayer anim = null!;
+    public SpriteView view = null!;
+
+    /// <summary>A hidden effect on a node of its own.</summary>
+    public static T Of<T>(string sprite, int order = Orders.Effects) where T : Effect, new()
+    {
+        var node = new Node(sprite) { Active = false };
+        var view = node.Add(new SpriteView { Order = order });
+        return node.Add(new T { view = view, anim = node.Add(new ClipPlayer(Art.Clips(sprite))) });
+    }
+
+    public static Effect Of(string sprite, int order = Orders.Effects) => Of<Effect>(sprite, order);
+
+    protected override void OnUpdate()
+    {
+        if (anim.HasEnded)
+        {
+            SetThisObjectDisable();
+        }
+    }
+}
