@@ -35,6 +35,9 @@ public sealed partial class ClipPlayer(ClipSet clips) : Component
     /// <summary>How far the base layer is through its clip, from 0 to 1.</summary>
     public float Progress => Duration > 0 ? layers[0].Time / Duration : 1;
 
+    /// <summary>The base layer stands on the last pose of a clip that does not loop.</summary>
+    public bool HasEnded => !layers[0].Clip!.Loops && Progress >= 1;
+
     public bool IsPlaying(string state, int layer = 0) => layers[layer].Clip?.Name == state;
 
     /// <summary>

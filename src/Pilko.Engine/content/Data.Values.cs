@@ -25,6 +25,7 @@ public sealed partial class Data
             _ when type == typeof(Vector2) => AsVector(),
             _ when type == typeof(Color) => Color.TryParse(Text, out var color) ? color : throw IsNot("a colour"),
             _ when type == typeof(Func<Node>) => Templates.Named(this),
+            _ when type == typeof(ClipSet) => Art.Has(Text) ? Art.Clips(Text) : throw IsNot("a sprite"),
             _ when type.IsEnum => AsEnum(type),
             _ when IsPlaced(type) => AsPlaced(type, find),
             _ when ElementOf(type) is { } element => AsList(type, element, find),

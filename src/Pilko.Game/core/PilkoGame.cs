@@ -11,6 +11,7 @@ public static class PilkoGame
         Stage.Boot(seed, host);
         Templates.Register(typeof(PilkoGame).Assembly);
         Scenes.Register(typeof(PilkoGame).Assembly);
+        RoomCatalog.Register();
         ApplicationUtils.Initialize();
         Templates.Spawn(nameof(God));
     }
@@ -27,5 +28,14 @@ public static class PilkoGame
         }
 
         Scenes.Enter(room ?? "Logo");
+    }
+
+    /// <summary>Skips the title and stands the hero in a room, on the current save. For developers and tools.</summary>
+    public static void StartIn(string room, God.EnterInSceneWays way = God.EnterInSceneWays.LoadDirectly)
+    {
+        BaseSceneManager.DestroyHero();
+        God._god.enterInSceneWay = way;
+        GameInputManager.Instance.DefaultController();
+        Scenes.Enter(room);
     }
 }

@@ -15,7 +15,7 @@ public sealed class RoomFile
         (Name, Home, Source) = (name, home, source);
         Theme = source["theme"]?.Text ?? home.ToString();
         Backdrop = source["backdrop"]?.Text ?? Theme;
-        Manager = Placement.Read(source["manager"] ?? Data.Parse(source.File, "Room"));
+        Manager = Placement.Read(source["manager"] ?? Data.Parse(source.File, nameof(BaseSceneManager)));
         Grid = new(source.Require("grid"));
         Exits =
         [
@@ -24,15 +24,11 @@ public sealed class RoomFile
         ];
         Things = [.. ReadGridThings(), .. (source["things"]?.Items ?? []).Select(Placement.Read)];
 
-        if (source["map"] is { } map)
-        {
-            MapPlaces[home] = ReadMapPlace(map);
-        }
-
+        MapPlaces[home] = ReadMapPlace(source.Require("map"));
         foreach (var (region, place) in source["alsoOn"]?.Entries.AsEnumerable() ?? [])
         {
-            var other = Enum.TryParse<Regions>(region, out var known) ? known : throw place.Fault($"no region {region}");
-            MapPlaces[other] = ReadMapPlace(place);
+            var isKnown = Enum.TryParse<Regions>(region, out var other);
+            MapPlaces[other] = isKnown ? ReadMapPlace(place) : throw place.Fault($"there is no region {region}");
         }
     }
 
@@ -61,6 +57,15 @@ public sealed class RoomFile
 
     public Data Source { get; }
 
+    public bool IsArena => Name.Contains("_a_");
+
+    public bool IsShrine => Name.Contains("_r_");
+
+    public bool IsBoss => Name.Contains("Boss");
+
+    public static bool IsCorridor(string name) =>
+        name is SaveLoadManager.TrailCorridor or SaveLoadManager.DesertCorridor;
+
     static Dictionary<string, Placement> ReadLegend(Data? legend) =>
         legend?.Entries.ToDictionary(entry => entry.Key, entry => Placement.Read(entry.Value)) ?? [];
 
@@ -68,17 +73,19 @@ public sealed class RoomFile
         ? new Rect(x, y, width, height)
         : throw place.Fault("[x, y, width, height] is expected");
 
-    IEnumerable<RoomExit> ReadExits(string side, int column, float x, params BaseSceneManager.ExitOffsetReference[] slots)
+    IEnumerable<RoomExit> ReadExits(
+        string side, int column, float x, params BaseSceneManager.ExitOffsetReference[] slots)
     {
         IReadOnlyList<Data> targets = Source[side] is { IsText: true } one ? [one] : Source[side]?.Items ?? [];
         var openings = Grid.Openings(column).ToList();
         if (openings.Count != targets.Count || targets.Count > slots.Length)
         {
             throw (Source[side] ?? Source.Require("grid")).Fault(
-                $"the {side} border has {openings.Count} gaps and names {targets.Count} rooms; each side takes up to two");
+                $"the {side} border has {openings.Count} gaps and {targets.Count} exits (two at most)");
         }
 
-        return openings.Select((gap, i) => new RoomExit(slots[i], targets[i].Text, new(x, gap.Floor), gap.Height, targets[i]));
+        return openings.Select((gap, i) =>
+            new RoomExit(slots[i], targets[i].Text, new(x, gap.Floor), gap.Height, targets[i]));
     }
 
     IEnumerable<Placement> ReadGridThings()

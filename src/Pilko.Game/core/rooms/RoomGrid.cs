@@ -8,6 +8,8 @@ public sealed class RoomGrid
 {
     public const int Border = 3;
 
+    public const float PlatformThickness = 0.3f;
+
     public const char Air = '.';
     public const char Ground = '#';
     public const char Platform = '=';
@@ -51,6 +53,31 @@ public sealed class RoomGrid
     public static bool IsTerrain(char cell) => cell is Air or Ground or Platform or Secret or Cave;
 
     public bool IsSolid(int x, int y) => this[x, y] == Ground;
+
+    public bool IsPlatform(int x, int y) => this[x, y] == Platform;
+
+    public bool IsSecret(int x, int y) => Backing(x, y) == Secret;
+
+    public bool IsIndoors(int x, int y) => Backing(x, y) is Cave or Secret;
+
+    /// <summary>The secret cells, in groups that touch.</summary>
+    public IEnumerable<HashSet<(int X, int Y)>> SecretPatches()
+    {
+        var left = Inside().Where(at => IsSecret(at.X, at.Y)).ToList();
+        while (left.Count > 0)
+        {
+            List<(int X, int Y)> patch = [left[0]];
+            left.RemoveAt(0);
+            for (var i = 0; i < patch.Count; i++)
+            {
+                var touching = left.FindAll(at => Math.Abs(at.X - patch[i].X) + Math.Abs(at.Y - patch[i].Y) == 1);
+                patch.AddRange(touching);
+                left.RemoveAll(touching.Contains);
+            }
+
+            yield return [.. patch];
+        }
+    }
 
     /// <summary>The inside's cells, column by column from the left.</summary>
     public IEnumerable<(int X, int Y)> Inside() =>
@@ -103,4 +130,32 @@ public sealed class RoomGrid
 
     /// <summary>A fault on the line that draws this row.</summary>
     public ContentException Fault(int y, string reason) => new(source.File, source.Line + 1 + Height - y, reason);
+
+    /// <summary>A thing or a platform stands before whatever its row has beside it, or else what is above it.</summary>
+    char Backing(int x, int y)
+    {
+        if (IsTerrain(this[x, y]) && !IsPlatform(x, y))
+        {
+            return this[x, y];
+        }
+
+        var (left, right) = (Beside(x, y, -1), Beside(x, y, 1));
+        return (left, right) switch
+        {
+            (Ground, Ground) => y < Height ? Backing(x, y + 1) : Air,
+            (Air, _) or (_, Air) => Air,
+            (Ground, _) => right,
+            _ => left,
+        };
+    }
+
+    char Beside(int x, int y, int step)
+    {
+        while (x >= 0 && x < Width && (!IsTerrain(this[x, y]) || IsPlatform(x, y)))
+        {
+            x += step;
+        }
+
+        return this[x, y];
+    }
 }

@@ -61,7 +61,15 @@ public partial class BaseSceneManager
     /// <summary>
     /// Records the room in the save; with <paramref name="save"/> in the file too, except in a boss room.
     /// </summary>
-    public void SaveSceneData(bool save) => SaveLoadManager.Instance.UpdateLevelStats(save);
+    public void SaveSceneData(bool save)
+    {
+        if (PilkoManager.Instance.Exists())
+        {
+            PilkoManager.Instance.BankCoins();
+        }
+
+        SaveLoadManager.Instance.UpdateLevelStats(save);
+    }
 
     public void CollectComboCoin()
     {

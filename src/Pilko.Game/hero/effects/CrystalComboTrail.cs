@@ -5,13 +5,19 @@ public sealed class CrystalComboTrail : Component
 {
     const float FlightsPerSecond = 2.5f;
 
-    public Trail trail = null!;
     public float maxArcHeght = 3;
     public float minDistanceToUnit = 0.3f;
 
     Vector2 launchStartLocation;
     float ArchHeigth;
     float bezierTravelSpeed;
+
+    public static Node Build(Color color)
+    {
+        var node = new Node(nameof(CrystalComboTrail));
+        node.Add(new Trail { Order = Orders.Effects, Head = Color.Lerp(color, Color.White, 0.5f), Tail = color });
+        return node.Add<CrystalComboTrail>().Node;
+    }
 
     public void SetPosition(Vector2 point)
     {

@@ -16,6 +16,13 @@ public sealed class Crystals : Component
     float bezierTravelSpeed;
     float speed;
 
+    public static Node Build()
+    {
+        var node = new Node(nameof(Crystals));
+        node.Add(new SpriteView { Order = Orders.Effects });
+        return node.Add(new Crystals { _anim = node.Add(new ClipPlayer(Art.Clips("CrystalPool"))) }).Node;
+    }
+
     public void SetPosition(Vector2 point, int animation, bool droppedByEnemy)
     {
         Node.RestartAt(point);

@@ -8,6 +8,17 @@ public sealed class PilkoDeathFx : Component
     public ClipPlayer _anim = null!;
     public Body _rigid = null!;
 
+    public static PilkoDeathFx Build()
+    {
+        var node = new Node(nameof(PilkoDeathFx)) { Active = false };
+        node.Add(new SpriteView { Order = Orders.Signs });
+        return node.Add(new PilkoDeathFx
+        {
+            _anim = node.Add(new ClipPlayer(Art.Clips(nameof(BasePilko)))),
+            _rigid = node.Add(new Body { GravityScale = 3 }),
+        });
+    }
+
     public void SetDeathFx(Vector2 pos, float dir)
     {
         Node.ScaleX = dir;

@@ -31,6 +31,19 @@ public sealed class FloatingLife : Component
     static bool IsFinale =>
         Save.EvilPilkoKilled && !(Save.npcGroupPousoTalked && Save.EvilCrystalPicked && Save.finalHistoryShowed);
 
+    public static FloatingLife Build(Node target, Node platineShield, Node rockShield)
+    {
+        var node = new Node(nameof(FloatingLife));
+        node.Add(new SpriteView { Order = Orders.Hero - 1 });
+        return node.Add(new FloatingLife
+        {
+            _anim = node.Add(new ClipPlayer(Art.Clips(nameof(FloatingLife)))),
+            _target = target,
+            platineShield = platineShield,
+            rockShield = rockShield,
+        });
+    }
+
     public void RestartPosition(bool isCombo)
     {
         if (Save.currentHP == 1)

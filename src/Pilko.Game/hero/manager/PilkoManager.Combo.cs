@@ -10,7 +10,6 @@ public sealed partial class PilkoManager
     const float PortraitDelay = 0.1f;
     const float SlowMotionRate = 0.05f;
     const float SlowMotionGameSeconds = 0.05f;
-    const int QuestDone = 2;
 
     static readonly string[] hitClips = ["", "HitFx_1", "HitFx_2", "HitFx_3", "HitFx_4", "HitFx_5"];
 
@@ -73,7 +72,7 @@ public sealed partial class PilkoManager
 
         currentCombo++;
         Hud.SetCombo(currentCombo);
-        AudioManager.Instance.UpdateComboLevel(currentCombo, Room.maxSceneCombo);
+        AudioManager.Instance.SetComboLevel(currentCombo, Room.maxSceneCombo);
         if (AtMaxCombo)
         {
             Run(CelebrateMaxCombo(Room));
@@ -158,7 +157,8 @@ public sealed partial class PilkoManager
 
     void EndCombo()
     {
-        comboLost |= !changedScene && Room._thisSceneSavedData.comboStats < QuestDone && currentCombo > 0 && !AtMaxCombo;
+        var questIsOpen = Room._thisSceneSavedData.comboStats < SavedLevelData.Done;
+        comboLost |= !changedScene && questIsOpen && currentCombo > 0 && !AtMaxCombo;
         changedScene = false;
         currentCombo = 0;
         comboTimer = 0;
@@ -191,7 +191,10 @@ public sealed partial class PilkoManager
     {
         Clock.Scale = 0;
         yield return Wait.RealSeconds(HitStopSeconds);
-        Room.ResumeTime();
+        if (!Room.paused && !Hud.mapCanvas.Active)
+        {
+            God._god.ResumeTime();
+        }
     }
 
     IEnumerator<Wait> CelebrateMaxCombo(BaseSceneManager room)
@@ -205,8 +208,8 @@ public sealed partial class PilkoManager
         }
 
         var record = room._thisSceneSavedData;
-        var earnsCoin = record.comboStats != QuestDone;
-        record.comboStats = record.pilkoCoinStats = QuestDone;
+        var earnsCoin = record.comboStats != SavedLevelData.Done;
+        record.comboStats = record.pilkoCoinStats = SavedLevelData.Done;
         collectedPilkoComboCoinInThisLevel |= earnsCoin;
         maxComboCanvas.Show(Skins.Portrait(Save.activePilko, Save.GetCurrentSkin(Save.activePilko)), isCombo: true);
         AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/PilkoCombo");
@@ -214,7 +217,7 @@ public sealed partial class PilkoManager
 
         if (earnsCoin && room.Exists())
         {
-            Hud.CheckQuestPilkoCombo(QuestDone);
+            Hud.CheckQuestPilkoCombo(SavedLevelData.Done);
             comboTimer = Combo.maxcomboTimer;
             Hud.SetCollectedComboCoins(false);
             SpawnPilkoCoin(Hud.WorldPointOf(Hud.rewardPilkoCoinImage));

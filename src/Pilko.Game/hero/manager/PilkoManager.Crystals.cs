@@ -83,15 +83,15 @@ public sealed partial class PilkoManager
     public void SetCollectedCrystals(int collected, int total)
     {
         var record = Room._thisSceneSavedData;
-        if (collected == total && collected > 0 && record.crystalsStats != QuestDone)
+        if (collected == total && collected > 0 && record.crystalsStats != SavedLevelData.Done)
         {
-            record.crystalsStats = QuestDone;
+            record.crystalsStats = SavedLevelData.Done;
             AudioManager.Instance.PlayGenericFx(QuestCompleteSound);
             collectedTimeCrystalInThisLevel = true;
             SpawnPilkoCoin(Hud.WorldPointOf(Hud.crystalQuestReward));
         }
 
-        Hud.SetCollectableCrystalsQuest(record.crystalsStats == QuestDone ? total : collected, total);
+        Hud.SetCollectableCrystalsQuest(record.crystalsStats == SavedLevelData.Done ? total : collected, total);
     }
 
     public void BrakeCrystalBlock(int amount, Vector2 position)

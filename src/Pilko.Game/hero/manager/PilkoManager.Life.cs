@@ -17,7 +17,7 @@ public sealed partial class PilkoManager
     /// <summary>From the start of the death sequence until the next room is entered.</summary>
     public bool PilkoIsDead { get; private set; }
 
-    static int MaxLives => Save.MaxLives;
+    static int MaxLives => God._god.MaxLives;
 
     /// <summary>A hit that got past every shield.</summary>
     public void LooseLife(int damage)
@@ -138,14 +138,7 @@ public sealed partial class PilkoManager
         lastsceneDied = true;
         Save.currentLives--;
         Save.currentHP = FullHP;
-        Save.levelSequenceItems.Add(new()
-        {
-            levelName = Scenes.Current,
-            enter = Save.lastLoadedScene,
-            exit = "",
-            die = 1,
-            reg = (int)Save.currentRegion,
-        });
+        Save.LogJourney(Scenes.Current, null);
         BackendAnalytics.PostAnalytics();
         Room.RestartScene();
     }

@@ -1,8 +1,8 @@
 namespace Pilko.Game;
 
 /// <summary>
-/// The lasting object behind the hero: his forms, life, items, combo and effects. Every room holds one; the first
-/// stays, and walks through the exits with him until a death or a direct load replaces it.
+/// The lasting object behind the hero: his forms, life, items, combo and effects. A room that finds none makes
+/// one, which then walks through the exits with him until a death or a direct load destroys it.
 /// </summary>
 public sealed partial class PilkoManager : Component
 {
@@ -89,13 +89,6 @@ public sealed partial class PilkoManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists())
-        {
-            Node.Active = false;
-            Node.Destroy();
-            return;
-        }
-
         Instance = this;
         Node.Lasting = true;
     }
@@ -142,7 +135,7 @@ public sealed partial class PilkoManager : Component
     }
 
     bool MayPause => _basePilko is { canUseController: true } && !Room.sceneChanging && Clock.Scale > 0 && !PilkoIsDead
-        && (Room.paused || GameInputManager.Instance.currentMap != GameInputManager.ControllerMapType.UI);
+        && (Room.paused || GameInputManager.Instance.currentControllerMap != GameInputManager.ControllerMapType.UI);
 
     static void ResetHud()
     {
