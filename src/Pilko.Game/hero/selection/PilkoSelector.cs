@@ -1,0 +1,123 @@
+using static Pilko.Game.God.Pilkos;
+
+namespace Pilko.Game;
+
+/// <summary>The touch controls' fan of forms: drag towards one, or tap it. No choice is the basic form.</summary>
+public sealed class PilkoSelector : FormSelector
+{
+    /// <summary>A hundred pixels of a phone's screen, in the canvas's.</summary>
+    const float ShortestDrag = 30;
+
+    /// <summary>Where each form's tile stands: in the direction that picks it.</summary>
+    static readonly Vector2[] places = [new(0, 0), new(-8, 60), new(60, 56), new(60, -56), new(-8, -60), new(78, 0)];
+
+    SelectionCursor selector = null!;
+    Vector2 touchStartPosition;
+    bool closeInvoked;
+
+    bool HasEvil => pilkos.Length > (int)EvilPilko;
+
+    /// <summary>A hidden panel, for the touch controls to hold.</summary>
+    public static Node Build(bool withEvil)
+    {
+        var forms = Enum.GetValues<God.Pilkos>().Where(form => withEvil || form != EvilPilko);
+        var canvas = new Canvas(UiOrder.Screen).Hidden();
+        var fan = canvas.Node.Add(new PilkoSelector { pilkos = [.. forms.Select(form => new FormTile(form, TileSize))] });
+        var pad = canvas.Add(Ui.Dimmer(0.45f));
+        pad.Pressed += fan.TouchingStart;
+        pad.Released += fan.TouchingEnd;
+        pad.Released += () => fan.Run(fan.InvokeClose());
+        foreach (var tile in fan.pilkos)
+        {
+            canvas.Add(tile).Offset = places[(int)tile.Form];
+            tile.Pressed += () => fan.Choose(tile.Form);
+            tile.Released += () => fan.Run(fan.InvokeClose());
+        }
+
+        fan.selector = fan.pilkos[0].Add(new SelectionCursor());
+        return canvas.Node;
+    }
+
+    public void TouchingStart() => touchStartPosition = Pointer.Position;
+
+    public void Touching() => Aim(atRelease: false);
+
+    public void TouchingEnd() => Aim(atRelease: true);
+
+    public IEnumerator<Wait> InvokeClose()
+    {
+        if (closeInvoked)
+        {
+            yield break;
+        }
+
+        closeInvoked = true;
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        GameInputManager.Instance.SPilkoPressed();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        closeInvoked = false;
+        TouchingStart();
+        Choose(God.Pilkos.BasePilko);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!GameInputManager.Instance.mobileControllerEnabled)
+        {
+            FollowStick();
+        }
+        else if (Pointer.Held && !Array.Exists(pilkos, static tile => tile.IsPressed))
+        {
+            Touching();
+        }
+    }
+
+    protected override void Apply(BasePilko hero)
+    {
+        if (changeOnClose && hero.canApplyVelocity)
+        {
+            PilkoManager.Instance.ChangePilko((God.Pilkos)currentPilko, ignoreIfSame: true);
+        }
+    }
+
+    void FollowStick() => Choose((Controls.Axis("AxisX"), Controls.Axis("AxisY")) switch
+    {
+        (_, > StickThreshold) => FirePilko,
+        (_, < -StickThreshold) => LeafPilko,
+        ( > StickThreshold, _) => RockPilko,
+        ( < -StickThreshold, _) => EletricPilko,
+        _ => (God.Pilkos)currentPilko,
+    });
+
+    void Aim(bool atRelease)
+    {
+        var drag = Pointer.Position - touchStartPosition;
+        if (drag.Length() < ShortestDrag)
+        {
+            return;
+        }
+
+        var aim = drag.Normalized();
+        var (leafFrom, rockFrom) = !HasEvil ? (0.5f, 0.5f) : atRelease ? (0.4f, 0.4f) : (0.6f, 0.5f);
+        Choose(aim.Y switch
+        {
+            >= -0.2f and <= 0.2f when HasEvil => EvilPilko,
+            > 0 => aim.X > leafFrom ? LeafPilko : FirePilko,
+            _ => aim.X > rockFrom ? RockPilko : EletricPilko,
+        });
+    }
+
+    void Choose(God.Pilkos form)
+    {
+        if (Save.PilkoIsUnlocked(form))
+        {
+            currentPilko = (int)form;
+            selector.MoveTo(pilkos[currentPilko]);
+        }
+    }
+}

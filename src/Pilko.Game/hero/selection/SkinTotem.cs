@@ -1,0 +1,51 @@
+namespace Pilko.Game;
+
+/// <summary>Base of the totems that show a prompt while the hero stands before them, and act on the talk button.</summary>
+public abstract class SkinTotem : Component
+{
+    public Node interactKey = null!;
+    public ClipPlayer anim = null!;
+    public bool isNearPilko;
+
+    protected static GameSaveData Save => SaveLoadManager.Instance.loadedData;
+
+    protected virtual bool IsUsable => true;
+
+    protected static Node Assemble(SkinTotem totem, string sprite)
+    {
+        var node = new Node(totem.GetType().Name) { Layer = Layers.Zone };
+        node.Add(Box.StandingTrigger(1.5f, 2));
+        node.Add(new SpriteView { Order = Orders.Objects });
+        totem.anim = node.Add(new ClipPlayer(Art.Clips(sprite)));
+        totem.interactKey = TalkPrompt.Over(node, 2.6f);
+        return node.Add(totem).Node;
+    }
+
+    protected abstract void Use();
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (IsUsable)
+        {
+            interactKey.Active = isNearPilko = true;
+            GameInputManager.Instance.InteractNPCControl();
+        }
+    }
+
+    protected override void OnOverlapEnd(Collider other)
+    {
+        if (isNearPilko)
+        {
+            interactKey.Active = isNearPilko = false;
+            GameInputManager.Instance.DefaultController();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isNearPilko && Controls.Pressed("InteractNPC"))
+        {
+            Use();
+        }
+    }
+}

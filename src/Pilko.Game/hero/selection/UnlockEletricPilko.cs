@@ -1,0 +1,8 @@
+namespace Pilko.Game;
+
+/// <summary>Unlocks the Eletric form.</summary>
+public sealed class UnlockEletricPilko() : FormPickup("Eletric")
+{
+    [Template]
+    static Node Build() => Assemble(new UnlockEletricPilko());
+}
