@@ -17,4 +17,22 @@ public class CanvasManager : Component
     public void OpenSaveInfoPanel(bool show) { }
     public void SetComboCoinQuest(bool hasCoin, bool collected) { }
     protected override void OnCreate() => _canvasManager = this;
+    public Node pilkoSelectorPanel = new("Forms") { Active = false }, pilkoSkinSelectorPanel = new("Skins") { Active = false };
+    public Widget mainCanvas = new(), heartPoint = new(), rewardPilkoCoinImage = new(), crystalQuestReward = new();
+    public int collectedComboCoins;
+    public Vector2 WorldPointOf(Widget widget) => default;
+    public void FlashWithSound() { }
+    public void EnterInAPlayableScene() { }
+    public void ExitOfAPlayableScene() { }
+    public void DesactiveComboHud() { }
+    public void SetLife() { }
+    public void RecoverLife() { }
+    public void UpdateScrenInfo() { }
+    public void SetPlatineHeart(bool on) { }
+    public void SetCrystalsText(int count) { }
+    public void SetCombo(int count) { }
+    public void UpdateComboBar(float fill) { }
+    public void CheckQuestPilkoCombo(int state) { }
+    public void SetCollectedComboCoins(bool isCage) { }
+    public void SetCollectableCrystalsQuest(int collected, int total) { }
 }

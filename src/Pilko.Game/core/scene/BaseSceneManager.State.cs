@@ -3,6 +3,9 @@ namespace Pilko.Game;
 // What the save remembers of the room.
 public partial class BaseSceneManager
 {
+    /// <summary>Nothing is left to win here. A room with a boss totem never is.</summary>
+    public bool IsComplete => AllChallengesDone(_thisSceneSavedData) && Stage.Find<BossTotem>() == null;
+
     public void GetSceneData()
     {
         var state = _thisSceneSavedData = SaveLoadManager.Instance.GetSceneData(GetSceneName());
@@ -77,4 +80,11 @@ public partial class BaseSceneManager
         PilkoManager.Instance.collectedPilkoComboCoinInThisLevel = true;
         Hud.SetComboCoinQuest(true, true);
     }
+
+    bool AllChallengesDone(SavedLevelData state) =>
+        isArena ? state.comboStats == SavedLevelData.Done
+        : jail != null ? state.openedJail
+        : (state.comboStats == SavedLevelData.Done || maxSceneCombo <= 0)
+            && (state.crystalsStats == SavedLevelData.Done || totalCrystalsInScene <= 0)
+            && (state.pilkoCoinStats == SavedLevelData.Done || collectableComboCoin == null);
 }

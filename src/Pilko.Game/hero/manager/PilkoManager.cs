@@ -4,7 +4,7 @@ namespace Pilko.Game;
 /// The lasting object behind the hero: his forms, life, items, combo and effects. A room that finds none makes
 /// one, which then walks through the exits with him until a death or a direct load destroys it.
 /// </summary>
-public sealed partial class PilkoManager : Component
+public sealed partial class PilkoManager : Component, IMoveEffects
 {
     public static bool lastsceneDied;
 

@@ -79,7 +79,7 @@ public sealed class StompWaveTrigger : Component
         var hitsHarder = isEvilRing && BaseSceneManager._baseSceneManager.bossScene;
         if (!hitsHarder || Manager.GetNormalizedComboTimer() < LowMeter)
         {
-            Manager.AddComboTimer(Manager.enemyHitTimeAmount, true);
+            Manager.AddComboTimer(Manager.Combo.enemyHitTimeAmount, true);
         }
 
         Manager.AddHit();

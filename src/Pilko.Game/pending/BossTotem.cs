@@ -1,0 +1,3 @@
+namespace Pilko.Game;
+
+public class BossTotem : Component;

@@ -1,0 +1,6 @@
+namespace Pilko.Game;
+
+public class KillPilko : Component
+{
+    public static Node Build() => new(nameof(KillPilko)) { Active = false };
+}

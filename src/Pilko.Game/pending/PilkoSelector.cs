@@ -1,6 +1,0 @@
-namespace Pilko.Game;
-
-public class PilkoSelector : Component
-{
-    public int currentPilko;
-}

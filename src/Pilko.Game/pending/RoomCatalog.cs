@@ -1,6 +1,0 @@
-namespace Pilko.Game;
-
-public static class RoomCatalog
-{
-    public static string MapText(Regions region) => "";
-}

@@ -1,7 +1,0 @@
-namespace Pilko.Game;
-
-public class Upgrade
-{
-    public int maxLevel;
-    public float effectorVariable;
-}
