@@ -15,6 +15,8 @@ public sealed class LevelData
     public ExitData exitRightBottom = new();
     public int levelType;
 
+    public ExitData[] Exits => [exitLeftBottom, exitLeftTop, exitRightBottom, exitRightTop];
+
     public ExitData ExitAt(BaseSceneManager.ExitOffsetReference slot) => slot switch
     {
         BaseSceneManager.ExitOffsetReference.LeftTop => exitLeftTop,

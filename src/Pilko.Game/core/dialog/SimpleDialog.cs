@@ -1,0 +1,216 @@
+namespace Pilko.Game;
+
+/// <summary>The speech box, through which everybody talks. Titles and phrases are terms; places are in the world.</summary>
+public sealed class SimpleDialog : Component
+{
+    const float LettersPerSecond = 140;
+
+    static SimpleDialog? instance;
+
+    public SpeechBubble panel = null!;
+    public Label textTitle = null!;
+    public Label text = null!;
+    public Widget confirmKeyObj = null!;
+
+    /// <summary>Aims the camera at the box while it shows.</summary>
+    public bool changeCameraPosition = true;
+
+    /// <summary>Trades the HUD for the cinematic bars while it shows.</summary>
+    public bool changeCameraCinematic = true;
+
+    public string[] phrases = [];
+    public int currentPhrase;
+    public float extraTime;
+    public Action? callback;
+    public Action<int>? onChangePhrase;
+
+    // What callers have asked for before the next phrase.
+    float? timeToWaitNext;
+    Vector2? newPosition;
+    string? newTitle;
+
+    Widget clickCatcher = null!;
+
+    /// <summary>The room's box, made when first asked for. What a caller changes on it ends with the room.</summary>
+    public static SimpleDialog Instance =>
+        instance.Exists() ? instance : Templates.Spawn(nameof(SimpleDialog)).Require<SimpleDialog>();
+
+    public bool IsShowing { get; private set; }
+
+    public bool clicked { get; set; }
+
+    [Template]
+    static Node Build()
+    {
+        var canvas = new Canvas(UiOrder.Dialog);
+        var dialog = canvas.Node.Add<SimpleDialog>();
+        dialog.clickCatcher = canvas.Add(new Widget()).Filling().OnClick(dialog.ConfirmButton).Hidden();
+        dialog.panel = canvas.Add(new SpeechBubble(widest: 236, padding: new(14, 13))).Hidden();
+        dialog.text = dialog.panel.Words;
+        dialog.text.Align = Anchor.Left;
+        var plate = dialog.panel.Add(Ui.Heading("")).At(Anchor.TopLeft, 6, 13).Floating();
+        dialog.textTitle = plate.Node.GetBelow<Label>()!;
+        dialog.confirmKeyObj = dialog.panel.Add(new Widget()).At(Anchor.BottomRight, -8, -3).Row(spacing: 2).Floating()
+            .Holding(Ui.Animated("Arrow", "Beckon"));
+        return canvas.Node;
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance.Exists())
+        {
+            Node.Destroy();
+            return;
+        }
+
+        instance = this;
+    }
+
+    protected override void OnUpdate()
+    {
+        clickCatcher.Visible = IsShowing;
+        clicked |= IsShowing && Controls.Released("UIConfirm");
+    }
+
+    /// <summary>Takes control from the hero and talks. Giving it back is left to <paramref name="callback"/>.</summary>
+    public void Show(
+        string? title,
+        string[] phrases,
+        Vector2 position,
+        Action? callback = null,
+        float extraTime = 0,
+        Action<int>? onChangePhrase = null)
+    {
+        this.phrases = phrases;
+        this.callback = callback;
+        this.extraTime = extraTime;
+        this.onChangePhrase = onChangePhrase;
+        panel.WorldPoint = position;
+        confirmKeyObj.Visible = true;
+        SetTitle(title);
+        StopRoutines();
+        Run(Talk());
+    }
+
+    /// <summary>Shows one phrase until <see cref="Close"/>, while play goes on.</summary>
+    public void SimpleShow(string phrase, Vector2 position) => SimpleShow(null, phrase, position);
+
+    public void SimpleShow(string? title, string phrase, Vector2 position)
+    {
+        panel.WorldPoint = position;
+        confirmKeyObj.Visible = false;
+        SetTitle(title);
+        Say(phrase);
+    }
+
+    public void Close() => panel.Visible = false;
+
+    public void SetWaitForNext(float time) => timeToWaitNext = time;
+
+    public void ChangeDialogPositionOnNext(Vector2 position) => newPosition = position;
+
+    public void ChangeTitle(string title) => newTitle = title;
+
+    public void ConfirmButton() => clicked = true;
+
+    static void HaltHero()
+    {
+        if (BaseSceneManager.Hero is { } hero)
+        {
+            hero.canUseController = hero.moveLeft = hero.moveRight = false;
+            hero._normalizeHorizontalSpeed = 0;
+        }
+    }
+
+    IEnumerator<Wait> Talk()
+    {
+        TakeTheStage();
+        for (currentPhrase = 0; currentPhrase < phrases.Length; currentPhrase++)
+        {
+            Say(phrases[currentPhrase]);
+            confirmKeyObj.Alpha = 0;
+            var delay = currentPhrase == 0 ? God._god.delayToFirstClickDialog : God._god.delayToClickDialog;
+            yield return Wait.Seconds(delay + extraTime);
+
+            clicked = false;
+            confirmKeyObj.Alpha = 1;
+            yield return Wait.Until(() => clicked);
+
+            onChangePhrase?.Invoke(currentPhrase);
+            yield return Wait.For(ServeRequests());
+        }
+
+        LeaveTheStage();
+        callback?.Invoke();
+    }
+
+    IEnumerator<Wait> ServeRequests()
+    {
+        if (timeToWaitNext is { } pause)
+        {
+            confirmKeyObj.Alpha = 0;
+            yield return Wait.Seconds(pause);
+            timeToWaitNext = null;
+        }
+
+        if (newPosition is { } position)
+        {
+            Close();
+            panel.WorldPoint = position;
+            newPosition = null;
+            yield return Wait.EndOfFrame;
+        }
+
+        if (newTitle != null)
+        {
+            Close();
+            SetTitle(newTitle);
+            newTitle = null;
+        }
+    }
+
+    void TakeTheStage()
+    {
+        IsShowing = true;
+        if (changeCameraPosition)
+        {
+            CameraFolow._camera.TargetCamera(Lens.Current.HalfHeight, panel.WorldPoint);
+        }
+
+        GameInputManager.Instance.UIControl();
+        if (changeCameraCinematic)
+        {
+            CanvasManager._canvasManager.HideMainCanvas();
+            CanvasManager._canvasManager.EnterCinematic();
+        }
+
+        HaltHero();
+    }
+
+    void LeaveTheStage()
+    {
+        Close();
+        IsShowing = clicked = false;
+        if (changeCameraCinematic)
+        {
+            CanvasManager._canvasManager.ShowMainCanvas();
+        }
+
+        if (changeCameraPosition)
+        {
+            CameraFolow._camera.ReturnToFollowPilko();
+        }
+    }
+
+    void SetTitle(string? title)
+    {
+        textTitle.Term = title;
+        textTitle.Parent!.Visible = textTitle.Text != "";
+    }
+
+    void Say(string phrase)
+    {
+        panel.Show(phrase);
+        text.Type(LettersPerSecond);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Pilko.Game;
+
+/// <summary>
+/// A parchment as large as its words, centred on a point of the world. It goes on a screen canvas, so that it stays
+/// sharp at any zoom and never leaves the picture.
+/// </summary>
+public sealed class SpeechBubble : Image
+{
+    /// <summary>Kept free at the screen's edges, for the cinematic bars and a title.</summary>
+    static readonly Vector2 Clearance = new(6, 40);
+
+    readonly Image tail;
+
+    public SpeechBubble(float widest, Vector2 padding)
+        : base(Art.Sprite("Parchment"))
+    {
+        this.Column(padX: padding.X, padY: padding.Y).Popping();
+        Words = Add(Ui.Text("", Ui.Ink)).At(0, 1).With(words => words.MaxWidth = widest);
+        tail = Add(Ui.Icon("SpeechTail")).At(Anchor.Bottom, 0, -2).Floating();
+    }
+
+    public Label Words { get; }
+
+    public Vector2 WorldPoint { get; set; }
+
+    public void Show(string term)
+    {
+        Words.Term = term;
+        Visible = true;
+    }
+
+    // Placed with each layout, which comes after the camera has moved.
+    protected override void OnArranged()
+    {
+        var wanted = Lens.ToCanvas(WorldPoint) - Picture.Size / 2;
+        var reach = Vector2.Max(Vector2.Zero, (Picture.Size - Area.Size) / 2 - Clearance);
+        Offset = Vector2.Round(Vector2.Clamp(wanted, -reach, reach));
+
+        var tailReach = Math.Max(0, Area.Width / 2 - 2 * tail.Area.Width);
+        tail.Offset = tail.Offset with { X = Math.Clamp(MathF.Round(wanted.X) - Offset.X, -tailReach, tailReach) };
+    }
+}

@@ -1,7 +1,0 @@
-namespace Pilko.Game;
-
-public class MiniMap : Component
-{
-    public static MiniMap miniMap = null!;
-    public void ChangeMap() { }
-}
