@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>Assembles the hero's body, with its probes, hit boxes and six forms, and tells the manager of them.</summary>
+/// <summary>Assembles the hero's body, with its probes, hit boxes and six forms, for his manager.</summary>
 public static class HeroTemplate
 {
     public const float Width = 0.7f;

@@ -56,6 +56,7 @@ public partial class BaseEnemy : Component
 
     public Sprite? enemyDeathSprite;
     public SpriteView _renderer = null!;
+    public ClipPlayer _anim = null!;
     public bool _canBlink;
     public Color _color = Color.White;
     public int _amount;

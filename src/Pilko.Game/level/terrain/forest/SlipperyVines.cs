@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>A sloping vine that the hero catches by his scarf and slides down. It grows rightwards from its origin.</summary>
+/// <summary>A vine that the hero catches by his scarf and slides down. It grows rightwards from its origin.</summary>
 public sealed class SlipperyVines : Component
 {
     /// <summary>How far under the vine a hanging hero reaches into its trigger.</summary>
@@ -29,7 +29,8 @@ public sealed class SlipperyVines : Component
         node.Add(new ClipPlayer(Art.Clips(nameof(SlipperyVines))));
         foreach (var distance in props.Get<float[]>("thornsPosition", []))
         {
-            node.AddChild(Templates.Build("VineThorn")).LocalPosition = new(distance, 0);
+            var thorn = node.AddChild("Thorn", new(distance, 0));
+            thorn.Add(new SpriteView { Sprite = Art.Sprite("VineThorn"), Order = Orders.Objects + 1 });
         }
 
         return node;
