@@ -12,7 +12,8 @@ public sealed partial class Brush
             var radius = line.Pick(line.Range("size", 14, 24), item, 2);
             if (fills)
             {
-                plane.Paint(new Rect(at.X - radius * 1.2f, 0, radius * 2.4f, at.Y), (_, _) => ramp[Palette.Shade]);
+                plane.Paint(new Rect(at.X - radius * 3, 0, radius * 6, at.Y), (x, y) =>
+                    MathF.Abs(x - at.X) < radius + at.Y - y && plane[x, y].A == 0 ? ramp[Palette.Shade] : null);
             }
 
             Clump(ramp, at, radius, item);

@@ -12,6 +12,7 @@ public sealed class ShapeReader(Phrase phrase, Options options, IReadOnlyList<st
     {
         "ball" => Ball(0),
         "ring" => Ball(phrase.Number(At(2))),
+        "bush" => Bush(),
         "limb" => new Limb(Smoothed(Joints(), closed: false)),
         "poly" => Polygon(Array.ConvertAll(Smoothed(Corners(), closed: true), corner => corner.AsVector2()), 0),
         "box" => Box(outlined ? 1 : 0),
@@ -19,7 +20,7 @@ public sealed class ShapeReader(Phrase phrase, Options options, IReadOnlyList<st
         "line" => Pixels.Line(Points(2)),
         "dots" => Pixels.Dots(Points(1)),
         "grid" => Grid(),
-        _ => throw phrase.Fault($"no shape \"{phrase[1]}\": ball, ring, limb, poly, box, star, line, dots or grid"),
+        _ => throw phrase.Fault($"no shape \"{phrase[1]}\": ball ring bush limb poly box star line dots grid"),
     };
 
     string At(int index) =>
@@ -37,6 +38,9 @@ public sealed class ShapeReader(Phrase phrase, Options options, IReadOnlyList<st
         Arc = options.Point("arc"),
         Band = band,
     };
+
+    Foliage Bush() => new(
+        phrase.Point(At(0)), Vector2.Max(phrase.Size(At(1)), Vector2.One), MathF.Max(2, options.Number("tuft") ?? 5));
 
     /// <summary>Points, each followed by its radius unless that is the same as the last.</summary>
     Vector3[] Joints()
