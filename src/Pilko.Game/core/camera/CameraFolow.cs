@@ -64,10 +64,11 @@ public sealed partial class CameraFolow : Component
     [Template("Camera")]
     static Node Build()
     {
-        var node = new Node("Camera");
+        var node = new Node("Camera") { Layer = Layers.CameraView };
         var eye = node.AddChild("Lens");
         node.Add(new CameraFolow { lens = eye.Add<Lens>() });
         eye.Add<ShakeEffect>();
+        node.Add(new CameraTrigger { _collider = node.Add(new Box(1, 1) { IsTrigger = true }) });
         return node;
     }
 

@@ -111,7 +111,7 @@ public partial class BaseSceneManager
     {
         sceneChanging = true;
         Scenes.Loaded += OnTitleLoaded;
-        Scenes.Load("NewGame");
+        Scenes.Load(NewGameScreen.SceneName);
 
         static void OnTitleLoaded(string scene)
         {

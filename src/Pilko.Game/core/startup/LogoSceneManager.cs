@@ -9,7 +9,14 @@ public sealed class LogoSceneManager : Component
     public string sceneToLoad = XBoxControlllerSceneManager.SceneName;
 
     [Scene(SceneName)]
-    static void Build() => Stage.Spawn(new Node(SceneName).Add<LogoSceneManager>().Node);
+    static void Build()
+    {
+        Widget picture = Art.Has("StudioLogo") ? Ui.Animated("StudioLogo") : Ui.Text("Halvendor", Ui.Title);
+        var logo = new Widget().Holding(picture).Moving("LogoShowing");
+        var canvas = new Canvas(UiOrder.Screen).Holding(Image.Plain(Ui.Night).Filling(), logo);
+        canvas.Node.Add<LogoSceneManager>();
+        Stage.Spawn(canvas.Node);
+    }
 
     protected override void OnStart() => After(timeToWait, () => Scenes.LoadAsync(sceneToLoad));
 }

@@ -5,7 +5,7 @@ public sealed class XBoxControlllerSceneManager : Component
 {
     public const string SceneName = "ControllerScene";
 
-    public string sceneToLoad = "NewGame";
+    public string sceneToLoad = NewGameScreen.SceneName;
 
     [Scene(SceneName)]
     static void Build() => Stage.Spawn(new Node(SceneName).Add<XBoxControlllerSceneManager>().Node);

@@ -1,0 +1,104 @@
+namespace Pilko.Game;
+
+/// <summary>Tells the story of a new game, a picture and a sentence a page.</summary>
+public sealed class IntroScreenManager : Component
+{
+    public const string SceneName = "Intro";
+
+    const int PageCount = 5;
+    const int FirstPageOfTheLair = 2;
+
+    /// <summary>How long a page stands before it can be turned.</summary>
+    const float ReadingSeconds = 1;
+    const float ExitSeconds = 1.2f;
+    const float FadeSeconds = 0.4f;
+    const float LettersPerSecond = 110;
+
+    public Widget[] imageSequence = [];
+    public string[] localizedTextKey = [];
+    public Label textIntro = null!;
+    public int currentImage;
+    public bool clicked;
+    public Widget confirmButton = null!;
+    public Widget finalText = null!;
+    public ClipPlayer _anim = null!;
+
+    [Scene(SceneName)]
+    static void Build()
+    {
+        var canvas = new Canvas(UiOrder.Screen);
+        var intro = canvas.Node.Add<IntroScreenManager>();
+        var pages = Enumerable.Range(1, PageCount).ToArray();
+        intro.localizedTextKey = [.. pages.Select(page => $"story_page{page}")];
+        intro.imageSequence = [.. pages.Select(page => Picture($"StoryPage{page}").At(0, 30).Hidden())];
+        intro.textIntro = Ui.Text().At(Anchor.Bottom, 0, 22).Sized(380, 44);
+        intro.finalText = Ui.Label("story_final", Ui.Title with { Color = Color.White }).Moving("StoryLastWords").Hidden();
+        intro.confirmButton = Ui.Animated("Arrow", "Beckon").At(Anchor.Bottom, 0, 8).Hidden();
+
+        var page = new Widget().Filling().Holding(intro.imageSequence).Holding(intro.textIntro);
+        intro._anim = page.Play(Art.Clips("StoryTurn"));
+        canvas.Holding(Image.Plain(Ui.Night).Filling().OnClick(intro.ConfirmButton), page);
+        Stage.Spawn(canvas.Holding(intro.finalText, intro.confirmButton).Node);
+
+        static Widget Picture(string art) => Art.Has(art) ? Ui.Animated(art) : new Widget();
+    }
+
+    protected override void OnStart()
+    {
+        CanvasManager._canvasManager.HideMainCanvas();
+        Run(TellStory());
+    }
+
+    protected override void OnUpdate() => clicked |= Controls.Pressed("UIConfirm");
+
+    public void ConfirmButton() => clicked = true;
+
+    public IEnumerator<Wait> TellStory()
+    {
+        GameInputManager.Instance.UIControl();
+        for (currentImage = 0; currentImage < imageSequence.Length; currentImage++)
+        {
+            ShowPage();
+            yield return Wait.For(WaitForReader());
+            imageSequence[currentImage].Visible = false;
+        }
+
+        _anim.Play("Exit");
+        yield return Wait.Seconds(ExitSeconds);
+
+        AudioManager.Instance.PlayGenericFx("event:/SFX/Cutscenes/Intro06");
+        finalText.Visible = true;
+        yield return Wait.For(WaitForReader());
+
+        CanvasManager._canvasManager.FadeIn();
+        yield return Wait.Seconds(FadeSeconds);
+
+        finalText.Visible = false;
+        GameInputManager.Instance.DefaultController();
+        Scenes.LoadAsync(UserNameScreen.IsWanted ? UserNameScreen.SceneName : GameSaveData.FirstRoom);
+    }
+
+    void ShowPage()
+    {
+        _anim.Replay("Enter");
+        imageSequence[currentImage].Visible = true;
+        textIntro.Term = localizedTextKey[currentImage];
+        textIntro.Type(LettersPerSecond);
+        AudioManager.Instance.PlayGenericFx($"event:/SFX/Cutscenes/Intro0{currentImage + 1}");
+        if (currentImage is 0 or FirstPageOfTheLair)
+        {
+            AudioManager.Instance.PlayerMusic(currentImage == 0 ? "INTRONIGHT" : "INTROLAIR");
+        }
+    }
+
+    IEnumerator<Wait> WaitForReader()
+    {
+        yield return Wait.Seconds(ReadingSeconds);
+
+        clicked = false;
+        confirmButton.Visible = true;
+        yield return Wait.Until(() => clicked);
+
+        confirmButton.Visible = false;
+    }
+}
