@@ -8,6 +8,8 @@ static class Program
     static int Main(string[] args)
     {
         var root = new RootCommand("The content tools of Pilko Journey.");
+        root.Add(Check.Command());
+        root.Add(Shot.Command());
         root.Add(Listen.Command());
         root.Add(SpriteCommands.Bake());
         root.Add(SpriteCommands.Sheet());

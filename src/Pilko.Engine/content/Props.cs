@@ -28,9 +28,16 @@ public sealed class Props
 
     public string Template { get; }
 
+    /// <summary>The template asked for a setting that has no default, and it was not given.</summary>
+    public bool LacksSetting { get; private set; }
+
     public bool Has(string key) => settings.ContainsKey(key);
 
-    public T Get<T>(string key) => Has(key) ? Get<T>(key, default!) : throw Fault($"{Template} needs \"{key}\"");
+    public T Get<T>(string key)
+    {
+        LacksSetting = !Has(key);
+        return LacksSetting ? throw Fault($"{Template} needs \"{key}\"") : Get<T>(key, default!);
+    }
 
     public T Get<T>(string key, T fallback)
     {

@@ -24,7 +24,7 @@ public static class RoomBuilder
         things.ForEach(thing => Stage.Spawn(thing));
     }
 
-    /// <summary>The room's manager and all that stands in it, dormant, with their references to each other set.</summary>
+    /// <summary>The room's manager and all that stands in it, dormant, and referring to each other.</summary>
     public static (Node Manager, List<Node> Things) Assemble(RoomFile room)
     {
         var built = room.Things.Prepend(room.Manager).Select(Build).ToList();

@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>A crystal of a payment, arching to the hero. The more there are in the air, the faster each flies.</summary>
+/// <summary>A crystal of a payment, arching to the hero. The more are in the air, the faster they fly.</summary>
 public sealed class Crystals : Component
 {
     public static readonly List<Crystals> crystalsInMoviment = [];

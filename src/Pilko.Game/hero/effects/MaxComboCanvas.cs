@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>The banner with the hero's portrait that crosses the screen for a full combo, a new form or a skin.</summary>
+/// <summary>The portrait that crosses the screen for a full combo, a new form or a new skin.</summary>
 public sealed class MaxComboCanvas : Component
 {
     const int BandHeight = 84;

@@ -23,7 +23,7 @@ public sealed partial class PilkoManager
     int ticksSinceKill;
     Vector2 lastEnemyPos;
 
-    /// <summary>Due whenever the room's record is stored: it marks these coins as won, so they cannot be won again.</summary>
+    /// <summary>Due whenever the room's record is stored, after which these coins cannot be won again.</summary>
     public void BankCoins()
     {
         Save.totalCoins += (collectedPilkoComboCoinInThisLevel ? 1 : 0) + (collectedTimeCrystalInThisLevel ? 1 : 0);

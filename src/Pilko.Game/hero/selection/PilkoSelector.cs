@@ -22,7 +22,8 @@ public sealed class PilkoSelector : FormSelector
     {
         var forms = Enum.GetValues<God.Pilkos>().Where(form => withEvil || form != EvilPilko);
         var canvas = new Canvas(UiOrder.Screen).Hidden();
-        var fan = canvas.Node.Add(new PilkoSelector { pilkos = [.. forms.Select(form => new FormTile(form, TileSize))] });
+        var fan = canvas.Node.Add<PilkoSelector>();
+        fan.pilkos = [.. forms.Select(form => new FormTile(form, TileSize))];
         var pad = canvas.Add(Ui.Dimmer(0.45f));
         pad.Pressed += fan.TouchingStart;
         pad.Released += fan.TouchingEnd;

@@ -25,7 +25,8 @@ public sealed class SkinData(God.Pilkos pilkoIdentifier)
         }
     }
 
-    public void Step(int by) => currentSkin = Save.SetCurrentSkin(Form, Maths.Wrap(currentSkin + by, Skins.Count(Form)));
+    public void Step(int by) =>
+        currentSkin = Save.SetCurrentSkin(Form, Maths.Wrap(currentSkin + by, Skins.Count(Form)));
 
     /// <summary>A locked skin may be looked at, but not worn away.</summary>
     public void Close() => currentSkin = Save.SetCurrentSkin(Form, IsUnlocked ? currentSkin : previousSkin);

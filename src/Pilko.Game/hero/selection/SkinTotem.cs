@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>Base of the totems that show a prompt while the hero stands before them, and act on the talk button.</summary>
+/// <summary>Base of the totems that show a prompt to a hero who is near, and act on the talk button.</summary>
 public abstract class SkinTotem : Component
 {
     public Node interactKey = null!;

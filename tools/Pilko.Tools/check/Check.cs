@@ -1,0 +1,60 @@
+using System.CommandLine;
+
+namespace Pilko.Tools;
+
+/// <summary>The verb that loads all content as the game would, and reports every fault in it at once.</summary>
+public static class Check
+{
+    public static Command Command()
+    {
+        var rooms = new Argument<string[]>("ROOM") { Description = "Only the rooms whose names begin like this" };
+        var command = new Command("check", "Reports every fault in the content.") { rooms };
+        command.SetAction(given => Run(given.GetValue(rooms) ?? []));
+        return command;
+    }
+
+    /// <summary>The faults that a rule finds, and the one that stopped it if it could not finish.</summary>
+    public static List<ContentException> Collect(Func<IEnumerable<ContentException>> rule)
+    {
+        var faults = new List<ContentException>();
+        try
+        {
+            foreach (var fault in rule())
+            {
+                faults.Add(fault);
+            }
+        }
+        catch (ContentException fault)
+        {
+            faults.Add(fault);
+        }
+
+        return faults;
+    }
+
+    static int Run(string[] prefixes)
+    {
+        Log.Strict = true;
+        PilkoGame.Boot();
+        List<ContentException> faults = prefixes.Length > 0 ? [] :
+        [
+            .. Collect(Terms.Check),
+            .. Collect(SoundCheck.Faults),
+            .. Collect(NameCheck.Faults),
+            .. Templates.Names.SelectMany(name => Collect(() => TemplateCheck.Faults(name))),
+        ];
+
+        foreach (var name in RoomCatalog.Names.Where(name => prefixes.Length == 0 || prefixes.Any(name.StartsWith)))
+        {
+            faults.AddRange(Collect(() => RoomCheck.Faults(RoomCatalog.Get(name))));
+        }
+
+        foreach (var message in faults.Select(fault => fault.Message).Distinct())
+        {
+            Console.Error.WriteLine(message);
+        }
+
+        Console.WriteLine($"Still to come: {string.Join(", ", Sound.Bank.ToCome)}");
+        return faults.Count > 0 ? 1 : 0;
+    }
+}
