@@ -60,7 +60,7 @@ public sealed class ComboTests : GameTest
     public void Filling_the_meter_gives_the_second_hit_point_back()
     {
         Save.currentHP = 1;
-        Room(OneTarget, "E: {EnemyGround, vel: 0, life: 30}");
+        Room(TwoTargets, "e: {EnemyGround, vel: 0, life: 30}");
 
         Until(() => Save.currentHP == 2, within: 20);
 

@@ -7,15 +7,14 @@ public static class RoomCheck
 
     public static IEnumerable<ContentException> Faults(RoomFile room)
     {
-        var faults = room.Things.Prepend(room.Manager).SelectMany(thing => Check.Collect(() => Faults(thing))).ToList();
+        var faults = room.Things.Prepend(room.Manager)
+            .SelectMany(thing => Check.Collect(() => TemplateCheck.Faults(thing.ToProps())))
+            .ToList();
         faults.AddRange(new[] { room.Theme, room.Backdrop }
             .Where(theme => !Themes.Exists(theme))
             .Select(theme => room.Source.Fault($"no theme \"{theme}\"")));
         return faults.Count > 0 ? faults : Trial(room);
     }
-
-    static IEnumerable<ContentException> Faults(Placement thing) =>
-        TemplateCheck.Faults(Templates.Build(thing.ToProps())).Select(thing.Source.Fault);
 
     static IEnumerable<ContentException> Trial(RoomFile room)
     {
@@ -33,7 +32,8 @@ public static class RoomCheck
         }
         catch (Exception exception) when (exception is not ContentException)
         {
-            return [room.Source.Fault($"entering it fails: {exception.Message} {exception.StackTrace?.Split('\n')[0]}")];
+            var place = exception.StackTrace?.Split('\n')[0].Trim();
+            return [room.Source.Fault($"entering it fails: {exception.Message} ({place})")];
         }
     }
 }

@@ -11,11 +11,23 @@ public static class TemplateCheck
         var props = new Props(template);
         try
         {
-            return Faults(Templates.Build(props)).Select(props.Fault);
+            return Faults(props);
         }
         catch (ContentException) when (props.LacksSetting)
         {
             return [];
+        }
+    }
+
+    public static IEnumerable<ContentException> Faults(Props props)
+    {
+        try
+        {
+            return Faults(Templates.Build(props)).Select(props.Fault);
+        }
+        catch (Exception exception) when (exception is not ContentException)
+        {
+            return [props.Fault($"{props.Template} cannot be assembled: {exception.Message}")];
         }
     }
 
