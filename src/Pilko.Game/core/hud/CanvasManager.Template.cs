@@ -22,8 +22,8 @@ public sealed partial class CanvasManager
         hud.AddCurtains();
         hud.mapCanvas = hud.Node.AddChild(Templates.Build(nameof(MinimapCanvas)));
         hud.setupCanvas = hud.AddScreen("SetupCanvas");
-        hud.pilkoSelectorPanel = hud.AddScreen("PilkoSelectorPanel");
-        hud.pilkoSkinSelectorPanel = hud.AddScreen("PilkoSkinSelectorPanel");
+        hud.pilkoSelectorPanel = hud.Node.AddChild(PilkoSelectorJoy.Build(withSkins: false));
+        hud.pilkoSkinSelectorPanel = hud.Node.AddChild(PilkoSelectorJoy.Build(withSkins: true));
         return hud.Node;
     }
 

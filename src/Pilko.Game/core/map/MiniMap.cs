@@ -4,6 +4,7 @@ namespace Pilko.Game;
 public sealed class MiniMap : Component
 {
     const int NoExit = -1;
+    const float ArrowGap = 9;
 
     /// <summary>Kinds from here up are passages too, and name the region that they lead to.</summary>
     const int FirstNamedPassage = 10;
@@ -157,7 +158,10 @@ public sealed class MiniMap : Component
         }
     }
 
-    bool WasVisited(string name) => levels.ContainsKey(name) && SaveLoadManager.Instance.GetSceneData(name).wasDiscovered;
+    bool StaysOnMap(ExitData exit) => exit.exitId != NoExit && levels.ContainsKey(exit.roomName);
+
+    bool WasVisited(string name) =>
+        levels.ContainsKey(name) && SaveLoadManager.Instance.GetSceneData(name).wasDiscovered;
 
     Vector2 ToPixels(Vector2 cells) => Vector2.Round(cells * new Vector2(baseWidth, baseHeight) * PlanScale);
 
@@ -184,18 +188,21 @@ public sealed class MiniMap : Component
 
     void AddExits(LevelData level)
     {
-        foreach (var exit in level.Exits.Where(exit => exit.exitId != NoExit && !exitsDictionary.ContainsKey(exit.exitId)))
+        foreach (var exit in level.Exits)
         {
-            exitsDictionary[exit.exitId] = AddMark(Ui.Icon("MapExit"), exit.exitPosition);
+            if (exit.exitId != NoExit && !exitsDictionary.ContainsKey(exit.exitId))
+            {
+                exitsDictionary[exit.exitId] = AddMark(Ui.Icon("MapExit"), exit.exitPosition);
+            }
         }
     }
 
     /// <summary>The arrow stands off the side of the room that has no exit on this map.</summary>
     void AddPassageArrow(LevelData level)
     {
-        var pointsRight = level.exitRightTop.exitId == NoExit;
+        var pointsRight = !StaysOnMap(level.exitRightTop);
         if (level.region is not (MinimapRoom.Passage or >= FirstNamedPassage)
-            || (!pointsRight && level.exitLeftTop.exitId != NoExit))
+            || (!pointsRight && StaysOnMap(level.exitLeftTop)))
         {
             return;
         }
@@ -203,7 +210,8 @@ public sealed class MiniMap : Component
         var region = (Regions)(level.region == MinimapRoom.Passage ? level.region : level.region - FirstNamedPassage);
         var side = pointsRight ? 1 : -1;
         var entrance = (pointsRight ? level.exitLeftTop : level.exitRightTop).exitPosition;
-        var arrow = AddMark(Ui.Icon("MapArrow", $"{region}"), entrance + new Vector2(side * (level.roomSize.X + 1), 0));
+        var arrow = AddMark(Ui.Icon("MapArrow", $"{region}"), entrance + new Vector2(side * level.roomSize.X, 0));
+        arrow.Offset += new Vector2(side * ArrowGap, 0);
         arrow.Node.ScaleX = side;
         regionExitDictionary[level.levelName] = arrow;
     }

@@ -10,7 +10,8 @@ public sealed class MinimapRoom : Widget
 
     const float UnvisitedAlpha = 0.5f;
 
-    static readonly string[] KindNames = [nameof(Ordinary), nameof(Passage), nameof(Arena), nameof(Shrine), nameof(Boss)];
+    static readonly string[] KindNames =
+        [nameof(Ordinary), nameof(Passage), nameof(Arena), nameof(Shrine), nameof(Boss)];
 
     public readonly Image roomImage;
     public readonly Image comboImage;
@@ -46,12 +47,14 @@ public sealed class MinimapRoom : Widget
     {
         var isKnown = record.wasDiscovered || IsNextToHero || Room._thisRegion == Regions.MLAIR
             || (kind is Arena or Shrine && Save.GetUpgrade(ViewMapFreeAreasAndArenas) > 0);
+        var kindName = KindNames.ElementAtOrDefault(kind);
+        var (coin, crystals) = (record.pilkoCoinStats, record.crystalsStats);
         roomImage.Color = Color.White.WithAlpha(!isKnown ? 0 : record.wasDiscovered ? 1 : UnvisitedAlpha);
-        roomImage.Sprite = Art.Sprite("MapRoom", IsComplete(record, kind) ? "Platinum" : KindNames.ElementAtOrDefault(kind));
-        Show(comboImage, record.pilkoCoinStats != NoChallenge, record.pilkoCoinStats == Done ? "CoinDone" : "CoinOpen");
-        Show(crystalImage, record.crystalsStats != NoChallenge, record.crystalsStats == Done ? "CrystalDone" : "CrystalOpen");
+        roomImage.Sprite = Art.Sprite("MapRoom", IsComplete(record, kind) ? "Platinum" : kindName);
+        Show(comboImage, coin != NoChallenge, coin == Done ? "CoinDone" : "CoinOpen");
+        Show(crystalImage, crystals != NoChallenge, crystals == Done ? "CrystalDone" : "CrystalOpen");
         Show(arena, isKnown && kind == Arena, record.clearedArena ? "TeleportOn" : "TeleportOff");
-        Show(topRef, isKnown && kind is Arena or Shrine or Boss, KindNames.ElementAtOrDefault(kind));
+        Show(topRef, isKnown && kind is Arena or Shrine or Boss, kindName);
     }
 
     static void Show(Image icon, bool shown, string? clip)
