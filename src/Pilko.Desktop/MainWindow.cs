@@ -94,7 +94,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
             painter.ForgetUnused();
         }
 
-        IsMouseVisible = host.CursorVisible || (Pointer.InUse && Pointer.Wanted);
+        IsMouseVisible = host.CursorVisible || host.IsPhone || (Pointer.InUse && Pointer.Wanted);
         if (host.Window != mode || graphics.SynchronizeWithVerticalRetrace != host.VerticalSync > 0)
         {
             ApplyWindowMode();
@@ -128,7 +128,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
 
     static Bitmap DrawIcon()
     {
-        var head = Art.Sprite("BasePilko");
+        var head = Art.Sprite("BasePilko", "Icon");
         var list = new DrawList();
         list.Begin(Rect.Around(head.Bounds.Centre, System.Numerics.Vector2.One), new(Maths.PixelsPerUnit));
         list.Draw(head, default, Engine.Color.White);

@@ -5,6 +5,9 @@ public sealed class Binding(InputElement element, int[] categories)
 {
     public InputElement Element { get; private set; } = element;
 
+    /// <summary>The element that it had before any remapping.</summary>
+    public int DefaultId { get; } = element.Id;
+
     /// <summary>The side of an axis that it pushes toward: 1 or -1.</summary>
     public int Sign { get; init; } = 1;
 

@@ -89,7 +89,10 @@ public static partial class Controls
             {
                 AnyPress ??= press;
                 Pointer.InUse &= device == Touch;
-                Use(device);
+                if (device != Touch || !Keyboard.Enabled)
+                {
+                    Use(device);
+                }
             }
         }
 

@@ -1,11 +1,17 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Pilko.Game;
 
 /// <summary>Writes and reads plain records as JSON, by the names of their public fields.</summary>
 public static class Json
 {
-    static readonly JsonSerializerOptions ByField = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    static readonly JsonSerializerOptions ByField = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NameAxesInLowerCase } },
+    };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, ByField);
 
@@ -20,6 +26,14 @@ public static class Json
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    static void NameAxesInLowerCase(JsonTypeInfo type)
+    {
+        foreach (var axis in type.Type == typeof(Vector2) ? type.Properties : [])
+        {
+            axis.Name = axis.Name.ToLowerInvariant();
         }
     }
 }

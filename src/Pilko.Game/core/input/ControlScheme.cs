@@ -17,11 +17,21 @@ public static class ControlScheme
         ("Jump", playing), ("Stomp", playing), ("Dash", playing), ("Map", playing), ("Pause", always),
         ("SPilkoMobile", playing), ("NormalPilko", playing), ("FirePilko", playing), ("LeafPilko", playing),
         ("RockPilko", playing), ("EletricPilko", playing), ("InteractNPC", talking),
-        ("UIConfirm", menus), ("UIBack", menus),
+        ("Left", playing), ("Right", playing), ("UIConfirm", menus),
     ];
 
-    public static InputElement TouchElement(string action) =>
-        new(DeviceKind.Touch, Array.FindIndex(touchButtons, button => button.Action == action));
+    /// <summary>Holds or lets go of an action with a finger.</summary>
+    public static void Touch(string action, bool down) => Controls.Touch.Set(TouchElement(action), down);
+
+    /// <summary>The elements with a task in play that no remapping moves: the alternates, pause, and the debug keys.</summary>
+    public static IEnumerable<InputElement> Reserved(DeviceKind device) =>
+        from action in Controls.Actions
+        from binding in action.Bindings
+        where binding.Element.Device == device && playing.Any(binding.IsIn)
+        where GameInputManager.Instance.actionsNames.Contains(action.Name)
+            ? binding.IsAlternate
+            : action.Name is "Pause" or "Reset" || action.Name.StartsWith("Debug")
+        select binding.Element;
 
     public static void Install()
     {
@@ -55,6 +65,20 @@ public static class ControlScheme
         {
             Bind(action, categories, [TouchElement(action)]);
         }
+
+        Controls.Action("AxisX").Bindings.AddRange(
+            new Binding(TouchElement("Left"), playing) { Sign = -1 }, new Binding(TouchElement("Right"), playing));
+    }
+
+    static InputElement TouchElement(string action)
+    {
+        var id = 0;
+        while (touchButtons[id].Action != action)
+        {
+            id++;
+        }
+
+        return new(DeviceKind.Touch, id);
     }
 
     static void BindDirection(string direction, string axis, int sign, Key key, PadElement stick, PadElement cross)

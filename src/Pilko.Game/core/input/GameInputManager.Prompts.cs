@@ -4,7 +4,28 @@ namespace Pilko.Game;
 
 public sealed partial class GameInputManager
 {
-    public List<InputKeyResource> keysNames = [];
+    // For each action: its on-screen button, and the small copy of that which prompts show.
+    public Sprite[] buttonChangePilko = TouchPictures("SPilko");
+    public Sprite[] buttonJump = TouchPictures("Jump");
+    public Sprite[] buttonStomp = TouchPictures("Stomp");
+    public Sprite[] buttonLeft = TouchPictures("Left");
+    public Sprite[] buttonRight = TouchPictures("Right");
+    public Sprite[] buttonPause = TouchPictures("Pause");
+    public Sprite[] buttonDash = TouchPictures("Dash");
+    public Sprite[] buttonCancel = TouchPictures("UIBack");
+    public Sprite[] buttonConfirm = TouchPictures("UIConfirm");
+    public Sprite[] buttonMap = TouchPictures("Map");
+    public Sprite[] buttonInteract = TouchPictures("InteractNPC");
+
+    public List<InputKeyResource> keysNames = KeyTable.Build();
+
+    /// <summary>The pad that was used last, unless the keyboard has been used since.</summary>
+    public static Device? PadInUse => Controls.InUse.Kind switch
+    {
+        DeviceKind.Pad => Controls.InUse,
+        DeviceKind.Touch => Controls.Pads.FirstOrDefault(),
+        _ => null,
+    };
 
     public static ControllerType GetJoystickTypeInUse(Device joystick) => joystick.Name switch
     {
@@ -19,38 +40,46 @@ public sealed partial class GameInputManager
 
     public Sprite? GetKeySprite(string keyName, ControllerType type) => ResourceOf(keyName)?.GetSprite(type);
 
-    public string GetKeyPrettyName(string keyName) => ResourceOf(keyName)?.prettyKeyName ?? keyName;
+    public string GetKeyPrettyName(string keyName) =>
+        Terms.Has($"key_{keyName}") ? Terms.Get($"key_{keyName}") : ResourceOf(keyName)?.prettyKeyName ?? keyName;
 
-    public RequestInputResourceData SpriteButtonChangePilko() => Prompt("SPilko");
+    public RequestInputResourceData SpriteButtonChangePilko() => PromptFor("SPilko", buttonChangePilko);
 
-    public RequestInputResourceData SpriteButtonJump() => Prompt("Jump");
+    public RequestInputResourceData SpriteButtonJump() => PromptFor("Jump", buttonJump);
 
-    public RequestInputResourceData SpriteButtonStomp() => Prompt("Stomp");
+    public RequestInputResourceData SpriteButtonStomp() => PromptFor("Stomp", buttonStomp);
 
-    public RequestInputResourceData SpriteButtonLeft() => Prompt("Left");
+    public RequestInputResourceData SpriteButtonLeft() => PromptFor("Left", buttonLeft);
 
-    public RequestInputResourceData SpriteButtonRight() => Prompt("Right");
+    public RequestInputResourceData SpriteButtonRight() => PromptFor("Right", buttonRight);
 
-    public RequestInputResourceData SpriteButtonPause() => Prompt("Pause");
+    public RequestInputResourceData SpriteButtonPause() => PromptFor("Pause", buttonPause);
 
-    public RequestInputResourceData SpriteButtonCancel() => Prompt("UIBack");
+    public RequestInputResourceData SpriteButtonCancel() => PromptFor("UIBack", buttonCancel);
 
-    public RequestInputResourceData SpriteButtonDash() => Prompt("Dash");
+    public RequestInputResourceData SpriteButtonDash() => PromptFor("Dash", buttonDash);
 
-    public RequestInputResourceData SpriteButtonConfirm() => Prompt("UIConfirm");
+    public RequestInputResourceData SpriteButtonConfirm() => PromptFor("UIConfirm", buttonConfirm);
 
-    public RequestInputResourceData SpriteButtonMap() => Prompt("Map");
+    public RequestInputResourceData SpriteButtonMap() => PromptFor("Map", buttonMap);
 
-    public RequestInputResourceData SpriteButtonInteract() => Prompt("InteractNPC");
+    public RequestInputResourceData SpriteButtonInteract() => PromptFor("InteractNPC", buttonInteract);
+
+    static Sprite[] TouchPictures(string action) =>
+        [Art.Sprite("TouchButtons", action), Art.Sprite("TouchPrompts", action)];
 
     InputKeyResource? ResourceOf(string keyName) => keysNames.FindLast(resource => resource.keyName == keyName);
 
-    RequestInputResourceData Prompt(string action)
+    RequestInputResourceData PromptFor(string action, Sprite[] touchPictures)
     {
-        var pad = Controls.InUse.Kind == DeviceKind.Pad ? Controls.InUse : null;
-        if (pad != null && GetKeyActionElement(DeviceKind.Pad, action) is { } button)
+        if (PadInUse is { } pad && GetKeyActionElement(DeviceKind.Pad, action) is { } button)
         {
             return new(GetKeySprite(button.Name, GetJoystickTypeInUse(pad)), GetKeyPrettyName(button.Name));
+        }
+
+        if (mobileControllerEnabled)
+        {
+            return new(touchPictures[1], null);
         }
 
         var key = GetKeyActionElement(DeviceKind.Keyboard, action)!.Value.Name;

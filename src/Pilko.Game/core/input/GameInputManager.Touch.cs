@@ -11,6 +11,7 @@ public sealed partial class GameInputManager
     public Node dashButton = null!;
     public Node mapButton = null!;
     public Node changePilkoButton = null!;
+    public Node talkButton = null!;
     public Node pilkosWithEvil = null!;
     public Node pilkos = null!;
 
@@ -76,6 +77,15 @@ public sealed partial class GameInputManager
         return null;
     }
 
+    /// <summary>Where nothing on the screen takes clicks, as in a dialog, a tap anywhere confirms.</summary>
+    void UpdateTapToConfirm()
+    {
+        if (Pointer.Released || (Pointer.Pressed && !Pointer.Wanted && currentControllerMap == ControllerMapType.UI))
+        {
+            ControlScheme.Touch("UIConfirm", Pointer.Pressed);
+        }
+    }
+
     void UpdateFormButtons()
     {
         if (Controls.Pressed("SPilkoMobile") || Controls.Released("SPilkoMobile"))
@@ -102,15 +112,8 @@ public sealed partial class GameInputManager
     static Node Build()
     {
         var node = new Node(nameof(GameInputManager));
-        var input = node.Add<GameInputManager>();
-        input.touchController = node.AddChild("TouchControls");
-        input.buttonsInterface = input.touchController.AddChild("Buttons");
-        input.stompButton = input.buttonsInterface.AddChild("Stomp");
-        input.dashButton = input.buttonsInterface.AddChild("Dash");
-        input.mapButton = input.buttonsInterface.AddChild("Map");
-        input.changePilkoButton = input.buttonsInterface.AddChild("ChangeForm");
-        input.pilkos = input.touchController.AddChild("Forms");
-        input.pilkosWithEvil = input.touchController.AddChild("FormsWithEvil");
+        var buttons = TouchControls.AddTo(node.Add<GameInputManager>());
+        node.AddChild(VirtualControllerCustomizer.Build(buttons));
         return node;
     }
 }

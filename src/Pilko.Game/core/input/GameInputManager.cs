@@ -80,7 +80,11 @@ public sealed partial class GameInputManager : Component
 
     protected override void OnStart() => SetModeAgain();
 
-    protected override void OnUpdate() => UpdateFormButtons();
+    protected override void OnUpdate()
+    {
+        UpdateTapToConfirm();
+        UpdateFormButtons();
+    }
 
     static string Describe(Device pad) => $"Name = {pad.Name} Id = {pad.Id} Type = Joystick";
 
@@ -124,6 +128,6 @@ public sealed partial class GameInputManager : Component
 
         currentControllerMap = map;
         Controls.Category = (int)map;
-        Pointer.Wanted = mobileControllerEnabled || map == ControllerMapType.UI;
+        talkButton.Active = map == ControllerMapType.InteractNPC;
     }
 }

@@ -6,6 +6,7 @@ public static class UiOrder
     /// <summary>Texts and bubbles that stand in the world.</summary>
     public const int World = Drawable.OverlayOrder - 100;
     public const int Hud = Drawable.OverlayOrder + 100;
+    public const int Touch = Hud + 50;
     public const int Cinematic = Drawable.OverlayOrder + 200;
     public const int Dialog = Drawable.OverlayOrder + 300;
 
@@ -13,6 +14,7 @@ public static class UiOrder
     public const int Screen = Drawable.OverlayOrder + 400;
     public const int Map = Drawable.OverlayOrder + 500;
     public const int Pause = Drawable.OverlayOrder + 600;
+    public const int TouchLayout = Pause + 50;
     public const int Fade = Drawable.OverlayOrder + 700;
     public const int Debug = Drawable.OverlayOrder + 800;
 }

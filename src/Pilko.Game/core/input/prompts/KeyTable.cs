@@ -7,15 +7,12 @@ static class KeyTable
 {
     static readonly Dictionary<Key, string> shortNames = new()
     {
-        [Key.Escape] = "Esc",
         [Key.CapsLock] = "Caps",
         [Key.PageUp] = "PgUp",
         [Key.PageDown] = "PgDn",
         [Key.Insert] = "Ins",
         [Key.Delete] = "Del",
-        [Key.LeftShift] = "Shift",
         [Key.RightShift] = "R Shift",
-        [Key.LeftControl] = "Ctrl",
         [Key.RightControl] = "R Ctrl",
         [Key.LeftAlt] = "Alt",
         [Key.RightAlt] = "R Alt",
