@@ -21,20 +21,13 @@ public sealed partial class CanvasManager
         hud.AddNotices(hud.mainCanvasGroup);
         hud.AddCurtains();
         hud.mapCanvas = hud.Node.AddChild(Templates.Build(nameof(MinimapCanvas)));
-        hud.setupCanvas = hud.AddScreen("SetupCanvas");
+        hud.setupCanvas = hud.Node.AddChild(Templates.Build(nameof(SetupCanvas)));
         hud.pilkoSelectorPanel = hud.Node.AddChild(PilkoSelectorJoy.Build(withSkins: false));
         hud.pilkoSkinSelectorPanel = hud.Node.AddChild(PilkoSelectorJoy.Build(withSkins: true));
         return hud.Node;
     }
 
     Canvas AddCanvas(int order) => new Canvas(order).With(canvas => Node.AddChild(canvas.Node));
-
-    Node AddScreen(string template)
-    {
-        var screen = Templates.Has(template) ? Templates.Build(template) : new Node(template);
-        screen.Active = false;
-        return Node.AddChild(screen);
-    }
 
     Label Counter()
     {

@@ -25,11 +25,11 @@ public sealed partial class NewGameScreen
         panelHome = canvas.Add(new Widget()).Filling().Named("Home").Holding(
             new Widget().At(Anchor.Top, 0, -84).Named("Logo").Holding(Logo()),
             new Widget().At(Anchor.Bottom, 0, 72).Pivoted(Anchor.Centre).Column(spacing: 4).Holding(buttons));
-        versionText = canvas.Add(Ui.Text(style: Ui.Outlined)).At(Anchor.BottomRight, -6, 4);
+        versionText = canvas.Add(Ui.Text(style: Ui.Outlined)).At(Anchor.BottomLeft, 6, 4);
 
         savedSlotScreen = SavedSlotScreen.Build(this);
         panelSlots = canvas.Add(savedSlotScreen.Node.Require<Widget>()).Hidden();
-        settingsGroup = canvas.Add(new Widget()).Hidden();
+        settingsGroup = SettingsCanvas.AddTo(canvas, title: this);
         confirmDeleteSavedLevel = canvas.Add(Question("title_askErase", ClickConfirmDeleteSave));
         closePanel = canvas.Add(Question("title_askQuit", ExitGame));
 

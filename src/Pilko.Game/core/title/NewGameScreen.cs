@@ -10,7 +10,7 @@ public sealed partial class NewGameScreen : Component
     public SavedSlotScreen savedSlotScreen = null!;
     public Widget panelHome = null!;
     public Widget panelSlots = null!;
-    public Widget settingsGroup = null!;
+    public SettingsCanvas settingsGroup = null!;
     public Widget confirmDeleteSavedLevel = null!;
 
     /// <summary>Asks whether to quit.</summary>
@@ -191,14 +191,14 @@ public sealed partial class NewGameScreen : Component
     public void OpenSettings()
     {
         panelHome.Visible = false;
-        settingsGroup.Visible = true;
+        settingsGroup.Node.Active = true;
     }
 
     public void CloseSettings()
     {
         Controls.Consume();
         panelHome.Visible = true;
-        settingsGroup.Visible = false;
+        settingsGroup.Node.Active = false;
     }
 
     public void ExitGame()

@@ -118,7 +118,7 @@ public sealed partial class PilkoManager : Component, IMoveEffects
 
     protected override void OnUpdate()
     {
-        if (Controls.Pressed("Pause") && MayPause)
+        if ((Controls.Pressed("Pause") || Controls.KeyPressed(Key.Escape)) && MayPause)
         {
             Room.PauseGame();
         }

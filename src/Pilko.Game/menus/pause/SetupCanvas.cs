@@ -1,4 +1,4 @@
-using static Pilko.Game.GameInputManager;
+using ControllerMapType = Pilko.Game.GameInputManager.ControllerMapType;
 
 namespace Pilko.Game;
 
@@ -21,6 +21,8 @@ public sealed class SetupCanvas : Component
     public float enebledTime;
 
     readonly SelectionCursor cursor = new();
+
+    static GameInputManager Input => GameInputManager.Instance;
 
     static CanvasManager Hud => CanvasManager._canvasManager;
 
@@ -66,7 +68,7 @@ public sealed class SetupCanvas : Component
         AudioManager.Instance.PlayCursor();
     }
 
-    public void HideAndShowmobileButtons() => Instance.ShowAndHideMobileController();
+    public void HideAndShowmobileButtons() => Input.ShowAndHideMobileController();
 
     public void PressedUp() => currentSelected = Maths.Wrap(currentSelected - 1, buttons.Length);
 
@@ -74,8 +76,8 @@ public sealed class SetupCanvas : Component
 
     protected override void OnEnabled()
     {
-        lastControllerMap = Instance.currentControllerMap;
-        Instance.UIControl();
+        lastControllerMap = Input.currentControllerMap;
+        Input.UIControl();
         enebledTime = Clock.RealNow + EscapeGraceSeconds;
     }
 
@@ -105,18 +107,18 @@ public sealed class SetupCanvas : Component
 
     protected override void OnDisabled()
     {
-        if (!Node.Exists() || !Instance.Exists())
+        if (!Node.Exists() || !Input.Exists())
         {
             return;
         }
 
         if (lastControllerMap == ControllerMapType.Default)
         {
-            Instance.DefaultController();
+            Input.DefaultController();
         }
         else
         {
-            Instance.InteractNPCControl();
+            Input.InteractNPCControl();
         }
     }
 

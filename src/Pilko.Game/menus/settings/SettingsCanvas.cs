@@ -3,6 +3,8 @@ namespace Pilko.Game;
 /// <summary>The settings, of which the title and the pause menu each have a copy. Every change takes effect at once.</summary>
 public sealed partial class SettingsCanvas : Component
 {
+    const int RowCount = (int)Row.Close + 1;
+
     /// <summary>The pause menu or the title that it belongs to: one or the other.</summary>
     public SetupCanvas? setupCanvas;
     public NewGameScreen? newGameCanvas;
@@ -15,8 +17,6 @@ public sealed partial class SettingsCanvas : Component
     public Widget[] buttonsObj = new Widget[RowCount];
     public Color selectedColor = Ui.Gold;
     public int currentSelected;
-
-    const int RowCount = (int)Row.Close + 1;
 
     readonly SelectionCursor cursor = new();
     CreditsScroll? credits;
@@ -37,10 +37,6 @@ public sealed partial class SettingsCanvas : Component
     }
 
     public bool isNewGameScene => newGameCanvas != null;
-
-    /// <summary>This screen or one of those that it opens is shown.</summary>
-    public bool InUse => Node.Active || controllersSettingsGroup.Active || joysticsSettingsGroup.Active
-        || credits?.creditPanel.Active == true || VirtualControllerCustomizer.Instance.IsOpenned;
 
     static GameInputManager Input => GameInputManager.Instance;
 

@@ -37,8 +37,8 @@ static class TouchControls
         input.mapButton = map.Node;
         input.changePilkoButton = form.Node;
         input.talkButton = talk.Node;
-        input.pilkos = canvas.Add(new Widget()).Hidden().Node;
-        input.pilkosWithEvil = canvas.Add(new Widget()).Hidden().Node;
+        input.pilkos = input.Node.AddChild(PilkoSelector.Build(withEvil: false));
+        input.pilkosWithEvil = input.Node.AddChild(PilkoSelector.Build(withEvil: true));
         return [left, right, jump, stomp, dash, form, map, pause];
     }
 
