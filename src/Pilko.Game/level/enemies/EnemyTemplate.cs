@@ -1,8 +1,8 @@
 namespace Pilko.Game;
 
 /// <summary>
-/// The ways in which enemies are assembled. Each reads from the settings its <c>width</c>, its <c>size</c> (the height),
-/// the <c>dir</c> that it faces (left unless told) and its <c>sprite</c> (the template's name unless told).
+/// The ways in which enemies are assembled. The settings give the <c>width</c>, the <c>size</c> (the height), the
+/// <c>dir</c> that it faces (left unless told) and the <c>sprite</c> (the template's name unless told).
 /// </summary>
 public static class EnemyTemplate
 {
