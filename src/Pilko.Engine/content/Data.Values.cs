@@ -27,7 +27,7 @@ public sealed partial class Data
             _ when type == typeof(Func<Node>) => Templates.Named(this),
             _ when type == typeof(ClipSet) => Art.Has(Text) ? Art.Clips(Text) : throw IsNot("a sprite"),
             _ when type.IsEnum => AsEnum(type),
-            _ when IsPlaced(type) => AsPlaced(type, find),
+            _ when IsPlaced(type) && IsText => AsPlaced(type, find),
             _ when ElementOf(type) is { } element => AsList(type, element, find),
             _ => AsRecord(type, find),
         };
