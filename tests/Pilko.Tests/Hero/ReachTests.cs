@@ -6,11 +6,11 @@ public sealed class ReachTests : HeroTest
     const float Tolerance = 0.1f;
 
     [Theory]
-    [InlineData(God.Pilkos.BasePilko, "tap", 0)]
-    [InlineData(God.Pilkos.BasePilko, "jump", 0)]
-    [InlineData(God.Pilkos.BasePilko, "jump again", 0)]
-    [InlineData(God.Pilkos.RockPilko, "jump again special", 0)]
-    [InlineData(God.Pilkos.EvilPilko, "jump again special", 0)]
+    [InlineData(God.Pilkos.BasePilko, "tap", 1.45f)]
+    [InlineData(God.Pilkos.BasePilko, "jump", 3.35f)]
+    [InlineData(God.Pilkos.BasePilko, "jump again", 5.4f)]
+    [InlineData(God.Pilkos.RockPilko, "jump again special", 9.3f)]
+    [InlineData(God.Pilkos.EvilPilko, "jump again special", 7.9f)]
     public void Heights(God.Pilkos form, string moves, float height)
     {
         Field(form);
@@ -21,16 +21,16 @@ public sealed class ReachTests : HeroTest
     }
 
     [Theory]
-    [InlineData(God.Pilkos.BasePilko, "tap", 0)]
-    [InlineData(God.Pilkos.BasePilko, "jump", 0)]
-    [InlineData(God.Pilkos.BasePilko, "jump again", 0)]
-    [InlineData(God.Pilkos.BasePilko, "dash", 0)]
-    [InlineData(God.Pilkos.BasePilko, "dashJump", 0)]
-    [InlineData(God.Pilkos.BasePilko, "dashJump again", 0)]
-    [InlineData(God.Pilkos.FirePilko, "jump special again", 0)]
-    [InlineData(God.Pilkos.LeafPilko, "jump glide", 0)]
-    [InlineData(God.Pilkos.RockPilko, "jump again special", 0)]
-    [InlineData(God.Pilkos.EvilPilko, "jump again special", 0)]
+    [InlineData(God.Pilkos.BasePilko, "tap", 4)]
+    [InlineData(God.Pilkos.BasePilko, "jump", 6.3f)]
+    [InlineData(God.Pilkos.BasePilko, "jump again", 10.85f)]
+    [InlineData(God.Pilkos.BasePilko, "dash", 3.4f)]
+    [InlineData(God.Pilkos.BasePilko, "dashJump", 7.8f)]
+    [InlineData(God.Pilkos.BasePilko, "dashJump again", 12.5f)]
+    [InlineData(God.Pilkos.FirePilko, "jump special again", 16.7f)]
+    [InlineData(God.Pilkos.LeafPilko, "jump glide", 16.7f)]
+    [InlineData(God.Pilkos.RockPilko, "jump again special", 15.4f)]
+    [InlineData(God.Pilkos.EvilPilko, "jump again special", 13)]
     public void Lengths_from_a_run(God.Pilkos form, string moves, float length)
     {
         Field(form);
@@ -45,14 +45,14 @@ public sealed class ReachTests : HeroTest
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 0)]
+    [InlineData(false, 1.9f)]
+    [InlineData(true, 4.3f)]
     public void Bounce_off_an_enemy(bool stomp, float height)
     {
         Field();
         var enemy = Dummy(10, 0);
         DropFrom(10, 3);
-        Tap(stomp ? "Stomp" : "Map");
+        Controls.Simulate("Stomp", stomp);
         Until(() => !enemy.alive);
         var start = Hero.Node.Y;
 
@@ -60,9 +60,9 @@ public sealed class ReachTests : HeroTest
     }
 
     [Theory]
-    [InlineData("Jump", "Right", 0, 0)]
-    [InlineData("Dash", "Right", 0, 0)]
-    public void Leaps_from_a_wall_back_to_its_height(string action, string steering, float length, float height)
+    [InlineData("Jump", 7.3f, 3.55f)]
+    [InlineData("Dash", 8, 1.2f)]
+    public void Leaps_from_a_wall_back_to_its_height(string action, float length, float height)
     {
         Field();
         DropFrom(0.5f, 5);
@@ -72,13 +72,14 @@ public sealed class ReachTests : HeroTest
 
         var peak = PeakOf(() =>
         {
-            Hold(action, steering);
+            Hold(action, "Right");
             Frames(2);
             Until(() => Hero.Node.Y < start.Y);
             end = Hero.Position;
         });
 
-        Assert.Equal($"{length}{height}", $"{end.X - start.X} {peak - start.Y}");
+        Assert.Equal(length, end.X - start.X, Tolerance);
+        Assert.Equal(height, peak - start.Y, Tolerance);
     }
 
     static void Make(string moves, Action between)

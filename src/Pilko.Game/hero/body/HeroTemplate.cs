@@ -84,8 +84,8 @@ public static class HeroTemplate
         var ring = fire.firePilkoDashRoundFire = AddHitBox(node, "FireRing", new Disc(FireRingRadius), chest);
         ring.Add(new FirePilkoDashRoundFire
         {
-            anim = Show(ring, nameof(FirePilkoDashRoundFire)),
-            skins = [Art.Clips("FirePilkoDashRoundFire"), Art.Clips("FirePilkoDashRoundFire_Grey")],
+            anim = Show(ring, "FireRing"),
+            skins = [Art.Clips("FireRing"), Art.Clips("FireRing_Grey")],
         });
         return fire;
     }
@@ -106,7 +106,7 @@ public static class HeroTemplate
         eletric.targetTrigger = AddSearch(node).Add(new EletricTargetTrigger
         {
             pilkoController = eletric,
-            targetFx = AddEffect(world, "TargetFx"),
+            targetFx = AddEffect(world, "EletricTargetFx"),
         });
         return eletric;
     }
@@ -118,7 +118,7 @@ public static class HeroTemplate
         evil.targetTrigger = AddSearch(node).Add(new EvilTargetTrigger
         {
             pilkoController = evil,
-            enemyFx = AddEffect(world, "EnemyFx"),
+            enemyFx = AddEffect(world, "EvilTargetFx"),
         });
         return evil;
     }

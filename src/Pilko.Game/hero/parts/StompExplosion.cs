@@ -10,7 +10,7 @@ public sealed class StompExplosion : Component
     {
         var node = new Node(nameof(StompExplosion)) { Layer = Layers.PilkoAttack };
         node.Add<StompExplosion>();
-        ClipSet[] looks = [Art.Clips("StompExplosion"), Art.Clips("StompExplosion_Grey")];
+        ClipSet[] looks = [Art.Clips("StompWave"), Art.Clips("StompWave_Grey")];
         foreach (var direction in (int[])[-1, 1])
         {
             var wave = node.AddChild("Wave");

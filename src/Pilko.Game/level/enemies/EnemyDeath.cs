@@ -31,7 +31,7 @@ public sealed class EnemyDeath : Component
             spriteObject = flung,
             _renderer = flung.Add(new SpriteView { Order = Orders.Effects - 1 }),
             _rigidbody = flung.Add(new Body { GravityScale = GravityScale }),
-            _anim = puff.Add(new ClipPlayer(Art.Clips("EnemyDeathFx"))),
+            _anim = puff.Add(new ClipPlayer(Art.Clips(nameof(EnemyDeath)))),
         });
         return node;
     }
