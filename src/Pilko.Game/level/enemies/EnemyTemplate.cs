@@ -66,7 +66,7 @@ public static class EnemyTemplate
         enemy.whatIsGround = Layers.EnemyFloors;
 
         enemy.life = 1;
-        enemy.enemyDeathSprite = (clips.Find("Dead") ?? clips.Default).SpriteAt(0);
+        enemy.enemyDeathSprite = (clips.Find("Death") ?? clips.Default).SpriteAt(0);
         enemy._canBlink = true;
         (enemy._amount, enemy._duration, enemy._interval) = (2, 0.07f, 0.05f);
         return enemy;
