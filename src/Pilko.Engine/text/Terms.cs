@@ -3,10 +3,15 @@ namespace Pilko.Engine;
 /// <summary>Every text of the game, by term, in the current language.</summary>
 public static class Terms
 {
+    static readonly Dictionary<string, string[]> added = [];
     static Dictionary<string, string[]>? table;
     static int column;
 
-    static Terms() => Stage.Booting += () => column = 0;
+    static Terms() => Stage.Booting += () =>
+    {
+        column = 0;
+        added.Clear();
+    };
 
     /// <summary>In the order in which a term gives its translations.</summary>
     public static IReadOnlyList<string> Languages { get; } =
@@ -26,10 +31,16 @@ public static class Terms
 
     static Dictionary<string, string[]> Table => table ??= Load(fault => throw fault);
 
-    public static bool Has(string term) => Table.ContainsKey(term);
+    public static bool Has(string term) => added.ContainsKey(term) || Table.ContainsKey(term);
 
     /// <summary>The translation, or the empty text where there is none.</summary>
-    public static string Get(string? term) => term != null && Table.TryGetValue(term, out var texts) ? texts[column] : "";
+    public static string Get(string? term) =>
+        term != null && (added.TryGetValue(term, out var texts) || Table.TryGetValue(term, out texts))
+            ? texts[column]
+            : "";
+
+    /// <summary>Adds a topic, or stands in for shipped terms, until the stage is next booted.</summary>
+    public static void Add(Data topic) => TermFile.Read(topic, added, [], fault => throw fault);
 
     /// <summary>Every malformed or doubled term, missing language, and character that a font cannot draw.</summary>
     public static List<ContentException> Check()

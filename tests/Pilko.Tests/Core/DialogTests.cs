@@ -1,0 +1,109 @@
+namespace Pilko.Tests;
+
+public sealed class DialogTests : GameTest
+{
+    static readonly Vector2 Overhead = new(4, 3);
+
+    public DialogTests() => Room("""
+        #..........#
+        #..@.......#
+        ############
+        """);
+
+    static SimpleDialog Dialog => SimpleDialog.Instance;
+
+    static CanvasManager Hud => CanvasManager._canvasManager;
+
+    [Fact]
+    public void A_dialog_takes_the_stage_and_gives_back_all_but_control()
+    {
+        var ends = 0;
+        Dialog.Show("", ["yes"], Overhead, () => ends++);
+        Assert.Equal(("Yes", false), (Dialog.text.Text, Dialog.textTitle.Node.IsAwake));
+        Assert.Equal((false, true), (Hud.mainCanvas.Enabled, Hud.CinematicIsShowing));
+        Assert.Equal(CameraFolow.CameraState.TargetCamera, CameraFolow._camera.cameraState);
+
+        Seconds(1);
+        Tap("UIConfirm");
+        Seconds(1);
+        Assert.Equal((1, false, false), (ends, Dialog.IsShowing, Dialog.panel.Visible));
+        Assert.Equal((true, false), (Hud.mainCanvas.Enabled, Hud.CinematicIsShowing));
+        Assert.NotEqual(CameraFolow.CameraState.TargetCamera, CameraFolow._camera.cameraState);
+        Assert.False(Hero.canUseController);
+    }
+
+    [Fact]
+    public void Mashing_confirm_waits_out_each_delay_and_a_requested_pause_once()
+    {
+        var times = new List<float>();
+        var start = Clock.Now;
+        Dialog.Show("back", ["yes", "no", "yes", "no"], Overhead, extraTime: 1, onChangePhrase: index =>
+        {
+            times.Add(Clock.Now - start);
+            start = Clock.Now;
+            if (index == 1)
+            {
+                Dialog.SetWaitForNext(2);
+            }
+        });
+        Until(() =>
+        {
+            Controls.Simulate("UIConfirm", Clock.Frame % 2 == 0);
+            return !Dialog.IsShowing;
+        });
+        Assert.Equal([1.75f, 1.25f, 3.25f, 1.25f], times, (a, b) => MathF.Abs(a - b) < 0.06f);
+    }
+
+    [Fact]
+    public void A_click_moves_on_to_the_next_speaker()
+    {
+        Dialog.Show("back", ["yes", "no"], Overhead, onChangePhrase: _ =>
+        {
+            Dialog.ChangeTitle("exit");
+            Dialog.ChangeDialogPositionOnNext(new(7, 3));
+        });
+        Seconds(1);
+        Pointer.SetButton(true);
+        Frames(1);
+        Pointer.SetButton(false);
+        Frames(3);
+        Assert.Equal(("Exit", "No", new Vector2(7, 3)), (Dialog.textTitle.Text, Dialog.text.Text, Dialog.panel.WorldPoint));
+        Assert.True(Dialog.panel.Visible);
+    }
+
+    [Fact]
+    public void A_dialog_without_phrases_ends_at_once()
+    {
+        var ended = false;
+        Dialog.Show("back", LocalizationExtension.GetKeys("no such dialog"), Overhead, () => ended = true);
+        Assert.True(ended && Hud.mainCanvas.Enabled);
+    }
+
+    [Fact]
+    public void A_passing_remark_leaves_play_alone_and_stays_in_the_picture()
+    {
+        Picture.Aspect = Picture.NarrowestAspect;
+        Dialog.SimpleShow("yes", new(-40, 40));
+        Seconds(1);
+        Assert.True(Hero.canUseController && Hud.mainCanvas.Enabled);
+        Assert.Equal(Dialog.panel.Bounds, Dialog.panel.Bounds.Intersection(new(Vector2.Zero, Picture.Size)));
+    }
+
+    [Fact]
+    public void Each_room_gets_a_fresh_box()
+    {
+        Dialog.changeCameraPosition = false;
+        Enter("test_room");
+        Assert.True(Dialog.changeCameraPosition);
+    }
+
+    [Theory]
+    [InlineData(false, "talk1 talk3")]
+    [InlineData(true, "talk1 talk2 talk3")]
+    public void Numbered_lines_end_at_a_gap_and_notes_are_for_developers(bool developer, string keys)
+    {
+        Terms.Add(Data.Parse("talk.yaml", "{talk1: = a, talk2: = @note, talk3: = c, talk5: = e}"));
+        God._god.developmentBuild = developer;
+        Assert.Equal(keys.Split(), LocalizationExtension.GetKeys("talk"));
+    }
+}
