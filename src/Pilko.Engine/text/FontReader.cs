@@ -85,7 +85,8 @@ sealed class FontReader
         var glyphs = new Dictionary<char, Glyph>();
         foreach (var (index, (letter, dots)) in letters.Index())
         {
-            var ink = new PixelRect(index % CellsInRow * 2 * Cell + 1, index / CellsInRow * Cell + 2, dots.Width, dots.Height);
+            var (row, column) = Math.DivRem(index, CellsInRow);
+            var ink = new PixelRect(column * 2 * Cell + 1, row * Cell + 2, dots.Width, dots.Height);
             var outline = new PixelRect(ink.X + Cell - 1, ink.Y - 1, ink.Width + 2, ink.Height + 2);
             glyphs[letter] = new(ink, outline, Setting("capital") - dots.Top);
             foreach (var (x, y) in dots.All)
@@ -110,8 +111,8 @@ sealed class FontReader
     }
 
     Color ShadeOfRow(int row) =>
-        settings.TryGetValue("shade", out var shade) && row >= shade.Int(1) && Color.TryParse(shade.Word(2), out var color)
-            ? color
+        settings.TryGetValue("shade", out var shade) && row >= shade.Int(1)
+            ? Color.TryParse(shade.Word(2), out var color) ? color : throw shade.Fault("a colour is expected")
             : Color.White;
 
     /// <summary>The inked pixels of a picture, with y down from the top of a capital.</summary>

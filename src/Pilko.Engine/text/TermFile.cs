@@ -1,11 +1,12 @@
 namespace Pilko.Engine;
 
-/// <summary>Reads one topic of terms. Translations are parted by "|" or by lines; "= text" serves all languages.</summary>
+/// <summary>Reads a topic. Translations are parted by "|" or by lines; "= text" serves all languages.</summary>
 public static class TermFile
 {
     const StringSplitOptions Tidy = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
 
-    public static void Read(Data file, Dictionary<string, string[]> terms, Font[] fonts, Action<ContentException> report)
+    public static void Read(
+        Data file, Dictionary<string, string[]> terms, Font[] fonts, Action<ContentException> report)
     {
         foreach (var (term, entry) in file.Entries)
         {

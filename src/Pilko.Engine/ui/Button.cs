@@ -1,6 +1,6 @@
 namespace Pilko.Engine;
 
-/// <summary>An image that answers the pointer with other sprites. It listens through <see cref="Widget.Clicked"/>.</summary>
+/// <summary>An image that answers the pointer with other sprites.</summary>
 public class Button(Sprite? sprite = null) : Image(sprite)
 {
     public Sprite? HoverSprite { get; set; }

@@ -36,7 +36,8 @@ public static class Placing
         public T Grid(int columns, float spacing = 0, float padX = 0, float padY = 0, Anchor? gather = null) =>
             widget.Laid(new GridLayout(columns), spacing, new(padX, padY), gather);
 
-        public T Holding(params Widget[] children) => widget.With(each => Array.ForEach(children, child => each.Add(child)));
+        public T Holding(params Widget[] children) =>
+            widget.With(each => Array.ForEach(children, child => each.Add(child)));
 
         public T OnClick(Action action) => widget.With(each => each.Clicked += action);
 

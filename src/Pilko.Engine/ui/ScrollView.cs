@@ -57,7 +57,8 @@ public sealed class ScrollView : Widget
     {
         Scrolled = Content.WasMoved ? Content.Node.LocalPosition.Y - Viewport.Area.Max.Y : Scrolled;
         bar.Alpha = Surplus > 0 ? 1 : 0;
-        var length = Math.Max(ShortestThumb, MathF.Round(Area.Height * Area.Height / Math.Max(1, Area.Height + Surplus)));
+        var shownShare = Area.Height / Math.Max(1, Area.Height + Surplus);
+        var length = Math.Max(ShortestThumb, MathF.Round(Area.Height * shownShare));
         thumb.Size = new(0, length);
         thumb.Offset = new(0, (Value - 1) * (Area.Height - length));
     }

@@ -21,7 +21,7 @@ public partial class Widget
         }
     }
 
-    /// <summary>0 along an axis is as large as its content. Along a stretched axis it is added to the stretch.</summary>
+    /// <summary>0 along an axis is as large as its content. Along a stretched axis it adds to the stretch.</summary>
     public Vector2 Size { get; set; }
 
     /// <summary>Lines up the children, whose anchors then count within the place that each is given.</summary>

@@ -5,7 +5,7 @@ public partial class Widget
 {
     public event Action? Pressed;
 
-    /// <summary>Follows every press, wherever the pointer then is, and also when the widget is hidden under it.</summary>
+    /// <summary>Follows every press, wherever the pointer then is, even if the widget is hidden under it.</summary>
     public event Action? Released;
 
     public event Action? Clicked;

@@ -67,8 +67,8 @@ public sealed class DialogTests : GameTest
         Frames(1);
         Pointer.SetButton(false);
         Frames(3);
-        Assert.Equal(("Exit", "No", new Vector2(7, 3)), (Dialog.textTitle.Text, Dialog.text.Text, Dialog.panel.WorldPoint));
-        Assert.True(Dialog.panel.Visible);
+        Assert.Equal(("Exit", "No"), (Dialog.textTitle.Text, Dialog.text.Text));
+        Assert.Equal((true, new Vector2(7, 3)), (Dialog.panel.Visible, Dialog.panel.WorldPoint));
     }
 
     [Fact]

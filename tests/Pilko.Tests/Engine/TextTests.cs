@@ -54,7 +54,8 @@ public sealed class TextTests : EngineTest
     [Fact]
     public void Typing_reveals_letters_while_time_stands_still()
     {
-        var label = Stage.Spawn(new Canvas().Node).Require<Canvas>().Add(new Label(body) { Text = "<em>0123456789</>" });
+        var canvas = Stage.Spawn(new Canvas().Node).Require<Canvas>();
+        var label = canvas.Add(new Label(body) { Text = "<em>0123456789</>" });
         Clock.Scale = 0;
         label.Type(20);
         Assert.Equal(0.5f, Until(() => !label.IsTyping), 0.05f);

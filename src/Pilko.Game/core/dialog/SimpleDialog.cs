@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>The speech box, through which everybody talks. Titles and phrases are terms; places are in the world.</summary>
+/// <summary>The speech box of every character. Titles and phrases are terms; places are in the world.</summary>
 public sealed class SimpleDialog : Component
 {
     const float LettersPerSecond = 140;

@@ -32,7 +32,8 @@ public sealed partial class CanvasManager
     Label Counter()
     {
         var counter = Ui.Text("0", Ui.Bold);
-        textPairs.Add(new(Ui.Bold, Ui.Bold with { Color = Color.Hex(0xccf0fa), Outline = Color.Hex(0x2c4480) }, counter));
+        var platinum = Ui.Bold with { Color = Color.Hex(0xccf0fa), Outline = Color.Hex(0x1a2250) };
+        textPairs.Add(new(Ui.Bold, platinum, counter));
         return counter;
     }
 
@@ -58,7 +59,8 @@ public sealed partial class CanvasManager
         var crystals = screen.Add(new Widget()).At(Anchor.TopLeft, Margin, -Margin - 19).Row(spacing: 3);
         crystals.Add(Ui.Icon("HudCrystal")).Sized(15);
         collectedCrystalsText = crystals.Add(Counter());
-        collectedInSceneGroup = collectedInSceneText = crystals.Add(Ui.Text("", Ui.Bold with { Color = Ui.Ice })).Hidden();
+        collectedInSceneText = crystals.Add(Ui.Text("", Ui.Bold with { Color = Ui.Ice }));
+        collectedInSceneGroup = collectedInSceneText.Hidden();
         life.Node.Add<PowerupAndUpgrades>();
         topLeftList = [life, crystals];
     }
@@ -66,7 +68,8 @@ public sealed partial class CanvasManager
     void AddCoins(Widget screen)
     {
         var coins = screen.Add(new Widget()).At(Anchor.TopRight, -Margin, 1 - Margin).Row(spacing: 4);
-        colelctedCoinsGroup = pilkoCoinsColectedText = coins.Add(Ui.Text("", Ui.Bold with { Color = Ui.Gold })).Hidden();
+        pilkoCoinsColectedText = coins.Add(Ui.Text("", Ui.Bold with { Color = Ui.Gold }));
+        colelctedCoinsGroup = pilkoCoinsColectedText.Hidden();
         collectedCoins = coins.Add(Counter());
         coins.Add(Ui.Icon("HudCoin"));
     }
@@ -82,7 +85,8 @@ public sealed partial class CanvasManager
         comboGroup = screen.Add(new Widget()).At(Anchor.Top, 66, -Margin - 7).Pivoted(Anchor.Left).Sized(0, 26);
         comboGroup.Row(spacing: 2).Moving("HudCombo").Hidden();
         comboText = comboGroup.Add(Ui.Text("", Ui.Title)).Named("Count");
-        comboShostText = comboText.Add(Ui.Text("", Ui.Title with { Outline = default, Shadow = default })).Named("Ghost");
+        var ghostly = Ui.Title with { Outline = Color.Clear, Shadow = Color.Clear };
+        comboShostText = comboText.Add(Ui.Text("", ghostly)).Named("Ghost");
         pilkoComboHitNumber = comboGroup.Add(Ui.Text("", Ui.Bold)).At(0, -4);
         pilkoComboBadge = comboGroup.Add(Ui.Animated("ComboBadge")).Sized(30, 26);
         comboGroup.Node.Add(new ComboBarCanvas { group = pilkoComboHitNumber.Node });
@@ -113,7 +117,7 @@ public sealed partial class CanvasManager
 
     void AddGhostShipScore(Widget screen)
     {
-        ghostShipScoreGroup = screen.Add(new Widget()).At(Anchor.TopLeft, Margin, -Margin - 42).Column(spacing: 1).Hidden();
+        ghostShipScoreGroup = screen.Add(new Widget()).At(Anchor.TopLeft, Margin, -Margin - 42).Column().Hidden();
         ghostShipScore = AddLine("hudScore");
         ghostShipWaves = AddLine("hudWave");
 

@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>The overlay that lasts the whole run: the HUD, the bars, fades and flashes, and the screens it hosts.</summary>
+/// <summary>The overlay that lasts the whole run: the HUD, bars, fades and flashes, and the screens it hosts.</summary>
 public sealed partial class CanvasManager : Component
 {
     const string SelectorAction = "SPilko";
@@ -217,7 +217,8 @@ public sealed partial class CanvasManager : Component
     void WriteTimer(TimeAtack timer)
     {
         Span<char> letters = stackalloc char[TimerFormat.Length];
-        TimeSpan.FromMilliseconds(Math.Round(timer.currentTime * 1000.0)).TryFormat(letters, out var length, TimerFormat);
+        var time = TimeSpan.FromMilliseconds(Math.Round(timer.currentTime * 1000.0));
+        time.TryFormat(letters, out var length, TimerFormat);
         rirTimerText.Write(letters[..length]);
 
         // A run that was left at the title does not follow the player into another slot.

@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>A ring around the floating heart that drains with the combo bar, where the player's eyes already are.</summary>
+/// <summary>A ring around the floating heart that drains with the combo bar, where the player is looking.</summary>
 public sealed class ComboWheel : Component
 {
     public Image bar = null!;

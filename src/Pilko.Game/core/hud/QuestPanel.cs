@@ -18,7 +18,8 @@ public sealed class QuestPanel : Widget
         var slide = Add(new Widget()).Filling().Named("Slide");
         Plate = slide.Add(Ui.Icon("QuestPlate")).At(Anchor.Left, MedalSize / 2).Sized(80);
         Progress = Plate.Add(Ui.Text("", Ui.Outlined)).At(Anchor.Left, 18);
-        Medal = slide.Add(new Widget()).At(Anchor.Left, MedalSize / 2).Pivoted(Anchor.Centre).Sized(MedalSize, MedalSize);
+        Medal = slide.Add(new Widget()).At(Anchor.Left, MedalSize / 2).Pivoted(Anchor.Centre);
+        Medal.Size = new(MedalSize);
         Socket = Medal.Add(Ui.Icon("QuestSocket"));
         back = Medal.Add(Ui.Icon("QuestSocket")).With(shadow => shadow.Color = Ui.Night.WithAlpha(0.7f));
         Medal.Add(Ui.Icon("QuestIcon", icon));

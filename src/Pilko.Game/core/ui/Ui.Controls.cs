@@ -57,5 +57,6 @@ public static partial class Ui
 
     public static Dropdown Dropdown(float width) => new Dropdown(() => SmallButton(), ScrollView()).Sized(width);
 
-    public static TextField TextField(float width) => new TextField(Art.Sprite("Inset"), Body).Sized(width, FieldHeight);
+    public static TextField TextField(float width) =>
+        new TextField(Art.Sprite("Inset"), Body).Sized(width, FieldHeight);
 }

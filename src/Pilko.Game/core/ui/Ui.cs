@@ -17,7 +17,8 @@ public static partial class Ui
     public static readonly TextStyle Outlined = Body with { Outline = Night, Shadow = Color.Clear };
 
     /// <summary>For reading on parchment.</summary>
-    public static readonly TextStyle Ink = new(Body.Font) { Color = Color.Hex(0x46292c), Emphasis = Color.Hex(0xd8382a) };
+    public static readonly TextStyle Ink =
+        new(Body.Font) { Color = Color.Hex(0x46292c), Emphasis = Color.Hex(0xd8382a) };
 
     /// <summary>For buttons and counters.</summary>
     public static readonly TextStyle Bold = Outlined with { Font = Font.Named("bold") };
@@ -46,7 +47,8 @@ public static partial class Ui
     public static ClipPlayer Play(this Widget widget, ClipSet clips) =>
         widget.Node.Add(new ClipPlayer(clips) { Unscaled = true });
 
-    public static T Moving<T>(this T widget, string art) where T : Widget => widget.With(each => each.Play(Art.Clips(art)));
+    public static T Moving<T>(this T widget, string art) where T : Widget =>
+        widget.With(each => each.Play(Art.Clips(art)));
 
     /// <summary>It springs open whenever it is shown.</summary>
     public static T Popping<T>(this T widget) where T : Widget => widget.Moving("PopIn");
