@@ -14,7 +14,7 @@ public sealed class Dropdown : Widget
     public Dropdown(Func<Button> makeButton, ScrollView list)
     {
         this.makeButton = makeButton;
-        head = Add(makeButton()).Filling().OnClick(Open);
+        head = Add(makeButton()).At(Anchor.Across).OnClick(Open);
         popup = Add(new Canvas(int.MaxValue)).Hidden();
         popup.Add(new Widget()).Sized(4 * Picture.Height, 4 * Picture.Height).OnClick(Close);
         this.list = popup.Add(list).At(Anchor.BottomEdge).Pivoted(Anchor.Top);

@@ -14,6 +14,7 @@ public sealed class Label(TextStyle style) : Widget
     string? language;
     Vector2? fittedTo;
     Routine? typing;
+    bool overflowReported;
 
     public TextStyle Style
     {
@@ -96,8 +97,16 @@ public sealed class Label(TextStyle style) : Widget
 
     protected override void OnDisabled() => Revealed = int.MaxValue;
 
-    protected override void Paint(DrawList list, Color shade) =>
+    protected override void Paint(DrawList list, Color shade)
+    {
+        if (!overflowReported && Overflows)
+        {
+            overflowReported = true;
+            Log.Warn($"{Node}: \"{Text}\" does not fit.");
+        }
+
         Fitted().Draw(list, Area, Align.Middle, Style, Color, shade, Revealed);
+    }
 
     static bool Fits(Vector2 size, Vector2 room) => size.X <= room.X && size.Y <= room.Y;
 

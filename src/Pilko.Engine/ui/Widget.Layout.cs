@@ -24,6 +24,9 @@ public partial class Widget
     /// <summary>0 along an axis is as large as its content. Along a stretched axis it adds to the stretch.</summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>The least that it asks for, however small its content.</summary>
+    public Vector2 MinSize { get; set; }
+
     /// <summary>Lines up the children, whose anchors then count within the place that each is given.</summary>
     public Layout? Layout { get; set; }
 
@@ -104,7 +107,7 @@ public partial class Widget
             }
         }
 
-        var natural = Layout?.Measure(flow) ?? NaturalSize;
+        var natural = Vector2.Max(MinSize, Layout?.Measure(flow) ?? NaturalSize);
         Measured = new(Size.X > 0 ? Size.X : natural.X, Size.Y > 0 ? Size.Y : natural.Y);
     }
 }

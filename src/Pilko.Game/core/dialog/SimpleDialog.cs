@@ -4,6 +4,7 @@ namespace Pilko.Game;
 public sealed class SimpleDialog : Component
 {
     const float LettersPerSecond = 140;
+    const float NarrowestBox = 128;
 
     static SimpleDialog? instance;
 
@@ -50,8 +51,8 @@ public sealed class SimpleDialog : Component
         dialog.text.Align = Anchor.Left;
         var plate = dialog.panel.Add(Ui.Heading("")).At(Anchor.TopLeft, 6, 13).Floating();
         dialog.textTitle = plate.Node.GetBelow<Label>()!;
-        dialog.confirmKeyObj = dialog.panel.Add(new Widget()).At(Anchor.BottomRight, -8, -3).Row(spacing: 2).Floating()
-            .Holding(Ui.Animated("Arrow", "Beckon"));
+        dialog.confirmKeyObj = dialog.panel.Add(new Widget()).At(Anchor.BottomRight, -8, -5).Row(spacing: 2).Floating()
+            .Holding(ButtonImage.Build("UIConfirm", hideOnMobile: true), Ui.Animated("Arrow", "Beckon").At(0, 5));
         return canvas.Node;
     }
 
@@ -211,6 +212,12 @@ public sealed class SimpleDialog : Component
     void Say(string phrase)
     {
         panel.Show(phrase);
+
+        // A short phrase must still leave room for the title and the hint.
+        panel.ArrangeNow();
+        var plate = textTitle.Parent!;
+        var titleRoom = plate.Visible ? plate.Area.Width + 2 * plate.Offset.X : 0;
+        panel.MinSize = new(Math.Max(titleRoom, IsShowing ? NarrowestBox : 0), 0);
         text.Type(LettersPerSecond);
     }
 }

@@ -17,7 +17,7 @@ public sealed class QuestPanel : Widget
         animator = this.Play(Art.Clips("HudQuest"));
         var slide = Add(new Widget()).Filling().Named("Slide");
         Plate = slide.Add(Ui.Icon("QuestPlate")).At(Anchor.Left, MedalSize / 2).Sized(80);
-        Progress = Plate.Add(Ui.Text("", Ui.Outlined)).At(Anchor.Left, 18);
+        Progress = Plate.Add(Ui.Text("", Ui.Outlined)).At(Anchor.Left, 20);
         Medal = slide.Add(new Widget()).At(Anchor.Left, MedalSize / 2).Pivoted(Anchor.Centre);
         Medal.Size = new(MedalSize);
         Socket = Medal.Add(Ui.Icon("QuestSocket"));

@@ -5,15 +5,13 @@ public sealed class MiniMap : Component
 {
     const int NoExit = -1;
     const float ArrowGap = 9;
+    const int LargestCell = 26;
 
     /// <summary>Kinds from here up are passages too, and name the region that they lead to.</summary>
     const int FirstNamedPassage = 10;
 
     /// <summary>Pixels of the screen that the frame, the heading and the key take.</summary>
     static readonly Vector2 Surround = new(56, 84);
-
-    /// <summary>A region of few rooms is not blown up beyond this height a room.</summary>
-    const float TallestRoom = 72;
 
     public static MiniMap miniMap = null!;
 
@@ -170,8 +168,10 @@ public sealed class MiniMap : Component
         var least = levels.Values.Select(level => level.roomPosition).Aggregate(Vector2.Min);
         var most = levels.Values.Select(level => level.roomPosition + level.roomSize).Aggregate(Vector2.Max);
         var fit = (Picture.Size - Surround) / PlanScale / Vector2.Max(most - least, Vector2.One);
-        var tallest = Math.Max(1, levels.Values.Max(level => level.roomSize.Y));
-        baseWidth = baseHeight = Math.Max(1, (int)Math.Min(Math.Min(fit.X, fit.Y), TallestRoom / tallest));
+        baseWidth = Math.Clamp((int)fit.X, 1, LargestCell);
+
+        // Regions are long, so cells may stand up to half again as high as wide, to leave room for the icons.
+        baseHeight = Math.Clamp((int)fit.Y, 1, Math.Min(LargestCell, baseWidth * 3 / 2));
 
         (maxX, maxY) = (ToPixels(most).X, ToPixels(most).Y);
         _offset = Vector2.Round((Picture.Size - new Vector2(maxX, maxY) - ToPixels(least)) / 2);
