@@ -14,10 +14,9 @@ sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room)
     public int Run()
     {
         using var log = new LogFile(Path.Combine(DataFolder, "log.txt"));
-        var scratch = Room == null ? null : Directory.CreateTempSubdirectory("pilko-");
         try
         {
-            return Play(scratch?.FullName ?? DataFolder);
+            return Play();
         }
         catch (Exception fault) when (fault is ContentException or DirectoryNotFoundException or NoDisplayException)
         {
@@ -29,17 +28,13 @@ sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room)
             Log.Exception(exception);
             return 1;
         }
-        finally
-        {
-            scratch?.Delete(recursive: true);
-        }
     }
 
-    int Play(string saveFolder)
+    int Play()
     {
         var host = new DesktopHost
         {
-            DataFolder = saveFolder,
+            DataFolder = Room == null ? DataFolder : null,
             IsPhone = Phone,
             IsDevelopment = Dev,
             SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,

@@ -1,10 +1,24 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pilko.Engine;
 
 /// <summary>What the game runs in. As it stands it is headless, and only remembers what it was asked for.</summary>
 public class Host
 {
-    /// <summary>Where saves and the log are kept. By default a fresh folder, which nothing has created yet.</summary>
-    public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), $"pilko-{Guid.NewGuid():N}");
+    static readonly Lazy<DirectoryInfo> scratch = new(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("pilko-");
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => folder.Delete(recursive: true);
+        return folder;
+    });
+
+    /// <summary>Where saves are kept. Unless one is given, a fresh folder that goes when the process ends.</summary>
+    [AllowNull]
+    public string DataFolder
+    {
+        get => field ??= Path.Combine(scratch.Value.FullName, Path.GetRandomFileName());
+        init;
+    }
 
     /// <summary>Behave as the touch build does.</summary>
     public bool IsPhone { get; init; }
