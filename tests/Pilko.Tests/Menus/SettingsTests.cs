@@ -88,7 +88,13 @@ public sealed class SettingsTests : MenuTest
         Seconds(0.25f);
         Click(Settings.musicSlider.Bounds.Centre);
         Platform.Close();
-        PlayerSettingsData.Unload();
+
+        // Booting again takes the open screen apart, which saves: so read the file as the window left it.
+        var file = Path.Combine(Platform.DataFolder, "GameSave.dat");
+        var left = File.ReadAllBytes(file);
+        Stage.Boot(host: new() { DataFolder = Platform.DataFolder });
+        File.WriteAllBytes(file, left);
+        Relaunch();
         Assert.Equal(0.5f, PlayerSettingsData.GetFloat("Music_Volume"), 0.02f);
     }
 
