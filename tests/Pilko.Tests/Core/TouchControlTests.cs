@@ -63,7 +63,7 @@ public sealed class TouchControlTests : MenuTest
 
     [Theory]
     [InlineData(0, 0, 0.1f, "Jump", 1)]
-    [InlineData(0, 0, 0.5f, "Jump", 17)]
+    [InlineData(0, 0, 0.5f, "Jump", 19)]
     [InlineData(5, -20, 0.1f, "Stomp", 1)]
     [InlineData(20, -5, 0.1f, "", 0)]
     public void A_tap_hops_a_hold_jumps_and_a_swipe_down_stomps(float dx, float dy, float seconds, string action, int frames)
@@ -76,7 +76,7 @@ public sealed class TouchControlTests : MenuTest
         Pointer.SetButton(false);
         Frames(5);
         Assert.All(held, each => Assert.Equal(action, each));
-        Assert.InRange(held.Count, frames, frames * 1.1f);
+        Assert.Equal(frames, held.Count);
     }
 
     [Fact]
