@@ -43,7 +43,7 @@ public sealed class ComboTests : GameTest
     }
 
     [Theory]
-    [InlineData(ItemType.NONE, 2.3f, 3.2f)]
+    [InlineData(ItemType.NONE, 2.6f, 3.4f)]
     [InlineData(ItemType.OldClock, 9, 13)]
     public void A_combo_that_runs_dry_is_lost(ItemType item, float least, float most)
     {
