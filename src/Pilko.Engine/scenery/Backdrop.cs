@@ -1,6 +1,6 @@
 namespace Pilko.Engine;
 
-/// <summary>The sky and the parallax layers behind a room. They are far away, so a zoom does not enlarge them.</summary>
+/// <summary>The sky and the parallax layers behind a room. Being far away, they do not grow with a zoom.</summary>
 public sealed class Backdrop : Drawable
 {
     public const int DefaultOrder = -1000;
@@ -8,7 +8,7 @@ public sealed class Backdrop : Drawable
     /// <summary>The bottom of the lowest view.</summary>
     const float Floor = -3;
 
-    /// <summary>Layers follow a climb less than they follow a run, so that jumping does not shake the horizon.</summary>
+    /// <summary>Layers follow a climb less than a run, so that jumping does not shake the horizon.</summary>
     const float ClimbShare = 0.6f;
 
     /// <summary>In pixels: enough that no crack opens between two copies of a layer.</summary>

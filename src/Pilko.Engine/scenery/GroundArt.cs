@@ -13,12 +13,14 @@ public sealed record GroundArt(Sprite[] Tiles, Sprite[] WallTiles, Sprite Ledge,
     /// <summary>The 47 neighbourhoods that look different, in the order of <see cref="Tiles"/>.</summary>
     public static readonly Around[] Shapes = [.. Enumerable.Range(0, 256).Select(i => Reduced((Around)i)).Distinct()];
 
-    static readonly int[] ShapeIndices = [.. Enumerable.Range(0, 256).Select(i => Array.IndexOf(Shapes, Reduced((Around)i)))];
+    static readonly int[] ShapeIndices =
+        [.. Enumerable.Range(0, 256).Select(i => Array.IndexOf(Shapes, Reduced((Around)i)))];
 
     public Sprite Tile(Around around, int x, int y) => Tiles[ShapeIndices[(int)around] * Phases + Phase(x, y)];
 
     /// <summary>The back wall has no shading at its edges, so only the four sides matter to it.</summary>
-    public Sprite WallTile(Around around, int x, int y) => WallTiles[(int)(around & Around.Sides) * Phases + Phase(x, y)];
+    public Sprite WallTile(Around around, int x, int y) =>
+        WallTiles[(int)(around & Around.Sides) * Phases + Phase(x, y)];
 
     static int Phase(int x, int y) => Maths.Wrap(x + y * RowShift, Phases);
 

@@ -1,6 +1,6 @@
 namespace Pilko.Engine;
 
-/// <summary>Chance that depends only on a place, so that scenery is the same on every visit and rolls no dice.</summary>
+/// <summary>Chance that depends only on a place, so that scenery never changes and rolls no dice.</summary>
 public static class Scatter
 {
     /// <summary>From 0 up to, but not including, 1.</summary>

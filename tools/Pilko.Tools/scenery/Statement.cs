@@ -16,7 +16,8 @@ public sealed class Statement
         Options = new(phrase, phrase.Words.Where(IsSetting));
 
         // Seeded by its own words, so that adding a line rearranges no other.
-        Salt = (int?)Options.Number("seed") ?? string.Concat(Phrase.Words).Aggregate(7, (sum, c) => (sum * 31 + c) % 9973);
+        Salt = (int?)Options.Number("seed")
+            ?? string.Concat(Phrase.Words).Aggregate(7, (sum, c) => (sum * 31 + c) % 9973);
     }
 
     public Phrase Phrase { get; }

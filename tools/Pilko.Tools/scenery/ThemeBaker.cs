@@ -35,7 +35,7 @@ public sealed class ThemeBaker(string artFolder, string bakedFolder)
         {
             try
             {
-                Bake(library, Path.GetFileNameWithoutExtension(file), [.. SourceLine.Read(file).SelectMany(Phrase.Split)]);
+                Bake(library, file);
             }
             catch (ContentException fault)
             {
@@ -44,8 +44,10 @@ public sealed class ThemeBaker(string artFolder, string bakedFolder)
         });
     }
 
-    void Bake(SpriteLibrary library, string theme, List<Phrase> phrases)
+    void Bake(SpriteLibrary library, string file)
     {
+        var theme = Path.GetFileNameWithoutExtension(file);
+        var phrases = SourceLine.Read(file).SelectMany(Phrase.Split).ToList();
         var path = Path.Combine(bakedFolder, theme);
         var fingerprint = Fingerprint(library, phrases);
         if (File.Exists(path + ".fingerprint") && File.ReadAllText(path + ".fingerprint") == fingerprint)

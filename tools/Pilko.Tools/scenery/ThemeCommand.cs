@@ -71,7 +71,8 @@ static class ThemeCommand
                 var view = SoftwarePainter.Paint(list);
                 for (var y = 0; y < height; y++)
                 {
-                    Array.Copy(view.Pixels, y * width, sheet.Pixels, (row * height + y) * sheet.Width + column * width, width);
+                    var start = (row * height + y) * sheet.Width + column * width;
+                    Array.Copy(view.Pixels, y * width, sheet.Pixels, start, width);
                 }
             }
         }

@@ -11,8 +11,7 @@ public sealed class LogoSceneManager : Component
     [Scene(SceneName)]
     static void Build()
     {
-        Widget picture = Art.Has("StudioLogo") ? Ui.Animated("StudioLogo") : Ui.Text("Halvendor", Ui.Title);
-        var logo = new Widget().Holding(picture).Moving("LogoShowing");
+        var logo = new Widget().Holding(Ui.Animated("StudioLogo")).Moving("LogoShowing");
         var canvas = new Canvas(UiOrder.Screen).Holding(Image.Plain(Ui.Night).Filling(), logo);
         canvas.Node.Add<LogoSceneManager>();
         Stage.Spawn(canvas.Node);

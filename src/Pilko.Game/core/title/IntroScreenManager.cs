@@ -14,7 +14,7 @@ public sealed class IntroScreenManager : Component
     const float FadeSeconds = 0.4f;
     const float LettersPerSecond = 110;
 
-    public Widget[] imageSequence = [];
+    public Backdrop[] imageSequence = [];
     public string[] localizedTextKey = [];
     public Label textIntro = null!;
     public int currentImage;
@@ -30,17 +30,18 @@ public sealed class IntroScreenManager : Component
         var intro = canvas.Node.Add<IntroScreenManager>();
         var pages = Enumerable.Range(1, PageCount).ToArray();
         intro.localizedTextKey = [.. pages.Select(page => $"story_page{page}")];
-        intro.imageSequence = [.. pages.Select(page => Picture($"StoryPage{page}").At(0, 30).Hidden())];
-        intro.textIntro = Ui.Text().At(Anchor.Bottom, 0, 22).Sized(380, 44);
+        intro.imageSequence = [.. pages.Select(page => new Backdrop($"StoryPage{page}", default) { Enabled = false })];
+        Array.ForEach(intro.imageSequence, picture => canvas.Node.Add(picture));
+        intro.textIntro = Ui.Text().Sized(372, 40);
         intro.finalText = Ui.Label("story_final", Ui.Title with { Color = Color.White }).Moving("StoryLastWords").Hidden();
         intro.confirmButton = Ui.Animated("Arrow", "Beckon").At(Anchor.Bottom, 0, 8).Hidden();
 
-        var page = new Widget().Filling().Holding(intro.imageSequence).Holding(intro.textIntro);
+        var caption = Ui.Panel().At(Anchor.Bottom, 0, 14).Sized(404, 54).Holding(intro.textIntro);
+        var curtain = Image.Plain(Ui.Night).Filling().Named("Curtain");
+        var page = new Widget().Filling().Holding(caption.With(panel => panel.Solid = false), curtain);
         intro._anim = page.Play(Art.Clips("StoryTurn"));
-        canvas.Holding(Image.Plain(Ui.Night).Filling().OnClick(intro.ConfirmButton), page);
+        canvas.Holding(page.OnClick(intro.ConfirmButton));
         Stage.Spawn(canvas.Holding(intro.finalText, intro.confirmButton).Node);
-
-        static Widget Picture(string art) => Art.Has(art) ? Ui.Animated(art) : new Widget();
     }
 
     protected override void OnStart()
@@ -60,7 +61,7 @@ public sealed class IntroScreenManager : Component
         {
             ShowPage();
             yield return Wait.For(WaitForReader());
-            imageSequence[currentImage].Visible = false;
+            imageSequence[currentImage].Enabled = false;
         }
 
         _anim.Play("Exit");
@@ -81,7 +82,7 @@ public sealed class IntroScreenManager : Component
     void ShowPage()
     {
         _anim.Replay("Enter");
-        imageSequence[currentImage].Visible = true;
+        imageSequence[currentImage].Enabled = true;
         textIntro.Term = localizedTextKey[currentImage];
         textIntro.Type(LettersPerSecond);
         AudioManager.Instance.PlayGenericFx($"event:/SFX/Cutscenes/Intro0{currentImage + 1}");

@@ -23,7 +23,7 @@ public sealed partial class NewGameScreen
         ];
         selector = new();
         panelHome = canvas.Add(new Widget()).Filling().Named("Home").Holding(
-            new Widget().At(Anchor.Top, 0, -84).Named("Logo").Holding(Logo()),
+            new Widget().At(Anchor.Top, 0, -84).Named("Logo").Holding(Ui.Animated("TitleLogo")),
             new Widget().At(Anchor.Bottom, 0, 72).Pivoted(Anchor.Centre).Column(spacing: 4).Holding(buttons));
         versionText = canvas.Add(Ui.Text(style: Ui.Outlined)).At(Anchor.BottomLeft, 6, 4);
 
@@ -36,8 +36,6 @@ public sealed partial class NewGameScreen
         canvas.Add(Image.Plain(Ui.Night)).Filling().Named("Fade");
         fadeAnima = canvas.Play(Art.Clips("TitleOpening"));
     }
-
-    static Widget Logo() => Art.Has("TitleLogo") ? Ui.Animated("TitleLogo") : Ui.Text("Pilko Journey", Ui.Title);
 
     Button HomeButton(string term)
     {

@@ -19,7 +19,8 @@ public sealed class BackdropSource(Motifs motifs)
                 layers.Add(new(line, air, motifs));
                 break;
             default:
-                var layer = layers.LastOrDefault() ?? throw line.Phrase.Fault($"no line \"{line.Verb}\" outside a layer");
+                var layer = layers.LastOrDefault()
+                    ?? throw line.Phrase.Fault($"no line \"{line.Verb}\" outside a layer");
                 layer.Read(line);
                 break;
         }

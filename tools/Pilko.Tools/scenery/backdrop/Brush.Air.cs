@@ -56,7 +56,8 @@ public sealed partial class Brush
 
                 // It fades out below the top too, so that it is not drawn on upwards in a tall picture.
                 var along = MathF.Min((y - foot) / 45, (plane.Height - 1 - y) / 6f);
-                var level = Math.Clamp(Noise.Band(MathF.Min(along, off < 0.6f ? 3.5f : off < 1 ? 1.5f : 0), x, y), 0, 3);
+                var across = off < 0.6f ? 3.5f : off < 1 ? 1.5f : 0;
+                var level = Math.Clamp(Noise.Band(MathF.Min(along, across), x, y), 0, 3);
                 return colour.Faded(strength * level / 3);
             });
         }
@@ -91,7 +92,8 @@ public sealed partial class Brush
                 var swell = 1 - MathF.Abs(along) * 0.72f;
                 var radius = width * swell * line.Pick(new(0.13f, 0.2f), key, 4) * (inFront ? 0.68f : 1);
                 var lift = radius * (inFront ? 0.3f : swell * line.Pick(new(0.5f, 1.2f), key, 5));
-                var (centre, radii) = (at + new Vector2(along * width / 2, lift * flatness), new Vector2(1.25f, flatness) * radius);
+                var centre = at + new Vector2(along * width / 2, lift * flatness);
+                var radii = new Vector2(1.25f, flatness) * radius;
                 plane.Disc(centre, radii, from =>
                 {
                     var height = centre.Y + from.Y * radii.Y - at.Y;

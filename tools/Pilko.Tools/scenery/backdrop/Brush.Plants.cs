@@ -86,14 +86,19 @@ public sealed partial class Brush
     /// <summary>A ball of small leaves, each of one tone, the lighter lying on the darker.</summary>
     void Clump(Color[] ramp, Vector2 centre, float radius, int item)
     {
+        const float GoldenAngle = 137.5f;
+
         var radii = new Vector2(radius * 1.2f, radius * 0.9f);
         var leaf = Math.Clamp(radius / 6, 1.4f, 3.4f);
         var count = (int)(radius * radius / (leaf * leaf) * 2.6f);
         plane.Disc(centre, radii, _ => ramp[Palette.Shade]);
-        var leaves = Enumerable.Range(0, count)
-            .Select(i => (At: Maths.Direction(i * 137.5f + item * 40) * MathF.Sqrt((i + 0.5f) / count), Luck: Scatter.At(i, item)))
-            .Select(each => (each.At, each.Luck, Light: Noise.Light(each.At) + each.At.Y * 0.2f + (each.Luck - 0.5f) * 0.3f))
-            .OrderBy(each => each.Light);
+        var leaves =
+            from i in Enumerable.Range(0, count)
+            let at = Maths.Direction(i * GoldenAngle + item * 40) * MathF.Sqrt((i + 0.5f) / count)
+            let luck = Scatter.At(i, item)
+            let light = Noise.Light(at) + at.Y * 0.2f + (luck - 0.5f) * 0.3f
+            orderby light
+            select (at, luck, light);
         foreach (var (at, luck, light) in leaves)
         {
             var colour = ramp[light > 1.17f ? 4 : light > 0.86f ? 3 : light > 0.38f ? 2 : 1];

@@ -30,7 +30,7 @@ public sealed partial class Brush(Plane plane, Statement line, Motifs motifs)
         plane.UpsideDown = false;
     }
 
-    /// <summary>The points that the line names, or else its count of them spread along the layer, highest first.</summary>
+    /// <summary>The points that the line names, or else its count of them, spread out and highest first.</summary>
     public IEnumerable<(int Item, Vector2 At)> Places(int usualCount)
     {
         if (line.Points() is { Length: > 0 } points)
@@ -46,9 +46,12 @@ public sealed partial class Brush(Plane plane, Statement line, Motifs motifs)
             .OrderByDescending(place => place.At.Y);
     }
 
-    /// <summary>The size of one of the line's sprites, in tenths so that few need drawing, and the way it faces.</summary>
-    public Vector2 ScaleOf(int item) =>
-        new Vector2(line.Options.Has("flip") ? -1 : 1, 1) * MathF.Round(line.Pick(line.Range("scale", 1, 1), item, 2), 1);
+    /// <summary>The size of one of the line's sprites, in tenths so that few need drawing, and its facing.</summary>
+    public Vector2 ScaleOf(int item)
+    {
+        var size = MathF.Round(line.Pick(line.Range("scale", 1, 1), item, 2), 1);
+        return new(line.Options.Has("flip") ? -size : size, size);
+    }
 
     void Stamp()
     {
@@ -62,6 +65,7 @@ public sealed partial class Brush(Plane plane, Statement line, Motifs motifs)
     {
         var (material, rows) = (new Material(line), line.Range("y", 0, plane.Height));
         var contrast = line.Number("contrast", 0.5f);
-        plane.Paint(rows.X, rows.Y, (x, y) => Color.Lerp(material.Dark, material.ColourOf(material.At(x, y)), contrast));
+        plane.Paint(rows.X, rows.Y, (x, y) =>
+            Color.Lerp(material.Dark, material.ColourOf(material.At(x, y)), contrast));
     }
 }

@@ -46,7 +46,10 @@ public sealed class Plane(int width, int height)
     /// <summary>Paints an ellipse, by the point of its unit disc.</summary>
     public void Disc(Vector2 centre, Vector2 radii, Func<Vector2, Color?> colourAt) =>
         Paint(Rect.Around(centre, radii * 2), (x, y) =>
-            (new Vector2(x + 0.5f, y + 0.5f) - centre) / radii is var at && at.LengthSquared() <= 1 ? colourAt(at) : null);
+        {
+            var at = (new Vector2(x + 0.5f, y + 0.5f) - centre) / radii;
+            return at.LengthSquared() <= 1 ? colourAt(at) : null;
+        });
 
     /// <summary>Paints a cel with its origin at a point, or cuts a hole of its shape.</summary>
     public void Stamp(Cel cel, Vector2 at, bool cuts = false)

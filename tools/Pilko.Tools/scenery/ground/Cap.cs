@@ -58,7 +58,8 @@ public sealed class Cap
     int CrustTone(int x, int down, int thickness) =>
         down == 1 && Wobble(x, 8, 5) > -0.3f ? 4
         : down >= thickness - 1 ? 1
-        : down < 3.5f + Wobble(x, 8, 6) || (down < thickness - 2 && thickness > depth + 1 && DepthAt(x - 1) < thickness) ? 3
+        : down < 3.5f + Wobble(x, 8, 6) ? 3
+        : down < thickness - 2 && thickness > depth + 1 && DepthAt(x - 1) < thickness ? 3
         : 2;
 
     int TrimTone(int x, int down, int thickness) => (x % 16, down - thickness / 2) switch

@@ -9,8 +9,10 @@ public sealed class GroundTile(Material material, Around around, int phase)
     const int Side = Maths.PixelsPerUnit;
     const float CornerRadius = 6;
 
-    /// <summary>A stone is lit as a whole, but by no point further than this from the pixel: a tile sees no more.</summary>
+    /// <summary>A stone is lit as a whole, but from within this of each pixel: a tile sees no further.</summary>
     const float StoneReach = 7;
+
+    static readonly (int X, int Y)[] Steps = [(-1, 0), (1, 0), (0, -1), (0, 1)];
 
     static readonly (Around Neighbour, int X, int Y)[] Neighbours =
     [
@@ -29,7 +31,7 @@ public sealed class GroundTile(Material material, Around around, int phase)
         }
 
         var (down, thickness) = (Side - 1 - y, CapThickness(x, cap));
-        if (!IsGround(x - 1, y, cap) || !IsGround(x + 1, y, cap) || !IsGround(x, y - 1, cap) || !IsGround(x, y + 1, cap))
+        if (Steps.Any(step => !IsGround(x + step.X, y + step.Y, cap)))
         {
             return down < thickness ? cap.Outline : material.Outline;
         }
@@ -116,11 +118,11 @@ public sealed class GroundTile(Material material, Around around, int phase)
     }
 
     bool TouchesStone(int x, int y) =>
-        (StoneAt(x, y).Tone ?? StoneAt(x - 1, y).Tone ?? StoneAt(x + 1, y).Tone
-            ?? StoneAt(x, y - 1).Tone ?? StoneAt(x, y + 1).Tone) != null;
+        StoneAt(x, y).Tone != null || Steps.Any(step => StoneAt(x + step.X, y + step.Y).Tone != null);
 
     /// <summary>How many pixels the surface has dropped in a column, at a rounded corner.</summary>
-    int Rounding(int x, Cap cap) => Enumerable.Range(0, Side).TakeWhile(down => !IsGround(x, Side - 1 - down, cap)).Count();
+    int Rounding(int x, Cap cap) =>
+        Enumerable.Range(0, Side).TakeWhile(down => !IsGround(x, Side - 1 - down, cap)).Count();
 
     /// <summary>The cap also runs a little way into the foot of a wall.</summary>
     int CapThickness(int x, Cap cap)

@@ -107,8 +107,8 @@ public sealed class Material
         {
             var other = sites[i].AsVector2();
             var across = (other - centre) / size;
-            var distance = i == own ? float.MaxValue : Vector2.Dot((other + centre) / 2, other - centre) / across.Length();
-            if (distance < toJoint)
+            var distance = Vector2.Dot((other + centre) / 2, other - centre) / across.Length();
+            if (i != own && distance < toJoint)
             {
                 (toJoint, outward) = (distance, across.Normalized());
             }
@@ -121,7 +121,8 @@ public sealed class Material
     float RowStart(int row) =>
         Maths.Wrap(row, rows) * size.X / 2 - Maths.Floor((float)row / rows) * GroundArt.RowShift * Cell;
 
-    float Luck(int column, int row, int purpose) => Scatter.At(Maths.Wrap(column, columns), Maths.Wrap(row, rows), purpose);
+    float Luck(int column, int row, int purpose) =>
+        Scatter.At(Maths.Wrap(column, columns), Maths.Wrap(row, rows), purpose);
 
     static float Fraction(float value) => value % 1;
 }

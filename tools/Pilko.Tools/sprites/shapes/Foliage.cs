@@ -26,7 +26,7 @@ public sealed class Foliage : Shape
             for (var column = Maths.Round(cell.X) - 1; column <= Maths.Round(cell.X) + 1; column++)
             {
                 var salt = (int)(Centre.X * 7 + Centre.Y);
-                var luck = new Vector2(Scatter.At(column, row, salt), Scatter.At(row, column, salt)) - new Vector2(0.5f);
+                var luck = new Vector2(Scatter.At(column, row, salt) - 0.5f, Scatter.At(row, column, salt) - 0.5f);
                 var tuft = new Vector2(column + (row & 1) * 0.5f - 0.25f, row) + luck * 0.4f;
                 slope = tuft * spacing / radii;
                 if (slope.LengthSquared() <= 1 && Vector2.Distance(cell, tuft) <= TuftReach)
