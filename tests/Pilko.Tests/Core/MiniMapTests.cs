@@ -82,6 +82,21 @@ public sealed class MiniMapTests : GameTest
         Assert.True(plan.Width < Picture.Size.X && plan.Height < Picture.Size.Y);
     }
 
+    [Fact]
+    public void A_visited_way_out_of_the_region_has_an_arrow()
+    {
+        const string Grid = "grid: |\n  #........#\n  ....@....#\n  ##########";
+        const string BackGrid = "grid: |\n  #........#\n  #...@.....\n  ##########";
+        RoomCatalog.Add(new("m_gate", Regions.TDM, Data.Parse("gate", $"map: [-9, 14, 2, 1]\nleft: m_out\n{Grid}")));
+        RoomCatalog.Add(new("m_out", Regions.FLIN, Data.Parse("o", $"map: [0, 0, 2, 1]\nright: m_gate\n{BackGrid}")));
+        MapManager.Instance.ClearMapData();
+        Enter("m_gate");
+        OpenMap();
+        var arrow = Map.regionExitDictionary["m_gate"];
+        Assert.Equal((true, -1, Art.Sprite("MapArrow", "FLIN")), (arrow.Visible, arrow.Node.ScaleX, arrow.Sprite));
+        Assert.True(arrow.Position.X < Map.roomsDictionary["m_gate"].Bounds.Min.X);
+    }
+
     static void OpenMap()
     {
         Hold("Map");

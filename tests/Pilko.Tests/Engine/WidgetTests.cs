@@ -61,6 +61,15 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void A_canvas_in_the_world_follows_its_carrier_but_never_mirrors()
+    {
+        var carrier = new Node("Carrier") { ScaleX = -1 };
+        Canvas.InWorld(0, carrier, at: new(0, 1)).Add(Image.Plain(Color.White)).Sized(8, 8).At(10, 0);
+        Stage.Spawn(carrier, new(2, 0));
+        Assert.Equal(Color.White, SoftwarePainter.Screenshot(zoom: 1)[288 + 64 + 10, 162 - 32]);
+    }
+
+    [Fact]
     public void A_click_is_a_press_and_a_release_on_the_nearest_widget()
     {
         var clicks = 0;

@@ -200,17 +200,18 @@ public sealed class MiniMap : Component
     /// <summary>The arrow stands off the side of the room that has no exit on this map.</summary>
     void AddPassageArrow(LevelData level)
     {
-        var pointsRight = !StaysOnMap(level.exitRightTop);
-        if (level.region is not (MinimapRoom.Passage or >= FirstNamedPassage)
-            || (!pointsRight && StaysOnMap(level.exitLeftTop)))
+        var (staysLeft, staysRight) = (StaysOnMap(level.exitLeftTop), StaysOnMap(level.exitRightTop));
+        if (level.region is not (MinimapRoom.Passage or >= FirstNamedPassage) || (staysLeft && staysRight))
         {
             return;
         }
 
-        var region = (Regions)(level.region == MinimapRoom.Passage ? level.region : level.region - FirstNamedPassage);
+        var pointsRight = !staysRight && (staysLeft || level.exitRightTop.NamesARoom);
         var side = pointsRight ? 1 : -1;
-        var entrance = (pointsRight ? level.exitLeftTop : level.exitRightTop).exitPosition;
-        var arrow = AddMark(Ui.Icon("MapArrow", $"{region}"), entrance + new Vector2(side * level.roomSize.X, 0));
+        var edge = level.roomPosition.X + (pointsRight ? level.roomSize.X : 0);
+        var exit = staysLeft || !(staysRight || pointsRight) ? level.exitLeftTop : level.exitRightTop;
+        var region = (Regions)(level.region == MinimapRoom.Passage ? level.region : level.region - FirstNamedPassage);
+        var arrow = AddMark(Ui.Icon("MapArrow", $"{region}"), new(edge, exit.exitPosition.Y));
         arrow.Offset += new Vector2(side * ArrowGap, 0);
         arrow.Node.ScaleX = side;
         regionExitDictionary[level.levelName] = arrow;
