@@ -1,0 +1,57 @@
+using static Pilko.Game.BaseSceneManager.ExitOffsetReference;
+
+namespace Pilko.Game;
+
+/// <summary>The way into a neighbouring room. It stands on the floor of a gap in the room's side.</summary>
+public sealed class Exit : Component
+{
+    const float GlowInset = 0.5f;
+
+    public string sceneToLoad = "";
+    public BaseSceneManager.ExitOffsetReference _exitReference;
+    public Func<Node> recoverGlow = () => Glow("RecoverGlow");
+    public Func<Node> arenaGlow = () => Glow("ArenaGlow");
+    public bool isForFinalBoss;
+
+    /// <summary>Of the gap.</summary>
+    public float height = 3;
+
+    /// <summary>1 on the room's right, -1 on its left.</summary>
+    public int Side => _exitReference is RightTop or RightBottom ? 1 : -1;
+
+    [Template]
+    static Node Build() => new Node(nameof(Exit)) { Layer = Layers.Zone }.Add<Exit>().Node;
+
+    protected override void OnCreate() => Node.Add(Box.StandingTrigger(1, height));
+
+    protected override void OnStart()
+    {
+        var template = sceneToLoad.Contains("_r_") ? recoverGlow : sceneToLoad.Contains("_a_") ? arenaGlow : null;
+        if (template != null && !isForFinalBoss)
+        {
+            Stage.Spawn(template(), Position - new Vector2(GlowInset * Side, 0)).ScaleX = Side;
+        }
+    }
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (!other.Has<BasePilko>() || Scenes.IsLoading)
+        {
+            return;
+        }
+
+        if (isForFinalBoss && Current.Save.EvilPilkoKilled)
+        {
+            God._god.enterInSceneWay = God.EnterInSceneWays.LoadDirectly;
+            Current.Room.LoadSceneDirectly(GameSaveData.Hub);
+        }
+        else
+        {
+            Current.Room.CollidedWithExit(isForFinalBoss ? "FinalBoss" : sceneToLoad);
+        }
+    }
+
+    public void SetSceneToLoad(string scene) => sceneToLoad = scene;
+
+    static Node Glow(string sprite) => new Node(sprite).Animate(sprite, Orders.BehindGround).Node;
+}

@@ -1,0 +1,13 @@
+namespace Pilko.Game;
+
+/// <summary>Tells its listeners when the hero enters and leaves its node's trigger.</summary>
+public sealed class DetectPilko : Component
+{
+    public event Action? OnEnter;
+
+    public event Action? OnExit;
+
+    protected override void OnOverlapBegin(Collider other) => (other.Has<BasePilko>() ? OnEnter : null)?.Invoke();
+
+    protected override void OnOverlapEnd(Collider other) => (other.Has<BasePilko>() ? OnExit : null)?.Invoke();
+}

@@ -1,0 +1,142 @@
+namespace Pilko.Game;
+
+/// <summary>A column that sinks for a while when any floor button of its room is stomped.</summary>
+public sealed class Door : Component
+{
+    const float Width = 1.5f;
+    const float ArtWidth = 2;
+    const float LowestHeight = 2;
+    const float OpenSize = 0.05f;
+    const float TickSeconds = 0.1f;
+    const float WarningSeconds = 2;
+
+    public Box _collider = null!;
+    public SpriteView _spriteRenderer = null!;
+    public List<bool> activeButtons = [];
+    public List<FloorButton> floorButtons = [];
+    public bool doorIsOpened;
+    public Node topBlock = null!;
+    public float currentHeight = 2;
+    public float openedTime;
+
+    /// <summary>Door heights a second.</summary>
+    public float openingVel = 3;
+    public float currentTimer;
+    public int lastPressedButton;
+
+    float size;
+
+    float Stride => Clock.Delta * openingVel * currentHeight;
+
+    [Template]
+    static Node Build()
+    {
+        var node = new Node(nameof(Door)) { Layer = Layers.Ground };
+        var door = node.Add<Door>();
+        door._collider = node.Add(new Box(Width, LowestHeight));
+        door._spriteRenderer = node.Show(nameof(Door), Orders.BehindGround);
+        door.topBlock = node.AddChild("Top").Show("DoorTop", Orders.BehindGround).Node;
+        return node;
+    }
+
+    protected override void OnCreate() => UpdateDoor();
+
+    public int AddDoorButton(FloorButton b)
+    {
+        activeButtons.Add(false);
+        floorButtons.Add(b);
+        return floorButtons.Count - 1;
+    }
+
+    public void ButtonPressed(int b)
+    {
+        lastPressedButton = b;
+        ReleaseButtons();
+        activeButtons[b] = true;
+        StopRoutines();
+        Run(Sink());
+        Run(StayOpen());
+    }
+
+    public void CloseDoor()
+    {
+        doorIsOpened = false;
+        ReleaseButtons();
+    }
+
+    public void AddTile()
+    {
+        currentHeight++;
+        UpdateDoor();
+    }
+
+    public void RemoveTile()
+    {
+        currentHeight -= currentHeight > LowestHeight ? 1 : 0;
+        UpdateDoor();
+    }
+
+    public void UpdateDoor() => LayOut(currentHeight, capLift: 0.05f);
+
+    void ReleaseButtons()
+    {
+        for (var i = 0; i < floorButtons.Count; i++)
+        {
+            floorButtons[i].ReleaseButton();
+            activeButtons[i] = false;
+        }
+    }
+
+    IEnumerator<Wait> StayOpen()
+    {
+        doorIsOpened = true;
+        currentTimer = openedTime;
+        yield return Wait.For(CountDownTo(WarningSeconds));
+        floorButtons[lastPressedButton].StartBlinkButton();
+        yield return Wait.For(CountDownTo(0));
+        currentTimer = 0;
+        CloseDoor();
+        yield return Wait.For(Rise());
+    }
+
+    IEnumerator<Wait> CountDownTo(float left)
+    {
+        for (; currentTimer > left; currentTimer -= TickSeconds)
+        {
+            yield return Wait.Seconds(TickSeconds);
+        }
+    }
+
+    IEnumerator<Wait> Sink()
+    {
+        while (size - Stride > OpenSize)
+        {
+            LayOut(size - Stride);
+            yield return Wait.Frame;
+        }
+
+        LayOut(OpenSize);
+        _collider.Enabled = false;
+    }
+
+    IEnumerator<Wait> Rise()
+    {
+        _collider.Enabled = true;
+        while (size + Stride < currentHeight)
+        {
+            LayOut(size + Stride);
+            yield return Wait.Frame;
+        }
+
+        UpdateDoor();
+    }
+
+    void LayOut(float height, float capLift = 0)
+    {
+        size = height;
+        topBlock.LocalPosition = new(0, height - 1 + capLift);
+        _collider.Size = new(Width, height);
+        _collider.Offset = new(0, height / 2);
+        _spriteRenderer.Size = new(ArtWidth, MathF.Max(0, height - 0.95f + capLift));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Pilko.Game;
+
+/// <inheritdoc/>
+public sealed class ManageAnimatorVisibility : AnimatorVisibility;

@@ -1,0 +1,10 @@
+namespace Pilko.Game;
+
+/// <summary>An extra life.</summary>
+public sealed class HPUp : LifePickup
+{
+    [Template]
+    static Node Build() => Assemble(new HPUp());
+
+    protected override void Give(PilkoManager hero) => hero.GetHPUp(1);
+}
