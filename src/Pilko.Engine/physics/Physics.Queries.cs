@@ -26,8 +26,8 @@ public static partial class Physics
         Overlap(Convex.Disc(centre, radius), layers, all);
 
     /// <inheritdoc cref="OverlapCircle"/>
-    public static Collider? OverlapArea(Vector2 corner, Vector2 opposite, LayerSet layers, List<Collider>? all = null) =>
-        Overlap(Convex.Box(corner, opposite), layers, all);
+    public static Collider? OverlapArea(Vector2 corner, Vector2 other, LayerSet layers, List<Collider>? all = null) =>
+        Overlap(Convex.Box(corner, other), layers, all);
 
     /// <inheritdoc cref="OverlapCircle"/>
     public static Collider? OverlapBox(Vector2 centre, Vector2 size, LayerSet layers, List<Collider>? all = null) =>

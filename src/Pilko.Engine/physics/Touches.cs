@@ -36,7 +36,7 @@ static class Touches
         touch.Point = point;
     }
 
-    /// <summary>Ends are reported before beginnings, so that going from one zone into the next leaves the next in force.</summary>
+    /// <summary>Ends come before beginnings: going from one zone into the next leaves the next in force.</summary>
     public static void Step()
     {
         Space.CatchUp();

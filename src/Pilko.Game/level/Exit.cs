@@ -5,6 +5,7 @@ namespace Pilko.Game;
 /// <summary>The way into a neighbouring room. It stands on the floor of a gap in the room's side.</summary>
 public sealed class Exit : Component
 {
+    const string FinalBossRoom = "FinalBoss";
     const float GlowInset = 0.5f;
 
     public string sceneToLoad = "";
@@ -14,15 +15,24 @@ public sealed class Exit : Component
     public bool isForFinalBoss;
 
     /// <summary>Of the gap.</summary>
-    public float height = 3;
+    public float height;
 
     /// <summary>1 on the room's right, -1 on its left.</summary>
     public int Side => _exitReference is RightTop or RightBottom ? 1 : -1;
 
-    [Template]
-    static Node Build() => new Node(nameof(Exit)) { Layer = Layers.Zone }.Add<Exit>().Node;
-
-    protected override void OnCreate() => Node.Add(Box.StandingTrigger(1, height));
+    public static Node Build(RoomExit gap)
+    {
+        var node = new Node(nameof(Exit)) { Layer = Layers.Zone, LocalPosition = gap.Position };
+        node.Add(Box.StandingTrigger(1, gap.Height));
+        node.Add(new Exit
+        {
+            sceneToLoad = gap.Target,
+            _exitReference = gap.Slot,
+            isForFinalBoss = gap.Target == FinalBossRoom,
+            height = gap.Height,
+        });
+        return node;
+    }
 
     protected override void OnStart()
     {
@@ -35,7 +45,7 @@ public sealed class Exit : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (!other.Has<BasePilko>() || Scenes.IsLoading)
+        if (!BasePilko.Owns(other) || Scenes.IsLoading)
         {
             return;
         }
@@ -47,7 +57,7 @@ public sealed class Exit : Component
         }
         else
         {
-            Current.Room.CollidedWithExit(isForFinalBoss ? "FinalBoss" : sceneToLoad);
+            Current.Room.CollidedWithExit(isForFinalBoss ? FinalBossRoom : sceneToLoad);
         }
     }
 

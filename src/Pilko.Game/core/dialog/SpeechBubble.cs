@@ -10,6 +10,7 @@ public sealed class SpeechBubble : Image
     static readonly Vector2 Clearance = new(6, 40);
 
     readonly Image tail;
+    Node? anchor;
 
     public SpeechBubble(float widest, Vector2 padding)
         : base(Art.Sprite("Parchment"))
@@ -23,6 +24,16 @@ public sealed class SpeechBubble : Image
 
     public Vector2 WorldPoint { get; set; }
 
+    /// <summary>A hidden bubble, on a canvas of its own, that stays at a height over a node.</summary>
+    public static SpeechBubble Over(Node speaker, float height)
+    {
+        var canvas = new Canvas(UiOrder.Dialog);
+        var bubble = canvas.Add(new SpeechBubble(widest: 180, padding: new(12, 10))).Hidden();
+        bubble.anchor = speaker.AddChild("Voice", new(0, height));
+        speaker.AddChild(canvas.Node);
+        return bubble;
+    }
+
     public void Show(string term)
     {
         Words.Term = term;
@@ -32,7 +43,7 @@ public sealed class SpeechBubble : Image
     // Placed with each layout, which comes after the camera has moved.
     protected override void OnArranged()
     {
-        var wanted = Lens.ToCanvas(WorldPoint) - Picture.Size / 2;
+        var wanted = Lens.ToCanvas(anchor?.Position ?? WorldPoint) - Picture.Size / 2;
         var reach = Vector2.Max(Vector2.Zero, (Picture.Size - Area.Size) / 2 - Clearance);
         Offset = Vector2.Round(Vector2.Clamp(wanted, -reach, reach));
 

@@ -60,6 +60,7 @@ public sealed partial class PilkoManager
         deathFx = Keep(PilkoDeathFx.Build());
         recoveryArrow = Keep(RecoveryArrow.Build("RecoveryArrow"));
         arenaArrow = Keep(RecoveryArrow.Build("ArenaArrow"));
+        (recoveryArrow.other, arenaArrow.other) = (arenaArrow, recoveryArrow);
         killByObjects = body.AddChild(KillPilko.Build());
     }
 

@@ -20,7 +20,7 @@ public sealed class Bird : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.Has<BasePilko>() && !flying)
+        if (BasePilko.Owns(other) && !flying)
         {
             flying = true;
             dir = other.Node.X > Node.X ? 1 : -1;

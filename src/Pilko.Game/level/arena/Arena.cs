@@ -171,15 +171,10 @@ public sealed partial class Arena : BaseSceneManager
         Hud.MarkedCheckpoint();
         Save.UpdateSavedTeleport();
         Save.AddPlayedArenaData(room, _thisSceneSavedData);
+
+        // This also banks the coin for a full combo.
         SaveSceneData(true);
         _teleporte.ClearArena();
-        if (!IsReplay)
-        {
-            Save.totalCoins += PilkoManager.Instance.collectedPilkoComboCoinInThisLevel ? 1 : 0;
-            PilkoManager.Instance.collectedPilkoComboCoinInThisLevel = false;
-            SaveSceneData(true);
-        }
-
         if (TomeAfterArena.Instance.Exists())
         {
             TomeAfterArena.Instance.Initialize();

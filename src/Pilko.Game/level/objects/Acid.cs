@@ -35,7 +35,7 @@ public sealed class Acid : BaseEnemy, ILiquid
         static SpriteView Tiles(Node on, string sprite, float y)
         {
             on.LocalPosition = new(0, y);
-            return on.Animate(sprite, Orders.Liquids).Node.Require<SpriteView>();
+            return on.Animate(sprite, Orders.Objects).Node.Require<SpriteView>();
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class Antigravity : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.Has<BasePilko>())
+        if (BasePilko.Owns(other))
         {
             Current.Hero.EnterInAntiGravity(gravity, fallSpeed);
         }
@@ -28,7 +28,7 @@ public sealed class Antigravity : Component
 
     protected override void OnOverlapEnd(Collider other)
     {
-        if (other.Has<BasePilko>())
+        if (BasePilko.Owns(other))
         {
             BaseSceneManager.Hero?.ExitAntiGravity();
         }

@@ -7,7 +7,7 @@ public sealed class DetectPilko : Component
 
     public event Action? OnExit;
 
-    protected override void OnOverlapBegin(Collider other) => (other.Has<BasePilko>() ? OnEnter : null)?.Invoke();
+    protected override void OnOverlapBegin(Collider other) => (BasePilko.Owns(other) ? OnEnter : null)?.Invoke();
 
-    protected override void OnOverlapEnd(Collider other) => (other.Has<BasePilko>() ? OnExit : null)?.Invoke();
+    protected override void OnOverlapEnd(Collider other) => (BasePilko.Owns(other) ? OnExit : null)?.Invoke();
 }

@@ -41,7 +41,7 @@ public sealed class JumpBerry : Component, IInteractableObject
 
     protected override void OnOverlapStay(Collider other)
     {
-        if (other.Has<BasePilko>() && Current.Hero._rigidbody.VelocityY < BouncingFall)
+        if (BasePilko.Owns(other) && Current.Hero._rigidbody.VelocityY < BouncingFall)
         {
             PilkoJump();
         }

@@ -25,7 +25,7 @@ public class CollectableCrystal : Component
     {
         var node = new Node(nameof(CollectableCrystal)) { Layer = Layers.Collectables };
         node.Add(new Disc(0.4f) { IsTrigger = true });
-        var anim = node.Animate(nameof(CollectableCrystal), Orders.Objects);
+        var anim = node.Animate(nameof(CollectableCrystal), Orders.Pickups);
         node.Add(new CollectableCrystal { _anim = anim, rend = node.Require<SpriteView>() });
         return node;
     }
@@ -56,7 +56,7 @@ public class CollectableCrystal : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.Has<BasePilko>())
+        if (BasePilko.Owns(other))
         {
             OnCollected();
         }

@@ -19,7 +19,7 @@ public sealed class HeartReceived : Component
     public float iScale;
     public bool canRun;
 
-    static Vector2 HudPoint => Lens.FromCanvas(Current.Hud.heartPoint.Position);
+    static Vector2 HudPoint => Current.Hud.WorldPointOf(Current.Hud.heartPoint);
 
     [Template]
     static Node Build()

@@ -7,7 +7,7 @@ public abstract class LifePickup : Component
     {
         var node = new Node(pickup.GetType().Name) { Layer = Layers.Zone };
         node.Add(new Disc(0.4f) { IsTrigger = true });
-        node.Animate(node.Name, Orders.Objects);
+        node.Animate(node.Name, Orders.Pickups);
         return node.Add(pickup).Node;
     }
 

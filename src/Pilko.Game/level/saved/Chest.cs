@@ -7,7 +7,6 @@ public sealed class Chest : BaseEnemy
 
     public int amoutCrystals;
     public int amountPerHit;
-    public ClipPlayer _anim = null!;
 
     /// <summary>Its place among the room's chests.</summary>
     public int id;

@@ -16,7 +16,7 @@ public sealed class InteractiveObjectsBG : PersistentObject
         var node = new Node(nameof(InteractiveObjectsBG)) { Layer = Layers.Zone };
         node.Add(new InteractiveObjectsBG
         {
-            animator = node.Animate(props.Get("sprite", nameof(InteractiveObjectsBG)), Orders.Scenery),
+            animator = node.Animate(props.Get<ClipSet>("sprite").Name, Orders.Scenery),
             _collider = node.Add(Box.StandingTrigger(0.6f, 0.8f)),
         });
         return node;

@@ -12,13 +12,13 @@ public sealed class SceneComboCoin : Component
     {
         var node = new Node(nameof(SceneComboCoin)) { Layer = Layers.Zone };
         node.Add(new Disc(0.45f) { IsTrigger = true });
-        node.Add(new SceneComboCoin { anim = node.Animate(nameof(SceneComboCoin), Orders.Objects) });
+        node.Add(new SceneComboCoin { anim = node.Animate(nameof(SceneComboCoin), Orders.Pickups) });
         return node;
     }
 
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.Has<BasePilko>())
+        if (BasePilko.Owns(other))
         {
             Collect();
         }
@@ -34,7 +34,7 @@ public sealed class SceneComboCoin : Component
         collected = true;
         Current.Room.CollectComboCoin();
         AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/CrystalCollectionComplete");
-        PilkoManager.Instance.SpawnPilkoCoin(Lens.FromCanvas(Current.Hud.comboCoinQuestReward.Position));
+        PilkoManager.Instance.SpawnPilkoCoin(Current.Hud.WorldPointOf(Current.Hud.comboCoinQuestReward));
         anim.Play("CollectedComboCoin");
     }
 

@@ -16,19 +16,18 @@ public sealed class Secret : Component
     // The tint keeps too few steps to be eased by itself.
     float alpha = 1;
 
-    /// <summary>A dormant node for the origin, which hides these cells behind a view of them.</summary>
-    public static Node Over(bool[,] cells, GridView view)
+    /// <summary>Draws the hidden cells as a part of the solid ones.</summary>
+    public static Node Build(string theme, bool[,] solid, bool[,] hidden)
     {
+        var view = GroundView.Patch(theme, solid, hidden);
         var node = new Node(nameof(Secret)) { Layer = Layers.Zone };
-        node.Add(new TileMap(cells, view.Origin) { IsTrigger = true });
+        node.Add(new TileMap(hidden, view.Origin) { IsTrigger = true });
         node.Add(new Secret { tilemap = node.Add(view) });
         return node;
     }
 
-    protected override void OnStart()
-    {
-        blockForUpgrade |= !neverUnhide && Current.Save.GetUpgrade(GameSaveData.UpgradeTye.ViewSecretAreas) > 0;
-    }
+    protected override void OnStart() =>
+        blockForUpgrade |= !neverUnhide && Current.Save.Owns(GameSaveData.UpgradeTye.ViewSecretAreas);
 
     protected override void OnUpdate()
     {
@@ -48,7 +47,7 @@ public sealed class Secret : Component
         tilemap.Tint = Color.White.WithAlpha(alpha);
     }
 
-    protected override void OnOverlapBegin(Collider other) => visible &= !other.Has<BasePilko>();
+    protected override void OnOverlapBegin(Collider other) => visible &= !BasePilko.Owns(other);
 
-    protected override void OnOverlapEnd(Collider other) => visible |= other.Has<BasePilko>();
+    protected override void OnOverlapEnd(Collider other) => visible |= BasePilko.Owns(other);
 }

@@ -1,0 +1,17 @@
+namespace Pilko.Game;
+
+/// <summary>Gives a node under assembly its picture.</summary>
+public static class Looks
+{
+    /// <summary>The sprite's first frame, as a still.</summary>
+    public static SpriteView Show(this Node node, string sprite, int order) =>
+        node.Add(new SpriteView { Sprite = Art.Sprite(sprite), Order = order });
+
+    /// <summary>A view, and the player of the sprite's clips.</summary>
+    public static ClipPlayer Animate(this Node node, string sprite, int order)
+    {
+        var clips = Art.Clips(sprite);
+        node.Add(new SpriteView { Sprite = clips.Default.Frames is [var first, ..] ? first.Sprite : null, Order = order });
+        return node.Add(new ClipPlayer(clips));
+    }
+}

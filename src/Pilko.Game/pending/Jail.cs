@@ -1,6 +1,0 @@
-namespace Pilko.Game;
-
-public class Jail : Component
-{
-    public void SetJail(bool opened) { }
-}

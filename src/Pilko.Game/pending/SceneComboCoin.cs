@@ -1,5 +1,0 @@
-namespace Pilko.Game;
-
-public class SceneComboCoin : Component
-{
-}
