@@ -11,8 +11,8 @@ public sealed class Backdrop : Drawable
     /// <summary>Layers follow a climb less than a run, so that jumping does not shake the horizon.</summary>
     const float ClimbShare = 0.6f;
 
-    /// <summary>In pixels: enough that no crack opens between two copies of a layer.</summary>
-    const float Overlap = 0.002f;
+    /// <summary>In units: enough that no crack opens between two copies of a layer.</summary>
+    const float Overlap = 0.0001f;
 
     readonly float climbFactor;
 
@@ -37,20 +37,20 @@ public sealed class Backdrop : Drawable
         var run = (list.View.Centre.X + Scroll) * Maths.PixelsPerUnit;
         var climb = (list.View.Centre.Y - Floor) * Maths.PixelsPerUnit - list.Size.Y / 2;
         var sunk = Math.Clamp(climb * climbFactor, 0, BackdropLayer.Travel);
+        var width = WidthOf(list);
         foreach (var layer in Themes.Layers(Theme))
         {
-            var left = (list.Size.X - layer.Width) / 2 - run * layer.Nearness + time * layer.Drift;
-            var spare = MathF.Max(0, list.Size.Y - BackdropLayer.HeightAt(layer.Nearness));
-            var bottom = MathF.Round(spare * layer.Anchor) - sunk * layer.Nearness;
+            var left = (width - layer.Width) / 2 - run * layer.Nearness + time * layer.Drift;
+            var bottom = -sunk * layer.Nearness;
 
             // One more copy on each side, for the fixtures that reach over the edge of theirs.
             var first = Maths.Wrap(left, layer.Width) - 2 * layer.Width;
-            for (var x = first; x < list.Size.X + layer.Width; x += layer.Width)
+            for (var x = first; x < width; x += layer.Width)
             {
-                DrawPainting(list, layer, new(x, bottom));
+                DrawSprite(list, layer.Painting, new(x, bottom), 0);
             }
 
-            for (var x = first; x < list.Size.X + layer.Width; x += layer.Width)
+            for (var x = first; x < width + layer.Width; x += layer.Width)
             {
                 DrawFixtures(list, layer, new(x, bottom), time);
                 DrawSwarms(list, layer, new(x, bottom), time);
@@ -58,25 +58,8 @@ public sealed class Backdrop : Drawable
         }
     }
 
-    void DrawPainting(DrawList list, BackdropLayer layer, Vector2 corner)
-    {
-        var (atlas, source, pivot) = layer.Painting;
-        var area = new Rect(corner.X - pivot.X, corner.Y + pivot.Y - source.Height, source.Width, source.Height);
-        if (area.Max.X < 0 || area.Min.X > list.Size.X)
-        {
-            return;
-        }
-
-        list.Space = list.CanvasSpace;
-        list.Draw(atlas, source, area.Grown(Overlap), Tint);
-
-        // What touches the top of its layer goes on upwards, in a picture taller than the screen.
-        if (pivot.Y >= BackdropLayer.HeightAt(layer.Nearness) && area.Max.Y < list.Size.Y)
-        {
-            var above = new Rect(area.Min.X, area.Max.Y, area.Width, list.Size.Y - area.Max.Y);
-            list.Draw(atlas, source with { Height = 1 }, above, Tint);
-        }
-    }
+    /// <summary>In its own pixels. They are the screen's, but grow to fill a picture of a whole room.</summary>
+    static float WidthOf(DrawList list) => list.Size.X * Picture.Height / list.Size.Y;
 
     void DrawFixtures(DrawList list, BackdropLayer layer, Vector2 corner, float time)
     {
@@ -104,12 +87,12 @@ public sealed class Backdrop : Drawable
 
     void DrawSprite(DrawList list, Sprite sprite, Vector2 at, float degrees)
     {
-        var reach = sprite.PixelSize.Length() + sprite.Pivot.Length();
-        if (new Rect(Vector2.Zero, list.Size).Grown(reach).Contains(at))
+        var pose = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Maths.PixelsPerUnit;
+        pose.Translation = at;
+        if (sprite.Bounds.Transformed(pose).Overlaps(new(0, 0, WidthOf(list), Picture.Height)))
         {
-            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
-            list.Space = (turn * Maths.PixelsPerUnit) with { Translation = at } * list.CanvasSpace;
-            list.Draw(sprite, Vector2.Zero, Tint);
+            list.Space = pose * Matrix3x2.CreateScale(list.Size.Y / Picture.Height) * list.CanvasSpace;
+            list.Draw(sprite.Atlas, sprite.Source, sprite.Bounds.Grown(Overlap), Tint);
         }
     }
 }

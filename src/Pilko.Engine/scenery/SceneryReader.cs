@@ -52,6 +52,5 @@ sealed class SceneryReader : BinaryReader
 
     Swarm Swarm() => new(Many(Flipbook), ReadInt32(), Point(), ReadSingle(), Point());
 
-    BackdropLayer Layer() =>
-        new(ReadSingle(), ReadSingle(), ReadSingle(), ReadInt32(), Sprite(), Many(Fixture), Many(Swarm));
+    BackdropLayer Layer() => new(ReadSingle(), ReadSingle(), ReadInt32(), Sprite(), Many(Fixture), Many(Swarm));
 }

@@ -33,7 +33,8 @@ public sealed class IntroScreenManager : Component
         intro.imageSequence = [.. pages.Select(page => new Backdrop($"StoryPage{page}", default) { Enabled = false })];
         Array.ForEach(intro.imageSequence, picture => canvas.Node.Add(picture));
         intro.textIntro = Ui.Text().Sized(372, 40);
-        intro.finalText = Ui.Label("story_final", Ui.Title with { Color = Color.White }).Moving("StoryLastWords").Hidden();
+        intro.finalText = Ui.Label("story_final", Ui.Title with { Color = Color.White })
+            .Moving("StoryLastWords").Hidden();
         intro.confirmButton = Ui.Animated("Arrow", "Beckon").At(Anchor.Bottom, 0, 8).Hidden();
 
         var caption = Ui.Panel().At(Anchor.Bottom, 0, 14).Sized(404, 54).Holding(intro.textIntro);

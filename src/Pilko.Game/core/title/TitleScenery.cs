@@ -50,7 +50,8 @@ public sealed class TitleScenery : Component
         var pilko = traveller.AddChild("Pilko", new(-4.5f, 0));
         pilko.Add(new SpriteView { Order = Orders.Hero });
         var run = Art.Clips("BasePilko").Find("Run")!;
-        pilko.Add(new ClipPlayer(new("Runner", new Clip(run.Name, run.Duration) { Frames = run.Frames, Loops = true })));
+        var endlessRun = new Clip(run.Name, run.Duration) { Frames = run.Frames, Loops = true };
+        pilko.Add(new ClipPlayer(new("Runner", endlessRun)));
         return node;
     }
 

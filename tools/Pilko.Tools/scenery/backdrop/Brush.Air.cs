@@ -53,9 +53,7 @@ public sealed partial class Brush
             plane.Paint(foot, plane.Height, (x, y) =>
             {
                 var off = MathF.Abs(Maths.Wrap(x - at.X + y * slant, plane.Width) - half * 2) / half;
-
-                // It fades out below the top too, so that it is not drawn on upwards in a tall picture.
-                var along = MathF.Min((y - foot) / 45, (plane.Height - 1 - y) / 6f);
+                var along = (y - foot) / 45;
                 var across = off < 0.6f ? 3.5f : off < 1 ? 1.5f : 0;
                 var level = Math.Clamp(Noise.Band(MathF.Min(along, across), x, y), 0, 3);
                 return colour.Faded(strength * level / 3);

@@ -11,7 +11,6 @@ public sealed class LayerSource
     readonly Plane plane;
     readonly float nearness;
     readonly float drift;
-    readonly float anchor;
     readonly Color haze;
 
     /// <summary>From a line such as "layer 0.2 haze=0.4".</summary>
@@ -20,7 +19,6 @@ public sealed class LayerSource
         this.motifs = motifs;
         nearness = Maths.Clamp01(heading.Phrase.Number(heading.Phrase[1]));
         drift = heading.Number("drift", 0);
-        anchor = heading.Number("anchor", 0);
         haze = air.WithAlpha(heading.Number("haze", 0));
         var width = Math.Clamp((int)heading.Number("width", UsualWidth), 64, AtlasPacker.PageWidth - 2);
         plane = new(width, BackdropLayer.HeightAt(nearness));
@@ -61,7 +59,6 @@ public sealed class LayerSource
     {
         file.Write(nearness);
         file.Write(drift);
-        file.Write(anchor);
         file.Write(plane.Width);
         file.WriteCel(Painting);
         file.WriteMany(fixtures, fixture =>
