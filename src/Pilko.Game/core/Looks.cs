@@ -11,7 +11,7 @@ public static class Looks
     public static ClipPlayer Animate(this Node node, string sprite, int order)
     {
         var clips = Art.Clips(sprite);
-        node.Add(new SpriteView { Sprite = clips.Default.Frames is [var first, ..] ? first.Sprite : null, Order = order });
+        node.Add(new SpriteView { Sprite = clips.Default.Frames.FirstOrDefault().Sprite, Order = order });
         return node.Add(new ClipPlayer(clips));
     }
 }

@@ -23,7 +23,7 @@ public sealed class ArenaTests : LevelTest
         Fight([[Portal(0, 0, 0), Portal(2, 0)], [Portal(1, 0)]]);
         Assert.Equal(4, Arena.maxSceneCombo);
         Assert.InRange(Until(() => Portals(1)), 0.9f, 1.1f);
-        Assert.InRange(Until(() => Stage.FindAll<ArenaPortal>().Exists(each => each.portal.startDelay == 2)), 1.9f, 2.1f);
+        Assert.InRange(Until(() => Stage.FindAll<ArenaPortal>() is [.., { portal.startDelay: 2 }]), 1.9f, 2.1f);
         Until(() => Enemies.Count == 3 && Portals(0));
 
         Hero.invulnerable = true;

@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>An arena's totem: it starts the fight, and is a teleporter once that is won. The village has one too.</summary>
+/// <summary>An arena's totem: it starts the fight, and teleports once that is won. The village has one too.</summary>
 public sealed class ArenaTeleporte : NPCStore
 {
     const float Height = 2.5f;

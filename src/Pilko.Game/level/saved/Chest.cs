@@ -10,12 +10,6 @@ public sealed class Chest : BaseEnemy
 
     /// <summary>Its place among the room's chests.</summary>
     public int id;
-
-    // For a chest whose body is drawn apart from what breaks.
-    public Sprite? chestOpenedSprite;
-    public SpriteView? chestRend;
-    public ClipPlayer? spriteAnim;
-
     public bool isBag;
     public bool openned;
 
@@ -94,8 +88,6 @@ public sealed class Chest : BaseEnemy
         AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/GetTreasure");
         Node.Require<Collider>().Enabled = false;
         _anim.Play("BrakingPinata");
-        chestRend?.Sprite = chestOpenedSprite ?? chestRend.Sprite;
-        spriteAnim?.Play("open");
     }
 
     [ClipEvent]

@@ -45,7 +45,7 @@ public sealed class RecoveryArrow : Component
         Position = Current.Hero.Position + offset;
         Node.Angle = Maths.AngleOf(ToTarget);
         var distance = ToTarget.Length();
-        var isInTheWay = other is { sprite.IsAwake: true } || Current.Hud.ComboBarIsShowing || Current.Hud.CinematicIsShowing;
-        sprite.Active = !isInTheWay && distance >= min && distance <= max;
+        var isHudBusy = Current.Hud.ComboBarIsShowing || Current.Hud.CinematicIsShowing;
+        sprite.Active = !isHudBusy && other is not { sprite.IsAwake: true } && distance >= min && distance <= max;
     }
 }
