@@ -180,8 +180,10 @@ public sealed class FormTests : HeroTest
         Assert.False(Hero.invulnerable);
     }
 
-    [Fact]
-    public void The_Evil_form_does_not_reappear_in_a_ceiling()
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(1.5f)]
+    public void The_Evil_form_does_not_reappear_in_a_ceiling(float height)
     {
         Save.activePilko = Pilkos.EvilPilko;
         Room("""
@@ -193,13 +195,11 @@ public sealed class FormTests : HeroTest
             #..@...#
             ########
             """);
-        Tap("Jump");
-        Frames(8);
+        DropFrom(2.5f, height);
 
         Tap("Dash");
-        Seconds(1.5f);
 
-        Assert.Equal(0, Hero.Node.Y, 0.1f);
+        Assert.Equal(3 - HeroTemplate.Height, PeakOf(() => Frames(1)), 0.05f);
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public abstract class HeroTest : GameTest
         Hero._rigidbody.Velocity = Vector2.Zero;
 
         // He has not just walked off a ledge.
-        Frames(1);
+        Frames(2);
         Hero.posJump = 0;
     }
 

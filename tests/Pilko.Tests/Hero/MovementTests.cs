@@ -65,6 +65,17 @@ public sealed class MovementTests : HeroTest
     }
 
     [Fact]
+    public void The_very_tip_of_a_ledge_is_ground()
+    {
+        Room(Ledge);
+
+        DropFrom(4.349f, 4);
+        Land();
+
+        Assert.Equal(3, Hero.Node.Y, 0.1f);
+    }
+
+    [Fact]
     public void There_is_one_double_jump_in_each_time_aloft()
     {
         Field();

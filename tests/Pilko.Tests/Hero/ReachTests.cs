@@ -9,7 +9,7 @@ public sealed class ReachTests : HeroTest
     [InlineData(God.Pilkos.BasePilko, "tap", 1.45f)]
     [InlineData(God.Pilkos.BasePilko, "jump", 3.35f)]
     [InlineData(God.Pilkos.BasePilko, "jump again", 5.4f)]
-    [InlineData(God.Pilkos.RockPilko, "jump again special", 9.3f)]
+    [InlineData(God.Pilkos.RockPilko, "jump again special", 9.5f)]
     [InlineData(God.Pilkos.EvilPilko, "jump again special", 7.9f)]
     public void Heights(God.Pilkos form, string moves, float height)
     {
@@ -27,9 +27,9 @@ public sealed class ReachTests : HeroTest
     [InlineData(God.Pilkos.BasePilko, "dash", 3.4f)]
     [InlineData(God.Pilkos.BasePilko, "dashJump", 7.8f)]
     [InlineData(God.Pilkos.BasePilko, "dashJump again", 12.5f)]
-    [InlineData(God.Pilkos.FirePilko, "jump special again", 16.7f)]
+    [InlineData(God.Pilkos.FirePilko, "jump special again", 16.8f)]
     [InlineData(God.Pilkos.LeafPilko, "jump glide", 16.7f)]
-    [InlineData(God.Pilkos.RockPilko, "jump again special", 15.4f)]
+    [InlineData(God.Pilkos.RockPilko, "jump again special", 15.5f)]
     [InlineData(God.Pilkos.EvilPilko, "jump again special", 13)]
     public void Lengths_from_a_run(God.Pilkos form, string moves, float length)
     {
@@ -60,7 +60,7 @@ public sealed class ReachTests : HeroTest
     }
 
     [Theory]
-    [InlineData("Jump", 7.3f, 3.55f)]
+    [InlineData("Jump", 7, 3.4f)]
     [InlineData("Dash", 8, 1.2f)]
     public void Leaps_from_a_wall_back_to_its_height(string action, float length, float height)
     {

@@ -5,6 +5,7 @@ public sealed class EletricPilkoController : HomingPilko
 {
     const float DiveProbeWidth = 0.025f;
     const float ArrivalDistance = 0.3f;
+    const float WallMargin = 0.25f;
     const float SmallestProgress = 0.0001f;
 
     public Vector2 EletricDashForce = new(8, -8);

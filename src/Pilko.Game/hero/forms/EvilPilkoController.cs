@@ -3,8 +3,6 @@ namespace Pilko.Game;
 /// <summary>The Evil form: dash in the air vanishes, to reappear on the nearest enemy or else higher up.</summary>
 public sealed class EvilPilkoController : HomingPilko
 {
-    const float CeilingMargin = 0.5f;
-
     public float teleportUpDistance = 2.5f;
     public float delayToShow = 0.25f;
     public float showAnimationDuration = 1.25f;
@@ -63,7 +61,7 @@ public sealed class EvilPilkoController : HomingPilko
         try
         {
             yield return Wait.Seconds(delayToShow);
-            yield return Wait.For(target.Exists() ? AppearOn(target.Position, offset) : AppearAbove());
+            yield return Wait.For(target.Exists() ? AppearOn(target.Position + offset) : AppearAbove());
         }
         finally
         {
@@ -77,10 +75,9 @@ public sealed class EvilPilkoController : HomingPilko
         }
     }
 
-    IEnumerator<Wait> AppearOn(Vector2 enemy, Vector2 offset)
+    IEnumerator<Wait> AppearOn(Vector2 aim)
     {
-        var wall = Physics.Line(Position, enemy + offset, onlyGoundObjects);
-        AppearAt(wall ? wall.Point - (enemy - Position) * WallMargin : enemy + offset);
+        AppearAt(Physics.Line(Position, aim, onlyGoundObjects) ? AsNearAsHeFits(aim) : aim);
         var end = Clock.Now + showAnimationDurationOnAttack;
         while (InSpecialMove && Clock.Now < end)
         {
@@ -92,9 +89,17 @@ public sealed class EvilPilkoController : HomingPilko
 
     IEnumerator<Wait> AppearAbove()
     {
-        var ceiling = Physics.Ray(Position, Vector2.UnitY, teleportUpDistance, onlyGoundObjects);
-        AppearAt(Position + Vector2.UnitY * (ceiling ? ceiling.Distance - CeilingMargin : teleportUpDistance));
+        AppearAt(AsNearAsHeFits(Position + Vector2.UnitY * teleportUpDistance));
         yield return Wait.Seconds(showAnimationDuration);
+    }
+
+    /// <summary>Sweeps his whole body along: a line from his feet could leave the rest of him in the rock.</summary>
+    Vector2 AsNearAsHeFits(Vector2 aim)
+    {
+        var body = Node.Require<Box>();
+        var way = aim - Position;
+        var wall = Physics.BoxCast(Position + body.Offset, body.Size, way.Normalized(), way.Length(), onlyGoundObjects);
+        return wall ? wall.Centre - body.Offset : aim;
     }
 
     void AppearAt(Vector2 place)

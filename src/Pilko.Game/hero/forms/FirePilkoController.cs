@@ -77,7 +77,7 @@ public sealed class FirePilkoController : RammingPilko
             }
 
             while (!forceEndSecondAbility && !stomped && !IsSliding && Save.currentHP >= hitPoints
-                && (shortestEnd > Clock.Now || (t2 > Clock.Now && pressingDashButton)))
+                && (Lasts(shortestEnd) || (Lasts(t2) && pressingDashButton)))
             {
                 _rigidbody.Velocity = new(fireJumpForce.X * (Facing + velAditive), fireJumpForce.Y);
                 if (MathF.Abs(_rigidbody.VelocityX) < SlowestFireDash)
@@ -93,7 +93,6 @@ public sealed class FirePilkoController : RammingPilko
             BurnOut();
         }
 
-        canApplyVelocity = true;
         if (_pilkoState != PilkoState.VineSliding)
         {
             DropOutOfDash(wasHurt: Save.currentHP < hitPoints);
@@ -118,6 +117,7 @@ public sealed class FirePilkoController : RammingPilko
     {
         After(FireproofSeconds, EndFireDashPrevine);
         isUsingFireBall = false;
+        canApplyVelocity = true;
         fireDashObjectTrigger.Active = false;
         AudioManager.Instance.FireDashStop();
     }

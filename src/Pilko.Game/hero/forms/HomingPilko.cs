@@ -3,9 +3,6 @@ namespace Pilko.Game;
 /// <summary>A form whose special move goes to a target that a search around the hero has picked.</summary>
 public abstract class HomingPilko : BasePilko
 {
-    /// <summary>How far short of a wall a blocked move ends.</summary>
-    protected const float WallMargin = 0.25f;
-
     const float LongLateStompSeconds = 0.1f;
 
     /// <summary>The reach for enemies, to which half their size is added.</summary>

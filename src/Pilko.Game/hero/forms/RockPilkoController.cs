@@ -74,7 +74,7 @@ public sealed class RockPilkoController : RammingPilko
             Launch();
             var keptShare = IsInLowGravity ? uppercutAntigravityVelMultplier : 1;
             var shortestEnd = Clock.Now + minimunUprcutDuratiion;
-            while (!stomped && !IsSliding && (shortestEnd > Clock.Now || (t2 > Clock.Now && pressingDashButton)))
+            while (!stomped && !IsSliding && (Lasts(shortestEnd) || (Lasts(t2) && pressingDashButton)))
             {
                 Rise(keptShare);
                 if (MathF.Abs(_rigidbody.VelocityY) < SlowestUppercut)
@@ -88,6 +88,7 @@ public sealed class RockPilkoController : RammingPilko
         finally
         {
             isUsingUpercut = upercutObjectTrigger.Active = false;
+            canApplyVelocity = true;
             AudioManager.Instance.RockPilkoFx(1);
         }
 
@@ -118,7 +119,6 @@ public sealed class RockPilkoController : RammingPilko
 
     void EndUppercut()
     {
-        canApplyVelocity = true;
         if (stomped)
         {
             return;

@@ -23,7 +23,8 @@ public abstract partial class PlatformerBody
     /// <summary>Coyote time: the ground that was left can be jumped from until this time.</summary>
     public float posJump;
 
-    bool IsHoldingJump => jumpTimer > Clock.Now && pressingJumpBt && canStillJump && _pilkoState == PilkoState.Moving;
+    bool IsHoldingJump =>
+        Lasts(jumpTimer - Clock.Step) && pressingJumpBt && canStillJump && _pilkoState == PilkoState.Moving;
 
     /// <summary>One press, until <see cref="pressingJumpBt"/> is cleared again.</summary>
     public virtual void PressedJumpButton()
@@ -75,7 +76,7 @@ public abstract partial class PlatformerBody
 
     void JumpFreely(bool isRejump)
     {
-        if (grounded || posJump > Clock.Now)
+        if (grounded || Lasts(posJump))
         {
             posJump = 0;
             if (!isRejump)

@@ -4,6 +4,7 @@ public abstract partial class PlatformerBody
 {
     const float CoyoteSeconds = 0.1f;
     const float FastestGroundedRise = 1;
+    const float FlattestSupport = 0.7f;
     const float SlowestWalk = 0.1f;
     const float WallProbeSize = 0.05f;
     const float StandingWindShare = 0.5f;
@@ -18,6 +19,9 @@ public abstract partial class PlatformerBody
     public bool wasGrounded = true;
     public bool hasWall;
     public Collider? wallCol;
+
+    /// <summary>Something held the body up in the last step: the very tip of a ledge can, beyond the probe.</summary>
+    bool isSupported;
 
     float highestHeight;
     Vector2 lastWalkPosition;
@@ -75,6 +79,9 @@ public abstract partial class PlatformerBody
         enteringInScene = false;
     }
 
+    protected override void OnContactStay(Contact contact) =>
+        isSupported |= Enabled && contact.Normal.Y > FlattestSupport && whatIsGround.Contains(contact.Other.Layer);
+
     /// <summary>Called in every step of a run on the ground.</summary>
     protected virtual void SetWalkFx() => walkFX.Active = true;
 
@@ -106,7 +113,9 @@ public abstract partial class PlatformerBody
         wasGrounded = grounded;
         lookingDirection = Facing;
         var ground = Probe(groundCheck, GroundProbeWidth, _pilkoVariables.groundRadius.Y, whatIsGround);
-        grounded = ground != null && _rigidbody.VelocityY < FastestGroundedRise;
+        var hasFooting = ground != null || (isSupported && _pilkoState == PilkoState.Moving);
+        grounded = hasFooting && _rigidbody.VelocityY < FastestGroundedRise;
+        isSupported = false;
         wallCol = Probe(wallChecker, WallProbeSize, -WallProbeSize, whatIsWall);
         hasWall = wallCol != null;
     }
@@ -214,7 +223,7 @@ public abstract partial class PlatformerBody
     /// <summary>Whether a buffered press is still remembered. It is forgotten either way.</summary>
     static bool Spend(ref float buffer)
     {
-        var remembered = buffer > Clock.Now;
+        var remembered = Lasts(buffer);
         buffer = 0;
         return remembered;
     }

@@ -24,7 +24,7 @@ public abstract partial class PlatformerBody
             return true;
         }
 
-        return posJump < Clock.Now && !stomped && AirStomp();
+        return !Lasts(posJump) && !stomped && AirStomp();
     }
 
     public virtual bool AirStomp()
@@ -34,7 +34,7 @@ public abstract partial class PlatformerBody
             return false;
         }
 
-        if (lastEnemyHitTimer > Clock.Now)
+        if (Lasts(lastEnemyHitTimer))
         {
             _rigidbody.VelocityY = _pilkoVariables.enemyJumpForce * StompBounceFactor * BounceFactor;
             return false;

@@ -18,7 +18,7 @@ public abstract partial class PlatformerBody
     /// <summary>Presses count as made on the wall until this time.</summary>
     public float wallSlideTimer;
 
-    protected bool IsOnWall => wallSlideTimer > Clock.Now;
+    protected bool IsOnWall => Lasts(wallSlideTimer);
 
     bool IsGluedToWall => _pilkoState == PilkoState.WallSliding && velMultiplyer == 0;
 

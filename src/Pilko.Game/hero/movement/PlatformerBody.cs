@@ -184,6 +184,12 @@ public abstract partial class PlatformerBody : Component
         }
     }
 
+    /// <summary>
+    /// Whether a window is open, the step in which it ends included. Windows are whole steps long, so without the
+    /// margin the rounding of the clock would decide about that step, and one jump would differ from the next.
+    /// </summary>
+    protected static bool Lasts(float until) => until > Clock.Now - Clock.Step / 2;
+
     protected void RestoreGravity() => _rigidbody.GravityScale = initialGravityScale;
 
     protected void ResumeMoving()
