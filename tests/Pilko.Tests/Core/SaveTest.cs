@@ -1,15 +1,17 @@
 namespace Pilko.Tests;
 
-/// <summary>Base of tests that run the game's managers on a data folder of their own.</summary>
-public abstract class SaveTest : EngineTest, IDisposable
+/// <summary>Base of tests that read the log, or quit the game and start it again on the same data folder.</summary>
+public abstract class SaveTest : GameTest, IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("pilko-").FullName;
+    readonly string folder;
 
-    protected SaveTest() => Relaunch();
+    protected SaveTest()
+    {
+        folder = Directory.CreateDirectory(Platform.DataFolder).FullName;
+        Log.Written += Logged.Add;
+    }
 
     protected static SaveLoadManager Saves => SaveLoadManager.Instance;
-
-    protected static GameSaveData Save => Saves.loadedData;
 
     protected List<string> Logged { get; } = [];
 
@@ -21,10 +23,11 @@ public abstract class SaveTest : EngineTest, IDisposable
     }
 
     /// <summary>Quits without saving, and starts the game again.</summary>
-    protected void Relaunch(string language = "en")
-    {
-        Log.Written -= Logged.Add;
-        Log.Written += Logged.Add;
+    protected void Relaunch(string language = "en") =>
         PilkoGame.Boot(new Host { DataFolder = folder, SystemLanguage = language });
-    }
+
+    /// <summary>A slot as the file has it, whatever is in memory.</summary>
+    protected static GameSaveData OnDisk(int slot) => (GameSaveData)StoreFormat
+        .Read(File.ReadAllBytes(PlayerSettingsData.FilePath))!.data
+        .Single(entry => entry.key.EndsWith($"_{slot}")).value!;
 }

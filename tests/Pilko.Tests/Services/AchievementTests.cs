@@ -60,6 +60,20 @@ public sealed class AchievementTests : SaveTest
         Assert.Equal(("BUY_ALFREDO_ITEM_abundaciaCristalina", "BUY_ALFREDO_ALL"), (store[0], store[^1]));
     }
 
+    [Fact]
+    public void Both_shops_can_be_completed_without_the_upgrades_that_nobody_sells()
+    {
+        Room("####\n#@.#\n####");
+        Save.upgradeLevels = [.. Manager.upgrades.Select(upgrade => upgrade.maxLevel)];
+        Save.upgradeLevels[(int)GameSaveData.UpgradeTye.TripleJump_MBasic] = 0;
+        store.Clear();
+
+        SteamController.Instance.BuyUpgrade();
+
+        Assert.Equal((17, "UPGRADE_MAX_ExtraLife"), (store.Count, store[0]));
+        Assert.Equal(["FILOMENA_UPGRADE_ALL", "URSULA_UPGRADE_ALL"], store[^2..]);
+    }
+
     sealed class Recorder : List<string>, IAchievementPlatform
     {
         public void Unlock(string id) => Add(id);

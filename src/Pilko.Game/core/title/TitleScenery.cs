@@ -47,7 +47,7 @@ public sealed class TitleScenery : Component
         }
 
         traveller.AddChild("Lens", new(0, Lens.NaturalHalfHeight - 2)).Add<Lens>();
-        var pilko = traveller.AddChild("Pilko", new(-4.5f, 0));
+        var pilko = traveller.AddChild("Pilko", new(-5.5f, 0));
         pilko.Add(new SpriteView { Order = Orders.Hero });
         var run = Art.Clips("BasePilko").Find("Run")!;
         var endlessRun = new Clip(run.Name, run.Duration) { Frames = run.Frames, Loops = true };

@@ -23,9 +23,9 @@ public sealed class SavedSlotScreenItem : Component
             coin = Ui.Icon("HudCoin").At(Anchor.Right, -10, 1),
         };
         var frame = Ui.Inset().At(Anchor.Left, 6, 1).Sized(36, 36).Holding(item.portrait);
-        var button = Ui.BlankButton().Sized(220, 48).Holding(frame, item.title, item.text, item.coin).OnClick(item.Click);
+        var button = Ui.BlankButton().Sized(220, 48).Holding(frame, item.title, item.text, item.coin);
         button.Node.Add(item);
-        return button;
+        return button.OnClick(item.Click);
     }
 
     // Each time it is shown, since the language may have changed.
