@@ -61,8 +61,10 @@ public sealed class RoomManagerTests : SaveTest
         Assert.Equal(("east", 2), (Scenes.Current, OnDisk(1).currentLives));
         Assert.Equal(-1, Hero.Position.X, 0.01);
 
-        CurrentRoom.PauseGame();
-        CurrentRoom.ExitGame();
+        Seconds(1);
+        Tap("Pause");
+        Tap("Up");
+        Tap("UIConfirm");
         Until(() => Stage.Find<NewGameScreen>() is { endAniamtion: true });
         Assert.False(Manager.Exists());
         Tap("UIConfirm");

@@ -35,9 +35,9 @@ public sealed class IntroScreenManager : Component
         intro.textIntro = Ui.Text().Sized(372, 40);
         intro.finalText = Ui.Label("story_final", Ui.Title with { Color = Color.White })
             .Moving("StoryLastWords").Hidden();
-        intro.confirmButton = Ui.Animated("Arrow", "Beckon").At(Anchor.Bottom, 0, 8).Hidden();
+        intro.confirmButton = Ui.Hint("UIConfirm", "title_continue").At(Anchor.Bottom, 0, 4).Hidden();
 
-        var caption = Ui.Panel().At(Anchor.Bottom, 0, 14).Sized(404, 54).Holding(intro.textIntro);
+        var caption = Ui.Panel().At(Anchor.Bottom, 0, 24).Sized(404, 54).Holding(intro.textIntro);
         var curtain = Image.Plain(Ui.Night).Filling().Named("Curtain");
         var page = new Widget().Filling().Holding(caption.With(panel => panel.Solid = false), curtain);
         intro._anim = page.Play(Art.Clips("StoryTurn"));

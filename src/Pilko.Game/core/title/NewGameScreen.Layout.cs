@@ -24,7 +24,8 @@ public sealed partial class NewGameScreen
         selector = new();
         panelHome = canvas.Add(new Widget()).Filling().Named("Home").Holding(
             new Widget().At(Anchor.Top, 0, -84).Named("Logo").Holding(Ui.Animated("TitleLogo")),
-            new Widget().At(Anchor.Bottom, 0, 72).Pivoted(Anchor.Centre).Column(spacing: 4).Holding(buttons));
+            new Widget().At(Anchor.Bottom, 0, 72).Pivoted(Anchor.Centre).Column(spacing: 4).Holding(buttons),
+            Ui.Hint("UIConfirm", "confirm").At(Anchor.BottomRight, -8, 6));
         versionText = canvas.Add(Ui.Text(style: Ui.Outlined)).At(Anchor.BottomLeft, 6, 4);
 
         savedSlotScreen = SavedSlotScreen.Build(this);
