@@ -147,7 +147,8 @@ public sealed class RoomManagerTests : SaveTest
     public void A_corridor_keeps_its_state_from_either_side_and_a_new_region_brings_its_music()
     {
         Define("tdm_to_flin", Closed);
-        RoomCatalog.Add(new("maze", Regions.LAB, Data.Parse("maze", $"map: [0, 0, 1, 1]\ngrid: |\n  ###\n  #@#\n  ###")));
+        var maze = Data.Parse("maze", "map: [0, 0, 1, 1]\ngrid: |\n  ###\n  #@#\n  ###");
+        RoomCatalog.Add(new("maze", Regions.LAB, maze));
         Enter("tdm_to_flin");
         CurrentRoom._thisSceneSavedData.comboStats = SavedLevelData.Done;
         CurrentRoom.SaveSceneData(false);
