@@ -110,6 +110,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         Picture.Compose(picture, pacer.Blend);
         painter.Paint(picture, PictureArea);
+        host.PicturesDrawn++;
     }
 
     protected override void EndDraw()

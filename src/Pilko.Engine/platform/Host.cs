@@ -41,6 +41,8 @@ public class Host
     /// <summary>Shows the cursor even while no screen takes clicks.</summary>
     public bool CursorVisible { get; set; }
 
+    public long PicturesDrawn { get; set; }
+
     public bool QuitRequested { get; internal set; }
 
     public Uri? LastLink { get; private set; }

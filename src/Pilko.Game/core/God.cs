@@ -121,6 +121,16 @@ public sealed partial class God : Component
         MakeIfMissing(DravikAdsManager.Instance);
         MakeIfMissing(GooglePlayManager.Instance);
         MakeIfMissing(NotificationsManager.Instance);
+        if (developmentBuild)
+        {
+            MakeIfMissing(DebugPanel.Instance);
+        }
+
+        if (useDebugConsole)
+        {
+            MakeIfMissing(DebugConsole.Instance);
+        }
+
         playerName = PlayerSettingsData.GetString("PlayerName");
     }
 

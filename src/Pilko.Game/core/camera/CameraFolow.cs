@@ -48,6 +48,7 @@ public sealed partial class CameraFolow : Component
     public Node? pilkoIntro;
     public Vector2 offsetIntroScene = new(0, 0.1f);
     public bool initialized;
+    public CameraMode camMode = CameraMode.AtLateUpdate;
 
     float targetSize = DefaultSize;
     float limitsAspect;
@@ -59,6 +60,14 @@ public sealed partial class CameraFolow : Component
         TargetCamera,
         GoingToPilko,
         PilkoIntro,
+    }
+
+    /// <summary>When in a frame the camera moves. Only a developer's trials change it.</summary>
+    public enum CameraMode
+    {
+        AtStep,
+        AtUpdate,
+        AtLateUpdate,
     }
 
     [Template("Camera")]
@@ -76,8 +85,19 @@ public sealed partial class CameraFolow : Component
 
     protected override void OnStart() => Run(FindTheHero());
 
-    protected override void OnLateUpdate()
+    protected override void OnStep() => MoveIf(CameraMode.AtStep);
+
+    protected override void OnUpdate() => MoveIf(CameraMode.AtUpdate);
+
+    protected override void OnLateUpdate() => MoveIf(CameraMode.AtLateUpdate);
+
+    void MoveIf(CameraMode mode)
     {
+        if (mode != camMode)
+        {
+            return;
+        }
+
         Zoom();
         if (cameraState == CameraState.PilkoIntro)
         {

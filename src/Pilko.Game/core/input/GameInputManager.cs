@@ -62,6 +62,14 @@ public sealed partial class GameInputManager : Component
         }
     }
 
+    public void OpenDebugPanel()
+    {
+        if (God._god.developmentBuild)
+        {
+            DebugPanel.Instance.OpenClose();
+        }
+    }
+
     protected override void OnCreate()
     {
         Instance = this;

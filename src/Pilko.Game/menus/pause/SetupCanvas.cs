@@ -130,7 +130,9 @@ public sealed class SetupCanvas : Component
         string[] rows = ["Resume", "Restart", "Settings", "Title"];
         menu.buttons = [.. rows.Select(menu.BuildRow)];
         var panel = Ui.Panel("pause_heading", spacing: 5).Popping().Holding(menu.buttons);
-        menu.mainGroup = canvas.Add(new Widget()).Filling().Holding(panel, Ui.MenuHints(menu.Back)).Node;
+        var touchSwitch = Ui.Button("settings_touchButtons", menu.HideAndShowmobileButtons).At(0, -104);
+        touchSwitch.Node.Add<ShowOnlyInMobile>();
+        menu.mainGroup = canvas.Add(new Widget()).Filling().Holding(panel, touchSwitch, Ui.MenuHints(menu.Back)).Node;
         menu.settingsGroup = SettingsCanvas.AddTo(canvas, pause: menu).Node;
         return canvas.Node;
     }
