@@ -21,6 +21,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     readonly CardPainter painter;
     WindowMode mode;
     bool loaded = true;
+    bool focused = true;
 
     MainWindow(Host host)
     {
@@ -42,8 +43,8 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         Window.Title = Title;
         Sdl.SetMinimumSize(Window.Handle, (int)(Picture.Height * Picture.NarrowestAspect), Picture.Height);
         Sdl.SetIcon(Window.Handle, DrawIcon());
-        Activated += (_, _) => Platform.SetFocus(true);
-        Deactivated += (_, _) => Platform.SetFocus(false);
+        Activated += (_, _) => SetFocus(true);
+        Deactivated += (_, _) => SetFocus(false);
     }
 
     /// <summary>The part of the window that the picture fills; bars take the rest.</summary>
@@ -134,6 +135,15 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         list.Begin(Rect.Around(head.Bounds.Centre, System.Numerics.Vector2.One), new(Maths.PixelsPerUnit));
         list.Draw(head, default, Engine.Color.White);
         return SoftwarePainter.Paint(list, zoom: 4);
+    }
+
+    /// <summary>The focus that a window gets on opening is no change, and must not pause the game.</summary>
+    void SetFocus(bool now)
+    {
+        if (now != focused)
+        {
+            Platform.SetFocus(focused = now);
+        }
     }
 
     void ApplyWindowMode()

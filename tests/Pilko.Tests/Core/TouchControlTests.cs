@@ -14,7 +14,8 @@ public sealed class TouchControlTests : MenuTest
         Seconds(0.5f);
     }
 
-    static Vector2 ButtonAt(VButtonType type) => VirtualControllerCustomizer.Instance.realButtons[(int)type].Bounds.Centre;
+    static Vector2 ButtonAt(VButtonType type) =>
+        VirtualControllerCustomizer.Instance.realButtons[(int)type].Bounds.Centre;
 
     [Fact]
     public void The_keyboard_is_off_and_prompts_show_the_touch_buttons()
@@ -66,7 +67,8 @@ public sealed class TouchControlTests : MenuTest
     [InlineData(0, 0, 0.5f, "Jump", 19)]
     [InlineData(5, -20, 0.1f, "Stomp", 1)]
     [InlineData(20, -5, 0.1f, "", 0)]
-    public void A_tap_hops_a_hold_jumps_and_a_swipe_down_stomps(float dx, float dy, float seconds, string action, int frames)
+    public void A_tap_hops_a_hold_jumps_and_a_swipe_down_stomps(
+        float dx, float dy, float seconds, string action, int frames)
     {
         var held = new List<string>();
         Controls.Sampled += () => held.AddRange(new[] { "Jump", "Stomp" }.Where(Controls.Held));

@@ -34,8 +34,8 @@ public sealed class SettingsTests : MenuTest
         OpenSettingsInPause();
         Press(Key.UpArrow, Key.DownArrow);
         Click("settings_language");
-        Press(Key.LeftArrow, Key.DownArrow, Key.RightArrow, Key.DownArrow, Key.LeftArrow, Key.DownArrow, Key.RightArrow);
-        Press(Key.DownArrow, Key.Enter);
+        Press(Key.LeftArrow, Key.DownArrow, Key.RightArrow, Key.DownArrow, Key.LeftArrow);
+        Press(Key.DownArrow, Key.RightArrow, Key.DownArrow, Key.Enter);
         AssertChanged();
 
         Press(Key.Escape);
@@ -122,13 +122,15 @@ public sealed class SettingsTests : MenuTest
     {
         Controls.Connect("Pad");
         ShowTitle();
-        Type[] screens = [typeof(SetupCanvas), typeof(SettingsCanvas), typeof(SettingsInputCanvas), typeof(CreditsScroll)];
+        Type[] screens =
+            [typeof(SetupCanvas), typeof(SettingsCanvas), typeof(SettingsInputCanvas), typeof(CreditsScroll)];
         var nodes = Stage.FindAll<Component>(includeInactive: true).Where(each => screens.Contains(each.GetType()))
             .Select(screen => screen.Node).Append(VirtualControllerCustomizer.Instance.panel.Node);
         foreach (var language in Terms.Languages)
         {
             Terms.Language = language;
-            Assert.All(nodes.SelectMany(node => node.AllBelow<Label>()), label => Assert.False(label.Overflows, label.Text));
+            var labels = nodes.SelectMany(node => node.AllBelow<Label>());
+            Assert.All(labels, label => Assert.False(label.Overflows, label.Text));
         }
     }
 }

@@ -68,6 +68,7 @@ public sealed partial class CameraFolow : Component
         AtStep,
         AtUpdate,
         AtLateUpdate,
+        Never,
     }
 
     [Template("Camera")]

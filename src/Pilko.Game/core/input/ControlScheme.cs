@@ -23,7 +23,7 @@ public static class ControlScheme
     /// <summary>Holds or lets go of an action with a finger.</summary>
     public static void Touch(string action, bool down) => Controls.Touch.Set(TouchElement(action), down);
 
-    /// <summary>The elements with a task in play that no remapping moves: the alternates, pause, and the debug keys.</summary>
+    /// <summary>The elements whose task in play cannot be moved: the alternates, pause, the debug keys.</summary>
     public static IEnumerable<InputElement> Reserved(DeviceKind device) =>
         from action in Controls.Actions
         from binding in action.Bindings

@@ -2,7 +2,7 @@ namespace Pilko.Game;
 
 public static partial class Ui
 {
-    /// <summary>An action's prompt, and what the action does here. Given a way to do that, it can be clicked too.</summary>
+    /// <summary>An action's prompt and what it does here. Given a way to do that, it takes clicks too.</summary>
     public static Widget Hint(string action, string term, Action? onClick = null) => new Widget().Row(spacing: 4)
         .Holding(ButtonImage.Build(action), Label(term, Outlined))
         .With(hint => hint.Clicked += onClick);

@@ -27,7 +27,8 @@ public static class CreditsRoll
                 Runner(form, "Run"));
         }
 
-        roll.Content.Add(Page(height).Holding(Ui.Label("credits_thanks", Ui.Title).Sized(width), Runner("BasePilko", "Idle")));
+        var thanks = Ui.Label("credits_thanks", Ui.Title).Sized(width);
+        roll.Content.Add(Page(height).Holding(thanks, Runner("BasePilko", "Idle")));
         return roll;
     }
 

@@ -14,12 +14,14 @@ public sealed partial class DebugPanel
         var meter = VsyncTest.AddTo(canvas);
         var list = Ui.ScrollView(404, 254);
         debug.message = Ui.Text(style: Ui.Body with { Color = Ui.Bad }).Sized(400, 11);
-        debug.panel = canvas.Add(Ui.Panel()).Column(spacing: 3, padX: 12, padY: 12).Holding(list, debug.message).Hidden();
+        debug.panel = canvas.Add(Ui.Panel()).Column(spacing: 3, padX: 12, padY: 12).Hidden();
+        debug.panel.Holding(list, debug.message);
         list.Content.Column(spacing: 5).Holding(
             Title("Room"), debug.RoomCheats(),
             Title("Scenes"), debug.SceneJump(),
             Title("Save"), debug.SaveCheats(), debug.Switches(),
-            Title("Display and input"), Switch("Map, Stomp and Dash try out frame rates", meter.ShowTrials), DebugText.Build());
+            Title("Display"), Switch("Map, Stomp and Dash try out frame rates", meter.ShowTrials),
+            Title("Input"), DebugText.Build());
         return canvas.Node;
     }
 
@@ -30,7 +32,8 @@ public sealed partial class DebugPanel
     static Button Cell(string caption, Action onClick) =>
         Ui.SmallButton(caption, onClick).With(button => button.Size = button.Size with { X = CellWidth });
 
-    static Widget Switch(string caption, Action<bool> set) => Switch(caption, Ui.Toggle().With(toggle => toggle.Changed += set));
+    static Widget Switch(string caption, Action<bool> set) =>
+        Switch(caption, Ui.Toggle().With(toggle => toggle.Changed += set));
 
     static Widget Switch(string caption, Toggle toggle) =>
         new Widget().At(Anchor.Left).Row(spacing: 4, padX: 4).Holding(toggle, Ui.Text(caption));
@@ -70,8 +73,12 @@ public sealed partial class DebugPanel
         sceneBtnNext = Cell("Next of a,b,c", () => SceneListBtnAction(next: true));
         sceneBtnBack.Interactable = sceneBtnNext.Interactable = false;
         return Cells(
-            sceneInput, Cell("Go there", () => OpenScene(sceneInput.Text)), Cell("Clear that arena", () => UnlockArena(sceneInput.Text)),
-            sceneListInput, sceneBtnBack, sceneBtnNext);
+            sceneInput,
+            Cell("Go there", () => OpenScene(sceneInput.Text)),
+            Cell("Clear that arena", () => UnlockArena(sceneInput.Text)),
+            sceneListInput,
+            sceneBtnBack,
+            sceneBtnNext);
     }
 
     Widget SaveCheats() => Cells(

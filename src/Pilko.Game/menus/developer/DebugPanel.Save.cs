@@ -69,13 +69,13 @@ public sealed partial class DebugPanel
 
     public void UnlokNPC_Ursula(bool isOn) => Rescue(ref Save.recuredUrsula, "Ursula", isOn);
 
-    public void UnlokNPC_PilkoFire(bool isOn) => Save.bossKilled["Fire"] = isOn;
+    public void UnlokNPC_PilkoFire(bool isOn) => SetBossKilled("Fire", isOn);
 
-    public void UnlokNPC_PilkoLeaf(bool isOn) => Save.bossKilled["Leaf"] = isOn;
+    public void UnlokNPC_PilkoLeaf(bool isOn) => SetBossKilled("Leaf", isOn);
 
-    public void UnlokNPC_PilkoEletric(bool isOn) => Save.bossKilled["Eletric"] = isOn;
+    public void UnlokNPC_PilkoEletric(bool isOn) => SetBossKilled("Eletric", isOn);
 
-    public void UnlokNPC_PilkoRock(bool isOn) => Save.bossKilled["Rock"] = isOn;
+    public void UnlokNPC_PilkoRock(bool isOn) => SetBossKilled("Rock", isOn);
 
     public void UnlokNPC_PilkoEvil(bool isOn) => Save.finalHistoryShowed = isOn;
 
@@ -145,7 +145,17 @@ public sealed partial class DebugPanel
         rescued = isOn;
     }
 
-    static void Free(IEnumerable<string> animals) => animals.ToList().ForEach(name => Save.unlockedAnimals[name] = true);
+    static void Free(IEnumerable<string> animals)
+    {
+        animals.ToList().ForEach(name => Save.unlockedAnimals[name] = true);
+        Save.UpdateSavedAnimals();
+    }
+
+    static void SetBossKilled(string boss, bool killed)
+    {
+        Save.bossKilled[boss] = killed;
+        Save.UpdateSavedBosses();
+    }
 
     void RefreshItems()
     {

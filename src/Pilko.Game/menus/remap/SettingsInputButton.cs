@@ -31,7 +31,8 @@ public sealed class SettingsInputButton : Component
         var request = screen.Device == DeviceKind.Keyboard ? "remap_pressKey" : "remap_pressButton";
         row.keyContent = Prompt.KeyCap(out row.keyName).At(Anchor.Right, -6);
         row.keyImage = new Image().At(Anchor.Right, -6);
-        row.pressKeyObj = Ui.Label(request, Ui.Body with { Color = Ui.Gold }).At(Anchor.Right, -6).Moving("Blink").Hidden();
+        row.pressKeyObj = Ui.Label(request, Ui.Body with { Color = Ui.Gold })
+            .At(Anchor.Right, -6).Moving("Blink").Hidden();
         return Ui.Inset().Sized(SettingsInputCanvas.RowWidth, 21).OnClick(row.OpenKeySelector)
             .Holding(
                 Ui.Icon("TouchPrompts", actions[0]).At(Anchor.Left, 3),
@@ -86,7 +87,7 @@ public sealed class SettingsInputButton : Component
         keyName.Text = Input.GetKeyPrettyName(name);
     }
 
-    /// <summary>Takes a pressed element for the row's key, if it may. Another row that had it gets the old one.</summary>
+    /// <summary>Takes a pressed element for its key, if it may. A row that had it gets the old one.</summary>
     public void OnIsElementAllowed(InputElement element)
     {
         var screen = settingsInputCanvas;
@@ -95,7 +96,8 @@ public sealed class SettingsInputButton : Component
             return;
         }
 
-        var rivals = screen.settingsInputButtons.FindAll(row => row != this && row.keyID == element.Id && row.axis == axis);
+        var rivals = screen.settingsInputButtons
+            .FindAll(row => row != this && row.keyID == element.Id && row.axis == axis);
         var oldKey = keyID;
         ChangeKey(element.Id, save: true);
         rivals.ForEach(row => row.ChangeKey(oldKey, save: true));

@@ -17,7 +17,7 @@ public sealed class SettingsInputCanvas : Component
     /// <summary>A row is listening for its new key.</summary>
     public bool isMapping;
 
-    /// <summary>The names of the elements that no row may take, because they have a task that cannot be moved.</summary>
+    /// <summary>The names of the elements that no row may take.</summary>
     public List<string> keysToIgnore = [];
     public string confirmActionName = "UIConfirm";
     public string backActionName = "UIBack";
@@ -25,15 +25,20 @@ public sealed class SettingsInputCanvas : Component
     public Widget selectedButton = null!;
     public List<Widget> buttons = [];
 
-    /// <summary>False from the confirm that makes a row listen until its release, so that it is not the new key.</summary>
+    /// <summary>False until the confirm that made a row listen is let go: that is not the new key.</summary>
     public bool ConfirmReleased { get; private set; } = true;
 
     public DeviceKind Device => GameInputManager.DeviceOf(controllerModel);
 
-    /// <summary>Adds it to a canvas, hidden. It returns to the settings of the pause menu or of the title.</summary>
-    public static SettingsInputCanvas AddTo(Widget canvas, ControllerType model, SetupCanvas? pause, NewGameScreen? title)
+    /// <summary>Adds it to a canvas, hidden.</summary>
+    public static SettingsInputCanvas AddTo(Widget canvas, ControllerType model, SettingsCanvas settings)
     {
-        var screen = new SettingsInputCanvas { controllerModel = model, setupCanvas = pause, newGameCanvas = title };
+        var screen = new SettingsInputCanvas
+        {
+            controllerModel = model,
+            setupCanvas = settings.setupCanvas,
+            newGameCanvas = settings.newGameCanvas,
+        };
         screen.AddRow(-1, "Left", "AxisX");
         screen.AddRow(1, "Right", "AxisX");
         foreach (var action in new[] { "Jump", "Dash", "Stomp", "InteractNPC", "SPilko", "Map" })

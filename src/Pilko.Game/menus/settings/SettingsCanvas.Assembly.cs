@@ -16,16 +16,16 @@ public sealed partial class SettingsCanvas
         settings.BuildRows();
         screen.Holding(Ui.Panel("settings_heading", spacing: 3).Popping().Holding(settings.buttonsObj));
         screen.Add(Ui.MenuHints(settings.Close));
-        settings.controllersSettingsGroup = SettingsInputCanvas.AddTo(canvas, ControllerType.Keyboard, pause, title).Node;
-        settings.joysticsSettingsGroup = SettingsInputCanvas.AddTo(canvas, ControllerType.GenericJoy, pause, title).Node;
+        settings.controllersSettingsGroup = SettingsInputCanvas.AddTo(canvas, ControllerType.Keyboard, settings).Node;
+        settings.joysticsSettingsGroup = SettingsInputCanvas.AddTo(canvas, ControllerType.GenericJoy, settings).Node;
         settings.credits = title == null ? null : CreditsScroll.AddTo(canvas, settings);
         return screen.Node.Add(settings);
     }
 
     void BuildRows()
     {
-        AddRow(Row.Language, "settings_language", Chooser(Row.Language, out language));
-        AddRow(Row.Resolution, "settings_resolution", Chooser(Row.Resolution, out resolution));
+        AddRow(Row.Language, "settings_language", Chooser(out language));
+        AddRow(Row.Resolution, "settings_resolution", Chooser(out resolution));
         AddRow(Row.Effects, "settings_effects", sfxSlider = VolumeSlider(SetSFXVolume));
         AddRow(Row.Music, "settings_music", musicSlider = VolumeSlider(SetMusicVolume));
         AddRow(Row.Vibration, "settings_vibration", vibrationImage = new(onSprite));
@@ -39,7 +39,8 @@ public sealed partial class SettingsCanvas
 
     void AddRow(Row row, string term, Widget control)
     {
-        var name = buttons[(int)row] = Ui.Label(term, Ui.Bold).At(Anchor.Left, 26).Sized(RowWidth - ControlWidth - 34, 18);
+        var name = Ui.Label(term, Ui.Bold).At(Anchor.Left, 26).Sized(RowWidth - ControlWidth - 34, 18);
+        buttons[(int)row] = name;
         name.Align = Anchor.Left;
         var line = buttonsObj[(int)row] = Ui.Inset().Sized(RowWidth, RowHeight).Holding(
             Ui.Icon("MenuIcons", $"{row}").At(Anchor.Left, 13).Pivoted(Anchor.Centre),
@@ -55,13 +56,13 @@ public sealed partial class SettingsCanvas
         }
     }
 
-    Widget Chooser(Row row, out Label value)
+    Widget Chooser(out Label value)
     {
         value = Ui.Text().Sized(ControlWidth - 28, 18);
         return new Widget().Row().Holding(Arrow("Left", -1), value, Arrow("Right", 1));
 
         Button Arrow(string side, int direction) =>
-            new Button(Art.Sprite("Arrow", side)).Named($"{row}{side}").Sized(14, RowHeight).OnClick(() => Adjust(direction));
+            new Button(Art.Sprite("Arrow", side)).Sized(14, RowHeight).OnClick(() => Adjust(direction));
     }
 
     static Slider VolumeSlider(Action<float> set) => Ui.Slider(ControlWidth - 4).With(slider => slider.Changed += set);

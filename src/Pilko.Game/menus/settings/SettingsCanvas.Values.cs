@@ -115,7 +115,8 @@ public sealed partial class SettingsCanvas
                 break;
             case Row.Effects or Row.Music:
                 volumeRepeat?.Stop();
-                volumeRepeat = Run(RepeatVolume((Row)currentSelected == Row.Music ? musicSlider : sfxSlider, direction));
+                var slider = (Row)currentSelected == Row.Music ? musicSlider : sfxSlider;
+                volumeRepeat = Run(RepeatVolume(slider, direction));
                 break;
             case Row.Vibration:
                 ChageVibration();

@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>The settings, of which the title and the pause menu each have a copy. Every change takes effect at once.</summary>
+/// <summary>The settings, which take effect at once. The title and the pause menu each have a copy.</summary>
 public sealed partial class SettingsCanvas : Component
 {
     const int RowCount = (int)Row.Close + 1;

@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>Passes on the drags of its node's widget, with the pointer's position. A press begins one already.</summary>
+/// <summary>Passes on its widget's drags, with the pointer's position. A mere press begins one.</summary>
 public sealed class HendleDrag : Component
 {
     public event Action<Vector2>? OnBeginDragEvent;

@@ -9,5 +9,7 @@ public sealed class VButtonGroupData
     public static implicit operator string(VButtonGroupData layout) => Json.Write(layout);
 
     public static explicit operator VButtonGroupData?(string json) =>
-        Json.Read<VButtonGroupData>(json) is { buttons: not null } layout && !layout.buttons.Contains(null!) ? layout : null;
+        Json.Read<VButtonGroupData>(json) is { buttons: not null } layout && !layout.buttons.Contains(null!)
+            ? layout
+            : null;
 }

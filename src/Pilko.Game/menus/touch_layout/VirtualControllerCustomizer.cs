@@ -125,8 +125,10 @@ public sealed class VirtualControllerCustomizer : Component
     static VButtonGroupData LayoutOf(List<Image> buttons, float size) => new()
     {
         size = size,
-        buttons = [.. buttons.Select((button, i) => new VButtonData { buttonType = (VButtonType)i, position = button.Offset })],
+        buttons = [.. Enum.GetValues<VButtonType>().Zip(buttons, EntryOf)],
     };
+
+    static VButtonData EntryOf(VButtonType type, Image button) => new() { buttonType = type, position = button.Offset };
 
     void LayOutPreviews()
     {

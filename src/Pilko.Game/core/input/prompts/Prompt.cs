@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>Shows what performs an action on the device in use, and follows changes of device, keys and language.</summary>
+/// <summary>Shows what performs an action, following the device in use, the remaps and the language.</summary>
 public abstract class Prompt : Component
 {
     /// <summary>The one of this prompt's operations that it shows.</summary>

@@ -29,7 +29,8 @@ static class TouchControls
 
         // No gesture pauses or talks, so these two stay when the others are switched off.
         canvas.Holding(pause, talk);
-        canvas.Add(Ui.SmallButton("Debug", input.OpenDebugPanel)).At(Anchor.Left, 4, 24).Visible = Platform.IsDevelopment;
+        var debug = canvas.Add(Ui.SmallButton("Debug", input.OpenDebugPanel)).At(Anchor.Left, 4, 24);
+        debug.Visible = Platform.IsDevelopment;
 
         input.touchController = input.Node.AddChild(canvas.Node);
         input.buttonsInterface = buttons.Node;

@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>Walks to the side of its own position on which the finger is, so that sliding across turns the hero.</summary>
+/// <summary>Walks to the side of its own position on which the finger is: sliding across turns the hero.</summary>
 public sealed class WalkLeftButton : TouchArea
 {
     public Image buttonImage = null!;
