@@ -31,6 +31,19 @@ public sealed class ObjectTests : LevelTest
         Until(() => !The<Door>()._collider.Enabled, within: 2);
     }
 
+    [Theory]
+    [InlineData("@..^....")]
+    [InlineData("@..v....")]
+    [InlineData("@......<")]
+    [InlineData("@..>....")]
+    public void Spikes_take_one_heart_whichever_way_they_point(string row)
+    {
+        Room(Hall(row));
+        var hearts = Save.currentHP;
+        HoldUntil("Right", () => Save.currentHP < hearts, within: 2);
+        Assert.Equal(hearts - 1, Save.currentHP);
+    }
+
     [Fact]
     public void Stomps_break_a_stack_from_the_top_and_a_stone_pays()
     {
