@@ -40,6 +40,9 @@ public sealed class SimpleDialog : Component
 
     public bool clicked { get; set; }
 
+    public static bool IsSpeakingAt(Vector2 point) =>
+        instance.Exists() && instance.panel.Visible && instance.panel.WorldPoint == point;
+
     [Template]
     static Node Build()
     {
@@ -106,6 +109,16 @@ public sealed class SimpleDialog : Component
 
     public void Close() => panel.Visible = false;
 
+    /// <summary>Breaks a dialog off. Its callback is not called.</summary>
+    public void Interrupt()
+    {
+        StopRoutines();
+        if (IsShowing)
+        {
+            LeaveTheStage();
+        }
+    }
+
     public void SetWaitForNext(float time) => timeToWaitNext = time;
 
     public void ChangeDialogPositionOnNext(Vector2 position) => newPosition = position;
@@ -113,15 +126,6 @@ public sealed class SimpleDialog : Component
     public void ChangeTitle(string title) => newTitle = title;
 
     public void ConfirmButton() => clicked = true;
-
-    static void HaltHero()
-    {
-        if (BaseSceneManager.Hero is { } hero)
-        {
-            hero.canUseController = hero.moveLeft = hero.moveRight = false;
-            hero._normalizeHorizontalSpeed = 0;
-        }
-    }
 
     IEnumerator<Wait> Talk()
     {
@@ -175,17 +179,16 @@ public sealed class SimpleDialog : Component
         IsShowing = true;
         if (changeCameraPosition)
         {
-            CameraFolow._camera.TargetCamera(Lens.Current.HalfHeight, panel.WorldPoint);
+            Cutscene.Frame(panel.WorldPoint);
         }
 
         GameInputManager.Instance.UIControl();
         if (changeCameraCinematic)
         {
-            CanvasManager._canvasManager.HideMainCanvas();
-            CanvasManager._canvasManager.EnterCinematic();
+            Cutscene.ShowBars();
         }
 
-        HaltHero();
+        Cutscene.HaltHero();
     }
 
     void LeaveTheStage()

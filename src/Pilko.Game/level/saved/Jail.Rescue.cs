@@ -30,11 +30,8 @@ public sealed partial class Jail
 
     IEnumerator<Wait> Rescue()
     {
-        GameInputManager.Instance.UIControl();
+        Cutscene.Begin();
         Hero.invulnerable = true;
-        Hero.canUseController = false;
-        Current.Hud.HideMainCanvas();
-        Current.Hud.EnterCinematic();
 
         yield return Wait.For(StepAside());
         yield return Wait.For(BeThanked());

@@ -1,0 +1,99 @@
+namespace Pilko.Game;
+
+/// <summary>The steps that scripted scenes share: take control, frame, walk to a mark, talk, give control back.</summary>
+public static class Cutscene
+{
+    /// <summary>The flash is at its whitest this long after it begins, and hides whatever vanishes then.</summary>
+    public const float FlashSeconds = 0.2f;
+
+    const float MarkTolerance = 0.25f;
+
+    static BasePilko Hero => Current.Hero;
+
+    /// <summary>Takes control, and frames a point.</summary>
+    public static void Begin(Vector2 focus)
+    {
+        Frame(focus);
+        Begin();
+    }
+
+    /// <summary>Stops the hero, turns to the menus' keys, and trades the HUD for the bars.</summary>
+    public static void Begin()
+    {
+        GameInputManager.Instance.UIControl();
+        ShowBars();
+        HaltHero();
+    }
+
+    public static void Frame(Vector2 focus) => CameraFolow._camera.TargetCamera(Lens.Current.HalfHeight, focus);
+
+    public static void ShowBars()
+    {
+        Current.Hud.HideMainCanvas();
+        Current.Hud.EnterCinematic();
+    }
+
+    public static void HaltHero()
+    {
+        BaseSceneManager.Hero?.canUseController = false;
+        BaseSceneManager.Hero?.StandStill();
+    }
+
+    /// <summary>Walks the hero to an x and stops him. There is no time-out: the way must be flat and clear.</summary>
+    /// <param name="thenFace">The x that he turns to when he is there.</param>
+    public static IEnumerator<Wait> WalkTo(float mark, float within = MarkTolerance, float? thenFace = null)
+    {
+        // Measured along his way, so that a fast hero who steps over the mark does not pace to and fro.
+        var direction = MathF.Sign(mark - Hero.Node.X);
+        while ((mark - Hero.Node.X) * direction > within)
+        {
+            Hero.Walk(direction);
+            yield return Wait.Frame;
+        }
+
+        Hero.StandStill();
+        if (thenFace is { } x)
+        {
+            Hero.Face(x - Hero.Node.X);
+        }
+    }
+
+    /// <summary>Speaks until the last phrase is confirmed. The HUD and the bars are left to the scene.</summary>
+    /// <param name="framed">The camera looks at the box, and goes back to the hero afterwards.</param>
+    public static IEnumerator<Wait> Talk(
+        string title,
+        string[] phrases,
+        Vector2 position,
+        bool framed = false,
+        float extraTime = 0,
+        Action<int>? onChangePhrase = null)
+    {
+        var box = SimpleDialog.Instance;
+        var before = (box.changeCameraPosition, box.changeCameraCinematic);
+        (box.changeCameraPosition, box.changeCameraCinematic) = (framed, false);
+        box.Show(title, phrases, position, extraTime: extraTime, onChangePhrase: onChangePhrase);
+        while (box.IsShowing)
+        {
+            yield return Wait.Frame;
+        }
+
+        (box.changeCameraPosition, box.changeCameraCinematic) = before;
+    }
+
+    /// <summary>Gives back the keys, the HUD, the camera and the hero.</summary>
+    public static void End()
+    {
+        GameInputManager.Instance.DefaultController();
+        Current.Hud.ShowMainCanvas();
+        CameraFolow._camera.ReturnToFollowPilko();
+        Hero.canUseController = Hero.canApplyVelocity = true;
+    }
+
+    /// <summary>The same under a flash. It ends when the screen is white.</summary>
+    public static IEnumerator<Wait> EndWithFlash()
+    {
+        End();
+        Current.Hud.FlashWithSound();
+        yield return Wait.Seconds(FlashSeconds);
+    }
+}
