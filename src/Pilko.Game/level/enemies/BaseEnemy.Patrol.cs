@@ -69,6 +69,19 @@ public partial class BaseEnemy
         }
     }
 
+    /// <summary>Turns at a wall or a ledge, but not while it is busy with an attack.</summary>
+    protected void TurnUnless(bool isBusy)
+    {
+        if (!isBusy && (IsWallAhead || (wasGrounded && !IsGroundAhead)))
+        {
+            Flip();
+        }
+        else
+        {
+            wasGrounded |= isBusy || IsGroundAhead;
+        }
+    }
+
     /// <summary>A walker's pivot is just inside the ground: that is how it tells a ledge from a fall.</summary>
     protected void TurnAtWallOrLedge(float footReach = 0)
     {

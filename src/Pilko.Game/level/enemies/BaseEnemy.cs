@@ -111,8 +111,7 @@ public partial class BaseEnemy : Component
 
     public virtual void Death()
     {
-        alive = false;
-        PilkoManager.Instance.SetEnemyDeath(Position, enemyDeathSprite, dir);
+        Fall();
         if (BaseSceneManager._baseSceneManager.isGhostShip)
         {
             BaseSceneManager._baseSceneManager.SetPoints(initialLife);
@@ -121,9 +120,6 @@ public partial class BaseEnemy : Component
                 SaveLoadManager.Instance.loadedData.gsEnemiesKilledByBasePilko++;
             }
         }
-
-        StopRoutines();
-        Node.Destroy();
     }
 
     public virtual void Blink()
@@ -145,6 +141,15 @@ public partial class BaseEnemy : Component
     }
 
     protected override void OnStart() => Run(WallCheck());
+
+    /// <summary>Dies, and scores nothing.</summary>
+    protected void Fall()
+    {
+        alive = false;
+        PilkoManager.Instance.SetEnemyDeath(Position, enemyDeathSprite, dir);
+        StopRoutines();
+        Node.Destroy();
+    }
 
     protected static void PlaySound(string path) => AudioManager.Instance.PlayGenericFx(path);
 }

@@ -46,7 +46,7 @@ public sealed class EnemySpitter : BaseEnemy
         TurnIfPlacedAtLedge();
         while (alive)
         {
-            TurnUnlessAttacking();
+            TurnUnless(atacking);
             yield return Wait.Seconds(verifyPositionRate);
         }
     }
@@ -70,20 +70,8 @@ public sealed class EnemySpitter : BaseEnemy
             yield return Wait.Until(() => !atacking);
 
             SetVelocity();
-            TurnUnlessAttacking();
+            TurnUnless(atacking);
             yield return Wait.Seconds(shotDelay);
-        }
-    }
-
-    void TurnUnlessAttacking()
-    {
-        if (!atacking && (IsWallAhead || (wasGrounded && !IsGroundAhead)))
-        {
-            Flip();
-        }
-        else
-        {
-            wasGrounded |= atacking || IsGroundAhead;
         }
     }
 }
