@@ -14,6 +14,7 @@ public static class PilkoGame
         RoomCatalog.Register();
         ApplicationUtils.Initialize();
         Templates.Spawn(nameof(God));
+        Log.ThrowIfFailed();
     }
 
     /// <summary>Enters the first scene as a player meets it or, for a developer, a room with a new save.</summary>

@@ -47,6 +47,7 @@ public static class Check
         foreach (var name in RoomCatalog.Names.Where(name => prefixes.Length == 0 || prefixes.Any(name.StartsWith)))
         {
             faults.AddRange(Collect(() => RoomCheck.Faults(RoomCatalog.Get(name))));
+            faults.AddRange(Collect(() => TravelCheck.Faults(RoomCatalog.Get(name))));
         }
 
         foreach (var message in faults.Select(fault => fault.Message).Distinct())

@@ -24,6 +24,9 @@ public sealed class SpeechBubble : Image
 
     public Vector2 WorldPoint { get; set; }
 
+    /// <summary>Less than 1 keeps it to the left of the picture, beside an open screen.</summary>
+    public float ShareOfScreen { get; set; } = 1;
+
     /// <summary>A hidden bubble, on a canvas of its own, that stays at a height over a node.</summary>
     public static SpeechBubble Over(Node speaker, float height)
     {
@@ -44,8 +47,14 @@ public sealed class SpeechBubble : Image
     protected override void OnArranged()
     {
         var wanted = Lens.ToCanvas(anchor?.Position ?? WorldPoint) - Picture.Size / 2;
-        var reach = Vector2.Max(Vector2.Zero, (Picture.Size - Area.Size) / 2 - Clearance);
-        Offset = Vector2.Round(Vector2.Clamp(wanted, -reach, reach));
+        var room = Picture.Size * new Vector2(ShareOfScreen, 1);
+        var middle = (room - Picture.Size) / 2;
+        var reach = Vector2.Max(Vector2.Zero, (room - Area.Size) / 2 - Clearance);
+        Offset = Vector2.Round(Vector2.Clamp(wanted, middle - reach, middle + reach));
+        if (ShareOfScreen < 1)
+        {
+            Words.MaxWidth = MathF.Floor(room.X - 2 * (Clearance.X + Layout!.Padding.X));
+        }
 
         var tailReach = Math.Max(0, Area.Width / 2 - 2 * tail.Area.Width);
         tail.Offset = tail.Offset with { X = Math.Clamp(MathF.Round(wanted.X) - Offset.X, -tailReach, tailReach) };

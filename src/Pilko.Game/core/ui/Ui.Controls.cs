@@ -37,11 +37,11 @@ public static partial class Ui
             .With(button => button.Clicked += onClick);
 
     /// <summary>A button's frame with nothing in it.</summary>
-    public static Button BlankButton() => new(Art.Sprite("Button", "Normal"))
+    public static Button BlankButton(string art = "Button") => new(Art.Sprite(art, "Normal"))
     {
-        HoverSprite = Art.Sprite("Button", "Hover"),
-        SelectedSprite = Art.Sprite("Button", "Selected"),
-        PressedSprite = Art.Sprite("Button", "Pressed"),
+        HoverSprite = Art.Sprite(art, "Hover"),
+        SelectedSprite = Art.Sprite(art, "Selected"),
+        PressedSprite = Art.Sprite(art, "Pressed"),
     };
 
     /// <summary>A square for an item's icon. Its sprite "Tile" also comes in "Gold" and "Green".</summary>

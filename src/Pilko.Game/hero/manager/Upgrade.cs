@@ -18,4 +18,14 @@ public sealed class Upgrade
     public Sprite upgradeIcon => Art.Sprite($"Upgrade_{id}");
 
     public bool requirePilko => pilko != God.Pilkos.BasePilko;
+
+    public int Level => Current.Save.GetUpgrade(id);
+
+    public bool IsMaxed => Level >= maxLevel;
+
+    public int NextPrice => price + Level * priceIncrement;
+
+    /// <summary>Its form has not been won; or it is an item slot, and nobody sells items yet.</summary>
+    public bool IsLocked => (requirePilko && !Current.Save.PilkoIsUnlocked(pilko))
+        || (id == GameSaveData.UpgradeTye.ItemSlot && !Current.Save.rescuredAlfredo);
 }

@@ -1,0 +1,10 @@
+namespace Pilko.Game;
+
+/// <summary>The smith, who sells upgrades for the hero's forms.</summary>
+public sealed class Filomena : Shopkeeper
+{
+    protected override bool IsRescued => Current.Save.rescuredFilomena;
+
+    [Template]
+    static Node Build() => new Filomena().AssembleWith(nameof(FilomenaCanvas));
+}

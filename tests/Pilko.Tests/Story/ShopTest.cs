@@ -1,0 +1,56 @@
+namespace Pilko.Tests;
+
+/// <summary>Base of the shops' tests: a street with every keeper rescued, and the way into each screen.</summary>
+public abstract class ShopTest : MenuTest
+{
+    const string Street = """
+        #..............................................#
+        #..............................................#
+        #..............................................#
+        #..............................................#
+        #..............................................#
+        #..............................................#
+        #.@.......a......f......u......d......t.........
+        ################################################
+        """;
+
+    protected ShopTest()
+    {
+        Save.completedTutorial = true;
+        Save.rescuredAlfredo = Save.rescuredFilomena = Save.recuredUrsula = Save.rescuredAdamastor = true;
+    }
+
+    protected static bool IsPlaying =>
+        Hero.canUseController && Current.Hud.mainCanvas.Enabled && Stage.FindAll<BaseStoreCanvas>().Count == 0
+        && Input.currentControllerMap != GameInputManager.ControllerMapType.UI;
+
+    /// <summary>The street's exit, at x = 46, leads to the room "beyond".</summary>
+    protected static void Arrive(string name = GameSaveData.Hub) => Room(
+        Street,
+        "a: Alfredo, f: Filomena, u: Ursula, d: Adamastor, t: HubTeleporte",
+        "right: beyond\ntheme: RUREDA",
+        name);
+
+    /// <summary>Talks to someone in the street, and waits until the screen takes confirms.</summary>
+    protected static TScreen Visit<TNpc, TScreen>(int crystals = 0) where TNpc : NPCStore where TScreen : ShopCanvas
+    {
+        Save.totalCrystals = crystals;
+        if (Stage.Find<TNpc>() == null)
+        {
+            Arrive();
+        }
+
+        StandBy<TNpc>();
+        Press(Key.Enter);
+        Until(() => The<TScreen>().canInteract);
+        return The<TScreen>();
+    }
+
+    protected static void StandBy<TNpc>() where TNpc : NPCStore
+    {
+        Hero.Position = The<TNpc>().Position + new Vector2(-1, 0.02f);
+        Frames(10);
+    }
+
+    protected static void Click(Widget widget) => Click(widget.Bounds.Centre);
+}
