@@ -93,7 +93,13 @@ public static class Cutscene
     public static IEnumerator<Wait> EndWithFlash()
     {
         End();
+        yield return Flash();
+    }
+
+    /// <summary>Flashes the screen, and gives the wait until it is white.</summary>
+    public static Wait Flash()
+    {
         Current.Hud.FlashWithSound();
-        yield return Wait.Seconds(FlashSeconds);
+        return Wait.Seconds(FlashSeconds);
     }
 }

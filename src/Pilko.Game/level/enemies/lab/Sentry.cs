@@ -17,5 +17,6 @@ public abstract class Sentry : BaseEnemy
     protected void FlyTowards(Vector2 target, float speed) =>
         Position = Maths.MoveTowards(Position, target, speed * Clock.Step);
 
-    protected bool IsSightClear(float length) => !Physics.Ray(Position + eyeLevel, ToHero.Normalized(), length, rayMask);
+    protected bool IsSightClear(float length) =>
+        !Physics.Ray(Position + eyeLevel, ToHero.Normalized(), length, rayMask);
 }

@@ -13,7 +13,7 @@ public sealed class Sword : Sentry
 
     public float distanceToReturn = 3.5f;
 
-    /// <summary>Keep it below <c>vel</c>: a flight home can begin during a lunge, and the two must not cancel.</summary>
+    /// <summary>Keep it below <c>vel</c>: a flight home can begin during a lunge, and must not cancel it.</summary>
     public float velReturn = 4;
 
     public float atackdurantion;

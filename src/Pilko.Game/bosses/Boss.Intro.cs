@@ -1,0 +1,45 @@
+namespace Pilko.Game;
+
+// The steps from which each boss makes its entrance.
+public abstract partial class Boss
+{
+    /// <summary>A fight that is entered again this soon has the short intro.</summary>
+    protected virtual float RetrySeconds => 120;
+
+    protected static void StartFightMusic() => AudioManager.Instance.PlayerMusic("BOSS");
+
+    protected override void OnStart()
+    {
+        Current.Hud.EnterInAPlayableScene();
+        AudioManager.Instance.StopMusic();
+        Run(Intro());
+    }
+
+    protected abstract IEnumerator<Wait> Intro();
+
+    /// <summary>Takes control, once the room and the hero have finished setting themselves up.</summary>
+    protected static IEnumerator<Wait> HoldHero(Vector2 focus)
+    {
+        yield return Wait.EndOfFrame;
+        Hero.canApplyVelocity = true;
+        Cutscene.Begin(focus);
+    }
+
+    /// <summary>Notes that the intro has been seen. Returns whether it had been a short while ago.</summary>
+    protected bool NoteAttempt()
+    {
+        var isRetry = God._god.bossTimer >= Clock.Now;
+        God._god.bossTimer = Clock.Now + RetrySeconds;
+        return isRetry;
+    }
+
+    protected Wait WalkHeroIn(float distance) => Wait.For(Cutscene.WalkTo(Node.X, within: distance));
+
+    protected void KnockHeroBack() => Run(Hero.Dash(-1, isFormChange: false));
+
+    protected void HandOver()
+    {
+        lifeCanvas.Active = true;
+        Cutscene.End();
+    }
+}

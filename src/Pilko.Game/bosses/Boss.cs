@@ -1,0 +1,105 @@
+namespace Pilko.Game;
+
+/// <summary>What bosses share in the fight: a life bar, a respite after each hit, a fading blink, and defeat.</summary>
+public abstract partial class Boss : BaseEnemy
+{
+    const float NoDamageSoundSeconds = 0.25f;
+
+    public Image lifeBar = null!;
+    public float initalLife;
+    public Node lifeCanvas = null!;
+
+    /// <summary>Until this time, hits only bounce off.</summary>
+    public float hitTimer;
+
+    public float hitSoundDelay;
+
+    /// <summary>The scene of its death: a child that sleeps until then, and is left behind in its place.</summary>
+    public Node bossDying = null!;
+
+    /// <summary>The respite after the hero's own hit.</summary>
+    protected virtual float HitRespite => 1;
+
+    /// <summary>The respite after any other damage, such as a wave's.</summary>
+    protected virtual float DamageRespite => 0.6f;
+
+    protected virtual bool ShrugsOffHits => WaitingDelayHit();
+
+    /// <summary>How much weaker each flash of a blink is than the last.</summary>
+    protected virtual float BlinkFade => 0.15f;
+
+    /// <summary>Hits on it clang.</summary>
+    protected virtual bool IsMechanical => false;
+
+    public override bool WaitingDelayHit() => hitTimer > Clock.Now;
+
+    public override void PilkoHit(int damage, bool stompState)
+    {
+        if (ShrugsOffHits)
+        {
+            Hero.EnemyJump(Position, size, life, hasDamage: false, bullBoss: false);
+            if (hitSoundDelay < Clock.Now)
+            {
+                PlaySound("event:/SFX/Bosses/NoDamageHit");
+                hitSoundDelay = Clock.Now + NoDamageSoundSeconds;
+            }
+
+            return;
+        }
+
+        Hero.EnemyJump(Position, size, life, hasDamage: true, IsMechanical);
+        Damage(damage);
+        hitTimer = Clock.Now + HitRespite;
+        hitSoundDelay = Clock.Now + NoDamageSoundSeconds;
+    }
+
+    public override void Damage(int amount)
+    {
+        hitTimer = Clock.Now + DamageRespite;
+        lifeBar.Fill = (life - amount) / initalLife;
+        base.Damage(amount);
+    }
+
+    public override void Blink()
+    {
+        if (_canBlink)
+        {
+            Run(Flashes.Of(_renderer, _color, _amount, _duration, _interval, BlinkFade));
+        }
+    }
+
+    public override void Flip() => FlipInInspector();
+
+    public override void Death()
+    {
+        alive = false;
+        StopRoutines();
+        lifeCanvas.Active = false;
+        bossDying.SetParent(null);
+        bossDying.Active = true;
+        Node.Destroy();
+    }
+
+    /// <summary>Gives a boss under assembly its life bar, and the scene of its death.</summary>
+    /// <param name="name">The term over the bar.</param>
+    protected void AddBarAndDeath(string name, string deathTemplate)
+    {
+        const float BarWidth = 240;
+
+        var canvas = new Canvas(UiOrder.Hud).Hidden();
+        var plate = canvas.Add(new Widget()).At(Anchor.Bottom, 0, 8).Column(spacing: 1).Popping();
+        plate.Add(Ui.Label(name, Ui.Bold));
+        lifeBar = plate.Add(Ui.Icon("ComboFrame")).Sized(BarWidth + 6).Add(Ui.Icon("ComboFill")).Sized(BarWidth);
+        lifeBar.Color = Ui.Bad;
+        lifeCanvas = Node.AddChild(canvas.Node);
+
+        bossDying = Node.AddChild(Templates.Build(deathTemplate));
+        bossDying.Active = false;
+    }
+
+    protected override void OnCreate()
+    {
+        Current.Room.AddEnemyInScene(life);
+        initalLife = life;
+    }
+}

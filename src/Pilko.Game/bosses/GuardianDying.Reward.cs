@@ -1,0 +1,97 @@
+namespace Pilko.Game;
+
+// The crystal, the victory in the save, and the lesson that comes with a first new form.
+public abstract partial class GuardianDying
+{
+    const float AdmireSeconds = 2;
+    const float TryOutSeconds = 1.5f;
+
+    public Node crystal = null!;
+    public float pickUpDistance = 1.5f;
+
+    /// <summary>Where the hero is put under the last flash.</summary>
+    public Vector2 partingPoint = new(8, 3);
+
+    /// <summary>Shown until the player has changed to the new form, once in a save.</summary>
+    public Node? tutorialPanel;
+
+    public God.Pilkos Form => Enum.Parse<God.Pilkos>($"{bossType}Pilko");
+
+    bool IsHeroAtCrystal => Hero.Exists() && Vector2.Distance(Hero.Position, crystal.Position) <= pickUpDistance;
+
+    static Node BuildLesson()
+    {
+        const float TextWidth = 210;
+
+        var canvas = new Canvas(UiOrder.Hud);
+        var panel = canvas.Add(Ui.Panel("formLesson")).At(Anchor.Top, 0, -44).Popping();
+        panel.Holding(Line("SPilko", "formLessonChange"), Line("Dash", "formLessonMove"));
+        return canvas.Node;
+
+        static Widget Line(string action, string term) =>
+            new Widget().Row(spacing: 6).Holding(ButtonImage.Build(action), Ui.Label(term).Sized(TextWidth));
+    }
+
+    IEnumerator<Wait> Reward()
+    {
+        yield return Wait.Until(() => IsHeroAtCrystal);
+        yield return Wait.For(TakeCrystal());
+
+        RecordVictory();
+        yield return Wait.For(PilkoManager.Instance.UnlockPilkoFX(Form));
+        yield return Wait.Seconds(AdmireSeconds);
+
+        if (!Current.Save.changePilkoTutorialShowed)
+        {
+            yield return Wait.For(TeachChangingForms());
+        }
+
+        yield return Cutscene.Flash();
+        Hero.Position = partingPoint;
+        AudioManager.Instance.PlayerMusic(Current.Room._thisRegion.ToString());
+        God._god.enterInSceneWay = God.EnterInSceneWays.Teleport;
+        Current.Room.LoadSceneDirectly(Current.Room.bossTotemRoomName!);
+    }
+
+    IEnumerator<Wait> TakeCrystal()
+    {
+        crystal.Active = false;
+        var velocity = Hero._rigidbody.Velocity;
+        Current.Save.bossKilled[bossType.ToString()] = true;
+        if (Current.Save.changePilkoTutorialShowed)
+        {
+            PilkoManager.Instance.ChangePilko(Form, ignoreIfSame: true);
+        }
+
+        SteamController.Instance.CheckBossKilled();
+        XboxController.Instance.CheckBossKilled();
+        yield return Wait.Frame;
+
+        // A change of form stops him dead.
+        Hero._rigidbody.Velocity = velocity;
+    }
+
+    static void RecordVictory()
+    {
+        var save = Current.Save;
+        save.lastBossWin = false;
+        save.changePilko = true;
+        save.bossKilledIndex++;
+        save.currentBossDeathIndex = 0;
+        save.UpdateSavedBosses();
+        RecordRoom();
+        GameInputManager.Instance.SetVirtualButtons();
+        Current.Room.SaveSceneData(true);
+    }
+
+    IEnumerator<Wait> TeachChangingForms()
+    {
+        var form = Form;
+        Current.Save.changePilkoTutorialShowed = true;
+        tutorialPanel = Stage.Spawn(BuildLesson());
+        yield return Wait.Until(() => Current.Save.activePilko == form);
+
+        tutorialPanel.Active = false;
+        yield return Wait.Seconds(TryOutSeconds);
+    }
+}

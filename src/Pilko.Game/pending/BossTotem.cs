@@ -1,3 +1,0 @@
-namespace Pilko.Game;
-
-public class BossTotem : Component;
