@@ -91,7 +91,7 @@ public abstract partial class Boss : BaseEnemy
         plate.Add(Ui.Label(name, Ui.Bold));
         lifeBar = plate.Add(Ui.Icon("ComboFrame")).Sized(BarWidth + 6).Add(Ui.Icon("ComboFill")).Sized(BarWidth);
         lifeBar.Color = Ui.Bad;
-        lifeCanvas = Node.AddChild(canvas.Node);
+        lifeCanvas = canvas.Node;
 
         bossDying = Node.AddChild(Templates.Build(deathTemplate));
         bossDying.Active = false;
@@ -101,5 +101,6 @@ public abstract partial class Boss : BaseEnemy
     {
         Current.Room.AddEnemyInScene(life);
         initalLife = life;
+        Stage.Spawn(lifeCanvas);
     }
 }

@@ -42,7 +42,7 @@ public abstract partial class GuardianDying : Component
         dying._renderer = dying.bossSprite.Require<SpriteView>();
         dying.bossExplosions = new(node, ExplosionsAtOnce, () => Effect.Of("BossExplosion").Node);
         dying.crystal = node.AddChild("Crystal", props.Get<Vector2>("crystalAt"));
-        dying.crystal.Animate("FormCrystal", Orders.Pickups);
+        dying.crystal.Animate("BossCrystal", Orders.Pickups);
         dying.crystal.Active = false;
         return dying;
     }
@@ -91,6 +91,7 @@ public abstract partial class GuardianDying : Component
         {
             RecordRoom();
             yield return Wait.Frame;
+            GameInputManager.Instance.DefaultController();
             Current.Room.LoadSceneDirectly(GameSaveData.Hub);
             yield break;
         }

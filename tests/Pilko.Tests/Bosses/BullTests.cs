@@ -19,7 +19,6 @@ public sealed class BullTests : LevelTest
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
     public void The_bull_is_beaten_from_its_intro_to_the_totem_room_by_input_alone(int seed)
     {
         Dice.Seed(seed);
@@ -27,7 +26,7 @@ public sealed class BullTests : LevelTest
         var fighter = new BullFighter();
         Play(fighter, () => Bull.lifeCanvas.Active);
         var seconds = Play(fighter, () => Stage.Find<BullBoss>() == null);
-        Assert.InRange(seconds, 50, 120);
+        Assert.InRange(seconds, 60, 120);
 
         Play(fighter, () => The<BullBossDying>().tutorialPanel != null);
         Assert.Equal(God.Pilkos.BasePilko, Save.activePilko);

@@ -7,24 +7,24 @@ namespace Pilko.Tools;
 public sealed class BullFighter : BossFighter<BullBoss>
 {
     const float ShelterDistance = 3.3f;
-    const float MountDistance = 3.6f;
+    const float MountDistance = 4.5f;
     const float ChargeWarning = 5.5f;
     const float GearWarning = 2;
 
     /// <summary>Where he meets the charge.</summary>
-    const float StandX = 11;
+    const float StandX = 10.5f;
 
     protected override Buttons Fight(BullBoss bull)
     {
         var (x, distance) = (bull.Node.X, MathF.Abs(bull.Node.X - Hero.Node.X));
-        var shelter = Towards(x + MathF.Sign(StandX - x) * ShelterDistance);
+        var shelter = Towards(x - ShelterDistance);
         return bull.state switch
         {
-            BullBoss.BossState.Running => (x > Hero.Node.X ? Towards(x) : Buttons.None) | JumpIf(distance < ChargeWarning),
+            BullBoss.BossState.Running when x > Hero.Node.X => Towards(x),
+            BullBoss.BossState.Running => JumpIf(distance < ChargeWarning),
             BullBoss.BossState.stunned => Towards(x - bull.dir * 0.7f) | JumpIf(distance < MountDistance),
-            _ when x > StandX => shelter | JumpIf(IsGearNear(bull)),
-            _ when IsGearNear(bull) => FullJump,
-            _ => bull.gearInScene.Exists(gear => gear.Exists()) ? Buttons.None : Towards(StandX),
+            BullBoss.BossState.Jumping when bull.endPreJump => JumpIf(IsGearNear(bull)),
+            _ => (x > StandX ? shelter : Towards(StandX)) | JumpIf(IsGearNear(bull)),
         };
     }
 
