@@ -85,12 +85,13 @@ public abstract partial class Boss : BaseEnemy
     protected void AddBarAndDeath(string name, string deathTemplate)
     {
         const float BarWidth = 240;
+        const float BarRim = 10;
 
         var canvas = new Canvas(UiOrder.Hud).Hidden();
         var plate = canvas.Add(new Widget()).At(Anchor.Bottom, 0, 8).Column(spacing: 1).Popping();
         plate.Add(Ui.Label(name, Ui.Bold));
-        lifeBar = plate.Add(Ui.Icon("ComboFrame")).Sized(BarWidth + 6).Add(Ui.Icon("ComboFill")).Sized(BarWidth);
-        lifeBar.Color = Ui.Bad;
+        var frame = plate.Add(Ui.Icon("BossBarFrame")).Sized(BarWidth + 2 * BarRim);
+        lifeBar = frame.Add(Ui.Icon("BossBarFill")).Sized(BarWidth);
         lifeCanvas = canvas.Node;
 
         bossDying = Node.AddChild(Templates.Build(deathTemplate));
