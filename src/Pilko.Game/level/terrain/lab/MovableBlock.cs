@@ -75,7 +75,8 @@ public abstract class MovableBlock : AtachTransform
         var name = typeof(T).Name;
         var node = new Node(name) { Layer = Layers.Ground }.AddChild("Block");
         var block = node.Add(new T { blockCollider = node.Add(new Box(1, 1)) });
-        block.blockRenderer = node.Show(name, Orders.BehindGround);
+        node.Animate(name, Orders.BehindGround);
+        block.blockRenderer = node.Require<SpriteView>();
         return block;
     }
 
