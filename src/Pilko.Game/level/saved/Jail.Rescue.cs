@@ -62,6 +62,7 @@ public sealed partial class Jail
     {
         AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/CreatureRescueCue");
         textBox.Term = rescuredAnimalName;
+        animal?.Get<ClipPlayer>()?.Play("Talk");
         spechBox.Active = clickCatcher.Visible = true;
         yield return Wait.Seconds(PauseSeconds);
 

@@ -61,7 +61,7 @@ public sealed partial class Jail : Component, IInteractableObject
         if (!opened)
         {
             var captive = new Node(rescuredAnimalName);
-            captive.Animate(rescuredAnimalName, Orders.Characters);
+            captive.Animate(rescuredAnimalName, Orders.Characters).Play("Caged");
             animal = Node.AddChild(captive);
         }
     }
@@ -124,6 +124,7 @@ public sealed partial class Jail : Component, IInteractableObject
         Current.RoomState.pilkoCoinStats = SavedLevelData.Done;
         Current.Save.unlockedAnimals[rescuredAnimalName] = true;
         Current.Save.UpdateSavedAnimals();
+        animal?.Get<ClipPlayer>()?.Play("Cheer");
         Current.Save.totalCoins++;
         Current.Room.SaveSceneData(true);
     }
