@@ -85,7 +85,7 @@ public abstract partial class Boss : BaseEnemy
     protected void AddBarAndDeath(string name, string deathTemplate)
     {
         const float BarWidth = 240;
-        const float BarRim = 10;
+        const float BarRim = 5;
 
         var canvas = new Canvas(UiOrder.Hud).Hidden();
         var plate = canvas.Add(new Widget()).At(Anchor.Bottom, 0, 8).Column(spacing: 1).Popping();

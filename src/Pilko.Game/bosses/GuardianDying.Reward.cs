@@ -21,15 +21,13 @@ public abstract partial class GuardianDying
 
     static Node BuildLesson()
     {
-        const float TextWidth = 210;
-
         var canvas = new Canvas(UiOrder.Hud);
         var panel = canvas.Add(Ui.Panel("formLesson")).At(Anchor.Top, 0, -44).Popping();
         panel.Holding(Line("SPilko", "formLessonChange"), Line("Dash", "formLessonMove"));
         return canvas.Node;
 
         static Widget Line(string action, string term) =>
-            new Widget().Row(spacing: 6).Holding(ButtonImage.Build(action), Ui.Label(term).Sized(TextWidth));
+            new Widget().Row(spacing: 6).Holding(ButtonImage.Build(action), Ui.Label(term));
     }
 
     IEnumerator<Wait> Reward()

@@ -27,7 +27,7 @@ public sealed class LabCreatureTests : LevelTest
         var robot = The<Botmerang>();
         for (var throws = 0; throws < 2; throws++)
         {
-            Save.currentHP = 3;
+            Manager.RecoverLife(shrine: false, isCombo: false);
             MoveHeroTo(4.5f);
             Until(() => robot.armInAir, within: 3);
             Until(() => WasHurt, within: 1);
