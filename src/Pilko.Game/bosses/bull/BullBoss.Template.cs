@@ -38,6 +38,7 @@ public sealed partial class BullBoss
         bull.animator.Node.Active = false;
         bull.constructor.EventTarget = node;
         bull.constructorObject = bull.constructor.Node;
+        bull.constructorObject.AddChild("Airship").Animate("BullAirship", Orders.Enemies + 1);
         bull.AddBarAndDeath("bossBull", nameof(BullBossDying));
         return node;
     }
