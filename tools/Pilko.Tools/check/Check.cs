@@ -32,6 +32,22 @@ public static class Check
         return faults;
     }
 
+    /// <summary>Those whose files can be read. The others are reported when their turn comes.</summary>
+    public static List<RoomFile> ReadableRooms()
+    {
+        var rooms = new List<RoomFile>();
+        foreach (var name in RoomCatalog.Names)
+        {
+            Collect(() =>
+            {
+                rooms.Add(RoomCatalog.Get(name));
+                return [];
+            });
+        }
+
+        return rooms;
+    }
+
     static int Run(string[] prefixes)
     {
         Log.Strict = true;
@@ -44,18 +60,36 @@ public static class Check
             .. Templates.Names.SelectMany(name => Collect(() => TemplateCheck.Faults(name))),
         ];
 
+        var world = new WorldCheck();
         foreach (var name in RoomCatalog.Names.Where(name => prefixes.Length == 0 || prefixes.Any(name.StartsWith)))
         {
-            faults.AddRange(Collect(() => RoomCheck.Faults(RoomCatalog.Get(name))));
+            faults.AddRange(Collect(() => RoomFaults(RoomCatalog.Get(name), world)));
             faults.AddRange(Collect(() => TravelCheck.Faults(RoomCatalog.Get(name))));
         }
 
+        faults.AddRange(world.Faults());
+        faults.AddRange(prefixes.Length > 0 ? [] : world.Regions.SelectMany(region => region.Faults()));
         foreach (var message in faults.Select(fault => fault.Message).Distinct())
         {
             Console.Error.WriteLine(message);
         }
 
-        Console.WriteLine($"Still to come: {string.Join(", ", Sound.Bank.ToCome)}");
+        IEnumerable<object> details = prefixes.Length > 0
+            ? world.Purses
+            : [$"Still to come: {string.Join(", ", Sound.Bank.ToCome)}"];
+        Console.WriteLine(string.Join('\n', details.Concat(world.Regions)));
         return faults.Count > 0 ? 1 : 0;
+    }
+
+    /// <summary>Only a room that can be entered is held to the rules of the world.</summary>
+    static IEnumerable<ContentException> RoomFaults(RoomFile room, WorldCheck world)
+    {
+        var faults = RoomCheck.Faults(room).ToList();
+        if (faults.Count == 0)
+        {
+            world.Add(room);
+        }
+
+        return faults;
     }
 }

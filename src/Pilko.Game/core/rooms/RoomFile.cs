@@ -11,7 +11,8 @@ public sealed class RoomFile
     /// <param name="home">The region of the folder that the file is in.</param>
     public RoomFile(string name, Regions home, Data source)
     {
-        source.AllowOnly("manager", "theme", "backdrop", "map", "alsoOn", "left", "right", "legend", "grid", "things");
+        source.AllowOnly(
+            "manager", "theme", "backdrop", "map", "alsoOn", "left", "right", "moves", "legend", "grid", "things");
         (Name, Home, Source) = (name, home, source);
         Theme = source["theme"]?.Text ?? home.ToString();
         Backdrop = source["backdrop"]?.Text ?? Theme;

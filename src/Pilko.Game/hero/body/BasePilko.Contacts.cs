@@ -3,7 +3,7 @@ namespace Pilko.Game;
 public abstract partial class BasePilko
 {
     /// <summary>How far below an enemy's top the feet may be and still count as coming down on it.</summary>
-    const float StompableDepth = 0.75f;
+    public const float StompableDepth = 0.75f;
 
     const float ExtraDepth = 0.2f;
     const float SmallestStepDown = 0.1f;

@@ -2,9 +2,9 @@ namespace Pilko.Game;
 
 public abstract partial class PlatformerBody
 {
-    const float StompBounceFactor = 1.5f;
+    public const float StompBounceFactor = 1.5f;
     const float LowGravityBounceFactor = 0.75f;
-    const float LateStompSeconds = 0.05f;
+    public const float LateStompSeconds = 0.05f;
     const float HitHeightShare = 0.6f;
     const int StompHitLook = 5;
     const float RecoilSpeed = 5;

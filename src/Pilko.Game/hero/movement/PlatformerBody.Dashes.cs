@@ -2,11 +2,11 @@ namespace Pilko.Game;
 
 public abstract partial class PlatformerBody
 {
-    const float DashBufferSeconds = 0.05f;
+    public const float DashBufferSeconds = 0.05f;
     const float DashWindShare = 0.75f;
-    const float SlowestDash = 2;
-    const float SlowestWallDash = 5;
-    const float WallDashDecayShare = 0.5f;
+    public const float SlowestDash = 2;
+    public const float SlowestWallDash = 5;
+    public const float WallDashDecayShare = 0.5f;
 
     public bool isDashing;
     public bool isWalDashing;

@@ -2,9 +2,9 @@ namespace Pilko.Game;
 
 public abstract partial class PlatformerBody
 {
-    const float JumpBufferSeconds = 0.1f;
-    const float JumpHoldSeconds = 0.2f;
-    const float JumpHoldLift = 8;
+    public const float JumpBufferSeconds = 0.1f;
+    public const float JumpHoldSeconds = 0.2f;
+    public const float JumpHoldLift = 8;
     const float VineLeapSpeed = 12;
     const float QuickSandHeave = 0.2f;
 

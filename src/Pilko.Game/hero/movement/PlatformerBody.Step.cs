@@ -2,11 +2,11 @@ namespace Pilko.Game;
 
 public abstract partial class PlatformerBody
 {
-    const float CoyoteSeconds = 0.1f;
-    const float FastestGroundedRise = 1;
+    public const float CoyoteSeconds = 0.1f;
+    public const float FastestGroundedRise = 1;
     const float FlattestSupport = 0.7f;
     const float SlowestWalk = 0.1f;
-    const float WallProbeSize = 0.05f;
+    public const float WallProbeSize = 0.05f;
     const float StandingWindShare = 0.5f;
     const float QuickSandPace = 0.2f;
     const float ObjectProbeLength = 0.25f;

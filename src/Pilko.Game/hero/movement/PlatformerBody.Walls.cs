@@ -2,12 +2,12 @@ namespace Pilko.Game;
 
 public abstract partial class PlatformerBody
 {
-    const float WallGrabGraceSeconds = 0.2f;
-    const float WallGraceSeconds = 0.05f;
+    public const float WallGrabGraceSeconds = 0.2f;
+    public const float WallGraceSeconds = 0.05f;
     const float StickyWallGraceSeconds = 0.25f;
-    const float WallSlideRate = 2;
-    const float WallKickFactor = 3;
-    const float WallJumpHoldLift = 15;
+    public const float WallSlideRate = 2;
+    public const float WallKickFactor = 3;
+    public const float WallJumpHoldLift = 15;
 
     /// <summary>A wall jump or a wall dash is under way.</summary>
     public bool wallJumping;

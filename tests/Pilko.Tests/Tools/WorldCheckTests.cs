@@ -1,0 +1,94 @@
+namespace Pilko.Tests;
+
+/// <summary>Rooms are written with "|" between their rows, and have an exit on the left.</summary>
+public sealed class WorldCheckTests : GameTest
+{
+    const string Legend = """
+        legend:
+          b: {EnemyGround, vel: 0}
+          f: {EnemyFlying, vel: 0}
+          R: {SceneComboCoin: [0, 0.5], needs: RockPilko}
+          D: {Door: [0, 0], currentHeight: 2, openedTime: 2.5}
+          a: {Acid: [-0.5, 0], currentSize: 3}
+          J: Jail
+        """;
+
+    [Theory]
+    // Two jumps lift his feet 5.4.
+    [InlineData("", "#.*.#|#...#|#...#|#...#|#...#|#...#|....#", null)]
+    [InlineData("", "#.*.#|#...#|#...#|#...#|#...#|#...#|#...#|....#", "the CollectableCrystal at (1, 7) cannot be reached")]
+    [InlineData("", "#.*.#|#...#|#...#|#...#|#...#|#...#|#...#|..b.#", null)]
+    [InlineData("wallJump", "#.*.#|#...#|#...#|#...#|#...#|#...#|#...#|....#", null)]
+    [InlineData("", "....#|##.##|##.##|##.##|##.##|##.##|##.##", "there is no way out from (1, 0)")]
+    [InlineData("wallJump", "....#|##.##|##.##|##.##|##.##|##.##|##.##", null)]
+    [InlineData("", "....#|##X##|##X##|#*..#", "the CollectableCrystal at (0, 0) cannot be reached")]
+    [InlineData("stomp", "....#|##X##|##X##|#*..#", null)]
+    [InlineData("stomp", "#.$.#|##X##|#...#|....#", "the SceneComboCoin at (1, 3) cannot be reached")]
+    [InlineData("stomp", "#.R.#|##X##|#...#|....#", null)]
+    [InlineData("stomp", "#...#|..R.#", "the SceneComboCoin at (1, 0) can be had without the Rock form")]
+    [InlineData("", "#.....#|...aaa#", null)]
+    [InlineData("", "#######|..a.*.#", "the CollectableCrystal at (3, 0) cannot be reached")]
+    // The door is open for long enough to run some 18 cells, and shuts on whoever dawdles behind it.
+    [InlineData("stomp", "#...........#|.._....D.*._#", null)]
+    [InlineData("stomp", "#...........#|.._....D.*..#", "there is no way out from (7, 0)")]
+    [InlineData("stomp", "#............................#|.._.......................D.*#", "the CollectableCrystal at (27, 0) cannot be reached")]
+    public void Reach_follows_from_the_heros_moves(string moves, string rows, string? fault) =>
+        Assert.Equal(fault, Reasons(new ReachCheck(Survey(rows, $"moves: [{moves}]")).Faults()).FirstOrDefault());
+
+    [Theory]
+    [InlineData(18, '.', true)]
+    [InlineData(40, '.', false)]
+    [InlineData(40, '*', true)]
+    public void A_combo_must_not_run_out_between_two_enemies(int gap, char between, bool holds)
+    {
+        var floor = $"....b{new string(between, gap)}b.#";
+        var air = $"#{new string('.', floor.Length - 2)}#";
+
+        var faults = Reasons(new ReachCheck(Survey($"{air}|{air}|{air}|{floor}")).Faults());
+
+        Assert.Equal(holds, !faults.Any(fault => fault.Contains("the combo runs out")));
+    }
+
+    [Theory]
+    [InlineData("hall", "#...#|.b..#", "the EnemyGround at (0, 0) is on top of a hero who arrives from porch")]
+    [InlineData("hall", "#....#|.....#|#....#|#a...#", "there is no safe floor inside the exit to porch")]
+    [InlineData("hall", "#......#|....b.$#", "these share one flag, so a room can have only one: combo of 1, placed coin")]
+    [InlineData("hall", "#....#|....J#", "the Jail at (3, 0) needs flat clear ground on both sides")]
+    [InlineData("hall", "#...#|....#", "it is 3 by 2, and does not fill the view of 18 by 10")]
+    [InlineData("hall", "#...#|....#", "there is no room \"porch\"")]
+    [InlineData("hall_r_1", "#...#|....#", "\"_r_\" belongs in the names of rooms with a shrine, and in no others")]
+    [InlineData("RUreda", "#...#|....#", "it has no Teleport mark")]
+    public void A_room_that_breaks_a_rule_of_the_world_is_reported(string name, string rows, string fault)
+    {
+        var world = new WorldCheck();
+        world.Add(Read(rows, name: name));
+
+        Assert.Contains(fault, Reasons(world.Faults()));
+    }
+
+    [Theory]
+    [InlineData("[-2, 0, 2, 1]", "right: hall", null)]
+    [InlineData("[-2, 0, 2, 1]", "right: cellar", "porch has no exit back")]
+    [InlineData("[-2, 1, 2, 1]", "right: hall", "on the map porch shares no stretch of its left side")]
+    [InlineData("[-1, 0, 2, 1]", "right: hall", "on the map it overlaps porch")]
+    public void Neighbours_must_agree(string place, string exit, string? fault)
+    {
+        var porch = $"map: {place}\n{exit}\ngrid: |\n  ###\n  #..\n  #..\n  ###";
+        RoomCatalog.Add(new("porch", Regions.GSHIP, Data.Parse("porch", porch)));
+
+        Assert.Equal(fault, Reasons(PassageCheck.Faults(Read("....#|....#"))).LastOrDefault());
+    }
+
+    static Survey Survey(string rows, string more = "") => new(Read(rows, more));
+
+    static RoomFile Read(string rows, string more = "", string name = "hall")
+    {
+        var wall = new string('#', rows.IndexOf('|'));
+        var grid = string.Join("\n  ", $"{wall}|{rows}|{wall}".Split('|'));
+        var yaml = $"map: [0, 0, 1, 1]\nleft: porch\n{more}\n{Legend}\ngrid: |\n  {grid}\n";
+        return new(name, Regions.GSHIP, Data.Parse(name, yaml));
+    }
+
+    static List<string> Reasons(IEnumerable<ContentException> faults) =>
+        [.. faults.Select(fault => fault.Message.Split(": ", 2)[1])];
+}

@@ -1,0 +1,66 @@
+namespace Pilko.Tools;
+
+/// <summary>Checks that the hero can get to all that a room offers, and out again. It does not touch the stage.</summary>
+public sealed class ReachCheck
+{
+    readonly Survey survey;
+    readonly RoomReach inBaseForm;
+    readonly Lazy<RoomReach> inRockForm;
+
+    public ReachCheck(Survey survey)
+    {
+        this.survey = survey;
+        inBaseForm = new(survey, survey.Moves);
+        inRockForm = new(() => new(survey, Moves.RockForm));
+    }
+
+    public IEnumerable<ContentException> Faults()
+    {
+        var needsRock = survey.Things.Exists(thing => thing.Needs == God.Pilkos.RockPilko);
+        List<ContentException> faults =
+        [
+            .. from thing in survey.Things
+               let reason = FaultOf(thing)
+               where reason != null
+               select survey.Fault(thing, reason),
+            .. TrapFaults(inBaseForm).Concat(needsRock ? TrapFaults(inRockForm.Value) : []).Take(1),
+        ];
+        return faults.Count > 0 ? faults : CrystalFaults().Concat(ComboFaults());
+    }
+
+    string? FaultOf(Thing thing) => thing switch
+    {
+        { Exit: { } exit } => inBaseForm.Entrances.Any(entrance => inBaseForm.Leads(entrance, exit)) ? null : "cannot be reached",
+        { Kind: < FeatureKind.Enemy and not FeatureKind.Cage or FeatureKind.Berry or FeatureKind.LowGravity } => null,
+        { Needs: God.Pilkos.BasePilko } => inBaseForm.Wins(thing) ? null : "cannot be reached",
+        { Needs: God.Pilkos.RockPilko } when inBaseForm.Wins(thing) => "can be had without the Rock form",
+        { Needs: God.Pilkos.RockPilko } => inRockForm.Value.Wins(thing) ? null : "cannot be reached in the Rock form",
+        _ => $"needs {thing.Needs}, whose move the model of the hero does not have",
+    };
+
+    IEnumerable<ContentException> TrapFaults(RoomReach reach) =>
+        from at in survey.Room.Exits.Count > 0 ? reach.Traps() : []
+        select survey.Fault(at, $"there is no way out from {Survey.Spell(at)}");
+
+    /// <summary>They pay only if they are all taken in one visit.</summary>
+    IEnumerable<ContentException> CrystalFaults()
+    {
+        var crystals = survey.Things.FindAll(thing => thing.Kind == FeatureKind.Crystal);
+        if (ReachFor(crystals).Rivals(crystals) is var (one, other))
+        {
+            yield return survey.Fault(one, $"and {Survey.Spell(other)} cannot be had in one visit");
+        }
+    }
+
+    IEnumerable<ContentException> ComboFaults()
+    {
+        var enemies = survey.Things.FindAll(thing => thing.Hits > 0);
+        if (!survey.Room.IsBoss && enemies.Count > 1 && new ComboChain(ReachFor(enemies), enemies).Gap() is var (from, to))
+        {
+            yield return survey.Fault(to, $"is too far along the chain: at best the combo runs out after {Survey.Spell(from)}");
+        }
+    }
+
+    RoomReach ReachFor(List<Thing> things) =>
+        things.Exists(thing => thing.Needs == God.Pilkos.RockPilko) ? inRockForm.Value : inBaseForm;
+}

@@ -1,0 +1,49 @@
+namespace Pilko.Tools;
+
+/// <summary>Adds up a region's rooms, and holds the sums to the figures that the map and the totems rely on.</summary>
+public sealed class RegionCheck(Regions region, List<Purse> rooms)
+{
+    const int MostCoinsInTheLair = 8;
+    const float BaseFormShare = 0.75f;
+
+    static readonly Dictionary<Regions, (int Coins, int Cages, int Arenas)> figures = new()
+    {
+        [Regions.TDM] = (54, 4, 3),
+        [Regions.LAB] = (37, 3, 2),
+        [Regions.FLIN] = (43, 4, 2),
+        [Regions.AP] = (40, 3, 3),
+        [Regions.ATVC] = (43, 3, 2),
+        [Regions.DSI] = (41, 4, 2),
+        [Regions.TEMP] = (39, 3, 1),
+        [Regions.EVIL] = (33, 0, 3),
+    };
+
+    readonly int coins = rooms.Sum(room => room.Sources.Count);
+    readonly int cages = rooms.SelectMany(room => room.Animals).Distinct().Count();
+    readonly int arenas = rooms.Count(room => room.Room.IsArena);
+
+    public IEnumerable<ContentException> Faults()
+    {
+        var due = figures.GetValueOrDefault(region);
+        due.Coins = region == Regions.MLAIR ? Math.Min(coins, MostCoinsInTheLair) : due.Coins;
+        if ((coins, cages, arenas) != due)
+        {
+            yield return Fault($"{this}, where coins {due.Coins} cages {due.Cages} arenas {due.Arenas} are due");
+        }
+
+        var inBaseForm = rooms.SelectMany(room => room.Sources).Count(source => source.Needs == God.Pilkos.BasePilko);
+        if (inBaseForm < BaseFormShare * coins)
+        {
+            yield return Fault($"only {inBaseForm} of {region}'s {coins} coins can be had in the base form");
+        }
+
+        foreach (var twins in rooms.SelectMany(room => room.Animals).CountBy(animal => animal).Where(each => each.Value > 1))
+        {
+            yield return Fault($"{twins.Key} is in {twins.Value} cages");
+        }
+    }
+
+    public override string ToString() => $"{region} rooms {rooms.Count} coins {coins} cages {cages} arenas {arenas}";
+
+    ContentException Fault(string reason) => rooms[0].Room.Source.Fault(reason);
+}

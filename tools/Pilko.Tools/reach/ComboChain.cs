@@ -1,0 +1,134 @@
+namespace Pilko.Tools;
+
+/// <summary>Looks for an order in which a good player can hit all of a room's enemies before the meter runs out.</summary>
+public sealed class ComboChain
+{
+    /// <summary>A good player takes this much longer than the quickest way.</summary>
+    const float Slack = 1.15f;
+
+    const float SecondsPerRepeatedHit = 0.55f;
+    const float CrystalDetour = 1.5f;
+    const float LongestLeg = 9;
+    const int OrdersKept = 2000;
+
+    static readonly ComboTuning meter =
+        Tuning.All[nameof(PilkoManager)].Require(nameof(PilkoManager.comboBasic)).As<ComboTuning>();
+
+    readonly List<Thing> enemies;
+    readonly Leg?[][] legs;
+
+    public ComboChain(RoomReach reach, List<Thing> enemies)
+    {
+        this.enemies = enemies;
+        legs = [.. enemies.Select(enemy => LegsFrom(reach, enemy))];
+    }
+
+    /// <summary>Where the longest chain breaks, and the nearest enemy that it leaves out; null if none breaks.</summary>
+    public (Thing From, Thing To)? Gap()
+    {
+        var chains = enemies.Select((enemy, i) => new Chain(1ul << i, i, Hit(0, enemy), 0)).ToList();
+        for (var length = 1; length < enemies.Count; length++)
+        {
+            var longer = chains.SelectMany(Extensions).OrderByDescending(chain => chain.Fill)
+                .DistinctBy(chain => (chain.Done, chain.Last)).Take(OrdersKept).ToList();
+            if (longer.Count == 0)
+            {
+                var (best, next) = chains.SelectMany(chain => Left(chain).Select(i => (Chain: chain, Next: i)))
+                    .MinBy(each => Vector2.Distance(enemies[each.Chain.Last].Home.Centre, enemies[each.Next].Home.Centre));
+                return (enemies[best.Last], enemies[next]);
+            }
+
+            chains = longer;
+        }
+
+        return null;
+    }
+
+    static float Hit(float fill, Thing enemy)
+    {
+        for (var hit = 0; hit < enemy.Hits; hit++)
+        {
+            fill = Add(Drain(fill, hit == 0 ? 0 : SecondsPerRepeatedHit), meter.enemyHitTimeAmount);
+        }
+
+        return fill;
+    }
+
+    static float Add(float fill, float time)
+    {
+        var isHarder = fill >= meter.getHarderToCompletePoint * meter.maxcomboTimer;
+        var factor = fill < 1 ? meter.firstHitBonus : isHarder ? meter.percentageAfterHarderPoint : 1;
+        return MathF.Min(fill + time * factor, meter.maxcomboTimer);
+    }
+
+    static float Drain(float fill, float seconds)
+    {
+        for (; seconds > 0 && fill > 0; seconds -= 0.1f)
+        {
+            fill -= meter.comboLossCurve.At(fill / meter.maxcomboTimer) * MathF.Min(seconds, 0.1f);
+        }
+
+        return fill;
+    }
+
+    IEnumerable<int> Left(Chain chain) => Enumerable.Range(0, enemies.Count).Where(i => (chain.Done & (1ul << i)) == 0);
+
+    IEnumerable<Chain> Extensions(Chain chain)
+    {
+        foreach (var next in Left(chain))
+        {
+            if (legs[chain.Last][next] is not { } leg)
+            {
+                continue;
+            }
+
+            var (fill, time, taken) = (chain.Fill, 0f, chain.Crystals);
+            foreach (var (crystal, at) in leg.Crystals.Where(each => (chain.Crystals & each.Bit) == 0))
+            {
+                fill = Drain(fill, at - time);
+                (fill, time, taken) = (fill > 0 ? Add(fill, meter.crystalTimeValue) : 0, at, taken | crystal);
+            }
+
+            fill = Drain(fill, leg.Seconds - time);
+            if (fill > 0)
+            {
+                yield return new(chain.Done | (1ul << next), next, Hit(fill, enemies[next]), taken);
+            }
+        }
+    }
+
+    Leg?[] LegsFrom(RoomReach room, Thing enemy)
+    {
+        var reach = room.Reach;
+        var crystals = Array.FindAll(reach.Course.Features, feature => feature.Kind == FeatureKind.Crystal);
+        var (seconds, via) = reach.Times(room.Touching(enemy).Select(step => step.To), isForwards: true, LongestLeg);
+        return [.. enemies.Select(To)];
+
+        Leg? To(Thing next)
+        {
+            var last = room.Touching(next).MinBy(step => seconds[step.From]);
+            if (seconds[last.From] > LongestLeg)
+            {
+                return null;
+            }
+
+            var passed = new List<(UInt128 Bit, float Seconds)>();
+            for (var state = last.From; state >= 0; state = via[state])
+            {
+                var (body, time) = (reach.States[state].Box.Centre, seconds[state] * Slack);
+                passed.AddRange(crystals.Index()
+                    .Where(each => Vector2.Distance(each.Item.Bounds.Centre, body) < CrystalDetour)
+                    .Select(each => (UInt128.One << each.Index, time)));
+            }
+
+            passed.Reverse();
+            return new((seconds[last.From] + last.Seconds) * Slack, [.. passed.DistinctBy(crystal => crystal.Bit)]);
+        }
+    }
+
+    /// <summary>The quickest way from one enemy to another, and when it passes which crystals.</summary>
+    sealed record Leg(float Seconds, (UInt128 Bit, float Seconds)[] Crystals);
+
+    /// <summary>Some enemies hit in a row, as bits, and how full that leaves the meter.</summary>
+    readonly record struct Chain(ulong Done, int Last, float Fill, UInt128 Crystals);
+}

@@ -1,0 +1,84 @@
+namespace Pilko.Tools;
+
+/// <summary>What the hero can reach in one room with certain moves, from each of the ways into it.</summary>
+public sealed class RoomReach
+{
+    readonly Survey survey;
+    readonly Dictionary<Thing, Feature> features;
+    readonly bool[][] afterEntrance;
+    readonly bool[] canLeave;
+
+    public RoomReach(Survey survey, Moves moves)
+    {
+        this.survey = survey;
+        Entrances =
+        [
+            .. survey.Room.Exits.Select(exit => new Entrance(exit.Arrival, exit)),
+            .. survey.Marks.Values.OfType<Vector2>().Distinct().Select(mark => new Entrance(mark, null)),
+        ];
+        Reach = new(survey.AtLeisure(), moves, Entrances.Select(entrance => entrance.At));
+        features = Reach.Course.Features.Where(feature => feature.Thing != null)
+            .DistinctBy(feature => feature.Thing).ToDictionary(feature => feature.Thing!);
+        afterEntrance = [.. Reach.Starts.Select(start => Reach.After([start]))];
+        canLeave = Reach.Before(Exits, withBounces: true);
+    }
+
+    public Reach Reach { get; }
+
+    public List<Entrance> Entrances { get; }
+
+    IEnumerable<int> Exits => survey.Things.Where(thing => thing.Exit != null).SelectMany(Touching).Select(step => step.To);
+
+    public List<Reach.Step> Touching(Thing thing) => Reach.Touching(features[thing]);
+
+    /// <summary>Whether he can get to it, and on from there without being hurt.</summary>
+    public bool Wins(Thing thing) => Touching(thing).Exists(step => canLeave[step.To] || survey.Room.Exits.Count == 0);
+
+    /// <summary>Turning straight round does not count, unless there is no other way in.</summary>
+    public bool Leads(Entrance entrance, RoomExit exit)
+    {
+        var after = afterEntrance[Entrances.IndexOf(entrance)];
+        return (entrance.Exit != exit || Entrances.Count == 1)
+            && Touching(survey.Things.Find(thing => thing.Exit == exit)!).Exists(step => after[step.From]);
+    }
+
+    /// <summary>The floors from which he cannot leave once the enemies are dead, lowest first.</summary>
+    public IEnumerable<Vector2> Traps()
+    {
+        var isFree = Reach.Before(Exits, withBounces: false);
+        var traps = new List<Vector2>();
+        for (var number = 0; number < isFree.Length; number++)
+        {
+            if (!isFree[number] && Reach.States[number] is { Grounded: true, Velocity: { X: 0, Y: 0 } } state)
+            {
+                traps.Add(state.Position);
+            }
+        }
+
+        return traps.OrderBy(at => at.Y);
+    }
+
+    /// <summary>Two of these of which neither can be had after the other.</summary>
+    public (Thing, Thing)? Rivals(List<Thing> prizes)
+    {
+        // Where one entrance leads to everything and everything leads back to it, any order will do.
+        var returns = Reach.Before([Reach.Starts[0]], withBounces: true);
+        var apart = prizes.FindAll(prize => !Touching(prize).Exists(step => afterEntrance[0][step.From] && returns[step.To]));
+        var after = apart.ToDictionary(prize => prize, prize => Reach.After(Touching(prize).Select(step => step.To)));
+        foreach (var one in apart)
+        {
+            if (prizes.Find(other => !Follows(one, other) && !Follows(other, one)) is { } rival)
+            {
+                return (one, rival);
+            }
+        }
+
+        return null;
+
+        bool Follows(Thing first, Thing second) => first == second
+            || Touching(second).Exists(step => after.GetValueOrDefault(first, afterEntrance[0])[step.From]);
+    }
+
+    /// <summary>Where he is put down: inside an exit, or on a mark.</summary>
+    public sealed record Entrance(Vector2 At, RoomExit? Exit);
+}

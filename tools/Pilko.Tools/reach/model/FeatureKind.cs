@@ -1,0 +1,33 @@
+namespace Pilko.Tools;
+
+/// <summary>What a <see cref="Feature"/> does to the hero. The solid kinds come first, then the ledges.</summary>
+public enum FeatureKind
+{
+    Solid,
+
+    /// <summary>A stomp digs through it, and an uppercut breaks it.</summary>
+    Block,
+
+    /// <summary>Only an uppercut breaks it.</summary>
+    HardBlock,
+    Button,
+    Cage,
+
+    /// <summary>Throws up whoever lands on it.</summary>
+    Spring,
+    Ledge,
+
+    /// <summary>A ledge that a stomp goes through.</summary>
+    Trapdoor,
+    Hazard,
+    Enemy,
+    Chest,
+
+    /// <summary>Throws up whoever falls into it.</summary>
+    Berry,
+    LowGravity,
+    Crystal,
+    Coin,
+    Bag,
+    Exit,
+}

@@ -1,0 +1,112 @@
+using static Pilko.Game.PlatformerBody;
+using static Pilko.Tools.HeroState;
+
+namespace Pilko.Tools;
+
+public sealed partial class HeroModel
+{
+    /// <summary>The gap that the physics leaves between a body and what stops it.</summary>
+    public const float Skin = 0.015f;
+
+    const float HalfWidth = HeroTemplate.Width / 2;
+    const float HandHeight = 0.45f;
+
+    /// <summary>Feet this far below the top of a ledge still get on to it.</summary>
+    const float LedgeReach = 0.12f;
+
+    bool FeelsFloor()
+    {
+        var (x, y) = (hero.Position.X, hero.Position.Y);
+        var probe = new Rect(x - tuning.groundRadius.X / 2, y + tuning.groundRadius.Y, tuning.groundRadius.X, -tuning.groundRadius.Y);
+        foreach (var feature in course.Near(hero.Position))
+        {
+            if (feature.IsFloor && feature.Bounds.Overlaps(probe) && Stops(feature))
+            {
+                return true;
+            }
+        }
+
+        return course.HasGround(probe.Min.X, probe.Min.Y, probe.Max.X, probe.Max.Y);
+    }
+
+    bool FeelsWall()
+    {
+        var finger = hero.Position + new Vector2((HalfWidth + WallProbeSize) * hero.Facing, HandHeight);
+        foreach (var feature in course.Near(hero.Position))
+        {
+            if (feature.IsSolid && feature.Bounds.Contains(finger) && Stops(feature))
+            {
+                return true;
+            }
+        }
+
+        return course.HasGround(finger.X, finger.Y - WallProbeSize, finger.X, finger.Y);
+    }
+
+    /// <summary>Blocks are not remembered as broken: he goes through them, and is free of those that he is in.</summary>
+    bool Stops(Feature feature) => feature.IsThereFor(hero) && feature.Kind switch
+    {
+        FeatureKind.Block or FeatureKind.HardBlock when IsInUppercut => false,
+        FeatureKind.Block or FeatureKind.Trapdoor when hero.Stomping => false,
+        _ => !feature.IsSolid || !feature.Bounds.Overlaps(hero.Box.Grown(-Skin)),
+    };
+
+    void Travel()
+    {
+        var stride = hero.Velocity * Clock.Step;
+        if (stride.X != 0)
+        {
+            TravelSideways(stride.X);
+        }
+
+        if (stride.Y != 0)
+        {
+            TravelUpright(stride.Y);
+        }
+    }
+
+    void TravelSideways(float stride)
+    {
+        var (box, way) = (hero.Box, stride > 0 ? 1 : -1);
+        var front = way > 0 ? box.Max.X : box.Min.X;
+        var ahead = front + stride + way * Skin;
+        var room = course.HasGround(ahead, box.Min.Y, ahead, box.Max.Y)
+            ? ((way > 0 ? MathF.Floor(ahead) : MathF.Floor(ahead) + 1) - front) * way
+            : float.MaxValue;
+        foreach (var feature in course.Near(hero.Position))
+        {
+            var other = feature.Bounds;
+            var gap = ((way > 0 ? other.Min.X : other.Max.X) - front) * way;
+            if (feature.IsSolid && gap > -Skin && other.Min.Y < box.Max.Y && other.Max.Y > box.Min.Y && Stops(feature))
+            {
+                room = MathF.Min(room, gap);
+            }
+        }
+
+        hero.Position.X += way * MathF.Min(stride * way, room - Skin);
+        hero.Velocity.X = stride * way > room - Skin ? 0 : hero.Velocity.X;
+    }
+
+    void TravelUpright(float stride)
+    {
+        var (box, way) = (hero.Box, stride > 0 ? 1 : -1);
+        var front = way > 0 ? box.Max.Y : box.Min.Y;
+        var ahead = front + stride + way * Skin;
+        var room = course.HasGround(box.Min.X, ahead, box.Max.X, ahead)
+            ? ((way > 0 ? MathF.Floor(ahead) : MathF.Floor(ahead) + 1) - front) * way
+            : float.MaxValue;
+        foreach (var feature in course.Near(hero.Position))
+        {
+            var other = feature.Bounds;
+            var gap = ((way > 0 ? other.Min.Y : other.Max.Y) - front) * way;
+            var isInTheWay = feature.IsSolid ? gap > -Skin : feature.IsFloor && way < 0 && gap > -LedgeReach;
+            if (isInTheWay && other.Min.X < box.Max.X && other.Max.X > box.Min.X && Stops(feature))
+            {
+                room = MathF.Min(room, gap);
+            }
+        }
+
+        hero.Position.Y += way * MathF.Min(stride * way, room - Skin);
+        hero.Velocity.Y = stride * way > room - Skin ? 0 : hero.Velocity.Y;
+    }
+}

@@ -1,0 +1,126 @@
+using static Pilko.Game.PlatformerBody;
+using static Pilko.Tools.HeroState;
+
+namespace Pilko.Tools;
+
+public sealed partial class HeroModel
+{
+    const float SlowestFall = -1;
+
+    void Touch()
+    {
+        foreach (var feature in course.Near(hero.Position))
+        {
+            if (feature.Bounds.Overlaps(hero.Box) && feature.IsThereFor(hero))
+            {
+                Touch(feature);
+            }
+        }
+    }
+
+    void Touch(Feature feature)
+    {
+        switch (feature.Kind)
+        {
+            case FeatureKind.Hazard:
+                hero.Hurt = true;
+                break;
+            case FeatureKind.Enemy or FeatureKind.Chest when MeetsEnemies && (hero.Struck & feature.Bit) == 0:
+                Meet(feature);
+                break;
+            case FeatureKind.Berry when hero.Velocity.Y < SlowestFall:
+                Throw(feature.Strength);
+                break;
+            case FeatureKind.Block or FeatureKind.HardBlock when IsInUppercut:
+                hero.DashLeft = rock.upercutDuration;
+                hero.GiveAirMovesBack();
+                Note(feature);
+                break;
+            case FeatureKind.Block when hero.Stomping:
+            case >= FeatureKind.Crystal:
+                Note(feature);
+                break;
+        }
+    }
+
+    void Meet(Feature enemy)
+    {
+        var isAbove = hero.Position.Y > enemy.Bounds.Max.Y - BasePilko.StompableDepth;
+        if (!IsInUppercut && (!isAbove || hero.Grounded))
+        {
+            return;
+        }
+
+        Note(enemy);
+        hero.Struck |= enemy.Bit;
+        if (!IsInUppercut)
+        {
+            hero.Doing = hero.Doing == Feat.Slide ? Feat.None : hero.Doing;
+            hero.Velocity.Y = MathF.Max(hero.Velocity.Y, WithStomp(tuning.enemyJumpForce));
+            hero.LateStompEnd = now + LateStompSeconds;
+        }
+
+        hero.GiveAirMovesBack();
+    }
+
+    void StrikeFloor(bool byStomp)
+    {
+        var underfoot = new Rect(hero.Position.X - HalfWidth, hero.Position.Y - 0.1f, HeroTemplate.Width, 0.1f);
+        foreach (var feature in course.Near(hero.Position))
+        {
+            if (!feature.Bounds.Overlaps(underfoot))
+            {
+                continue;
+            }
+
+            if (feature.Kind == FeatureKind.Spring)
+            {
+                Throw(feature.Strength);
+            }
+            else if (byStomp && feature.Kind is FeatureKind.Button or FeatureKind.Cage or FeatureKind.Block)
+            {
+                Note(feature);
+                TurnOn(feature.Bit);
+                hero.Grounded = false;
+                hero.Velocity.Y = tuning.dobleJumpForce;
+            }
+        }
+    }
+
+    void Throw(float speed)
+    {
+        hero.Velocity.Y = MathF.Max(hero.Velocity.Y, WithStomp(speed));
+        hero.Lifting = Lift.None;
+        hero.GiveAirMovesBack();
+    }
+
+    float WithStomp(float speed) => hero.Stomping ? speed * StompBounceFactor : speed;
+
+    void TurnOn(ulong bit)
+    {
+        if (bit != 0 && (hero.Switches & bit) == 0)
+        {
+            hero.Switches |= (byte)bit;
+            hero.PressedAt[BitOperations.Log2(bit)] = hero.Frame;
+        }
+    }
+
+    void ReleaseSwitches()
+    {
+        for (var i = 0; hero.Switches >> i != 0; i++)
+        {
+            if (course.SwitchFrames[i] > 0 && hero.Frame - hero.PressedAt[i] > course.SwitchFrames[i])
+            {
+                hero.Switches &= (byte)~(1 << i);
+            }
+        }
+    }
+
+    void Note(Feature feature)
+    {
+        if (!Touched.Contains(feature))
+        {
+            Touched.Add(feature);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Pilko.Tools;
+
+/// <summary>One collider of a room, and what it was seen to do while the room ran by itself.</summary>
+public sealed class Thing(Collider collider, FeatureKind kind, Placement? placement)
+{
+    public FeatureKind Kind => kind;
+
+    public Placement? Placement => placement;
+
+    public God.Pilkos Needs => placement?.Needs ?? God.Pilkos.BasePilko;
+
+    public string Name { get; } = placement?.Template ?? collider.Node.Name;
+
+    /// <summary>The hits that it adds to the room's full combo.</summary>
+    public int Hits { get; } = kind == FeatureKind.Enemy ? collider.Node.GetAbove<BaseEnemy>()!.initialLife : 0;
+
+    public float Strength { get; } = collider.Get<JumpBerry>()?.jumpForce
+        ?? collider.Get<Mushroom>()?.jumpForce
+        ?? collider.Get<Antigravity>()?.gravity
+        ?? 0;
+
+    public RoomExit? Exit { get; init; }
+
+    /// <summary>Its bounds in each frame; null while it is switched off.</summary>
+    public List<Rect?> Film { get; set; } = [];
+
+    /// <summary>The same from the press of each switch that moves it, by the switch's number.</summary>
+    public Dictionary<int, List<Rect?>> Driven { get; } = [];
+
+    public Rect Home => Film.Find(pose => pose != null) ?? default;
+
+    /// <summary>What a collider is to the hero's way; null if nothing.</summary>
+    public static FeatureKind? KindOf(Collider collider)
+    {
+        if (collider is TileMap || collider.Node.GetAbove<PilkoManager>() != null)
+        {
+            return null;
+        }
+
+        if (!collider.IsTrigger && Layers.Floors.Contains(collider.Layer))
+        {
+            return FloorKindOf(collider);
+        }
+
+        var meetsHero = collider.Layer == Layers.Enemy || collider.Layer == Layers.Hazard;
+        return collider switch
+        {
+            _ when collider.Get<Chest>() is { } chest => chest.isBag ? FeatureKind.Bag : FeatureKind.Chest,
+            _ when meetsHero && collider.Get<BaseEnemy>() is { } enemy =>
+                enemy.initialLife > 0 ? FeatureKind.Enemy
+                : enemy._damageType is BaseEnemy.DamageType.Object ? null
+                : FeatureKind.Hazard,
+            _ when collider.Has<CollectableCrystal>() => FeatureKind.Crystal,
+            _ when collider.Has<SceneComboCoin>() => FeatureKind.Coin,
+            _ when collider.Has<JumpBerry>() => FeatureKind.Berry,
+            _ when collider.Has<Antigravity>() => FeatureKind.LowGravity,
+            _ when collider.Has<Exit>() => FeatureKind.Exit,
+            _ => null,
+        };
+    }
+
+    public static Rect? PoseOf(Collider collider) =>
+        collider.Exists() && collider.Enabled && collider.Node.IsAwake ? collider.Bounds : null;
+
+    public static bool AreAlike(Rect? a, Rect? b, float within = 0.01f) => a is { } one && b is { } other
+        ? Vector2.Distance(one.Min, other.Min) < within && Vector2.Distance(one.Max, other.Max) < within
+        : a == b;
+
+    public static bool Moves(List<Rect?> film) => film.Exists(pose => !AreAlike(pose, film[0], within: 0.1f));
+
+    static FeatureKind? FloorKindOf(Collider collider) => collider switch
+    {
+        // Whoever lacks the coins for it has only to come back.
+        _ when collider.Has<CoinDoor>() => null,
+        _ when collider.Has<FlipPlatform>() => FeatureKind.Trapdoor,
+        { OneWay: true } => FeatureKind.Ledge,
+        _ when collider.Has<BreakableBlock>() => FeatureKind.Block,
+        _ when collider.Has<IDestructible>() => FeatureKind.HardBlock,
+        _ when collider.Has<Jail>() => FeatureKind.Cage,
+        _ when collider.Has<Mushroom>() => FeatureKind.Spring,
+        _ when collider.Layer == Layers.Block && collider.Has<IInteractableObject>() => FeatureKind.Button,
+        _ => FeatureKind.Solid,
+    };
+}
