@@ -8,16 +8,16 @@ public sealed class WorldCheckTests : GameTest
           b: {EnemyGround, vel: 0}
           f: {EnemyFlying, vel: 0}
           R: {SceneComboCoin: [0, 0.5], needs: RockPilko}
-          D: {Door: [0, 0], currentHeight: 2, openedTime: 2.5}
+          D: {Door: [0, 0], currentHeight: 2, openedTime: 1.2}
           a: {Acid: [-0.5, 0], currentSize: 3}
           J: Jail
         """;
 
     [Theory]
     // Two jumps lift his feet 5.4.
-    [InlineData("", "#.*.#|#...#|#...#|#...#|#...#|#...#|....#", null)]
+    [InlineData("", "#.*.#|#...#|#...#|#.=.#|#...#|#...#|#...#|....#", null)]
     [InlineData("", "#.*.#|#...#|#...#|#...#|#...#|#...#|#...#|....#", "the CollectableCrystal at (1, 7) cannot be reached")]
-    [InlineData("", "#.*.#|#...#|#...#|#...#|#...#|#...#|#...#|..b.#", null)]
+    [InlineData("stomp", "#.*.#|#...#|#...#|#...#|#...#|#...#|#...#|..b.#", null)]
     [InlineData("wallJump", "#.*.#|#...#|#...#|#...#|#...#|#...#|#...#|....#", null)]
     [InlineData("", "....#|##.##|##.##|##.##|##.##|##.##|##.##", "there is no way out from (1, 0)")]
     [InlineData("wallJump", "....#|##.##|##.##|##.##|##.##|##.##|##.##", null)]
@@ -28,7 +28,7 @@ public sealed class WorldCheckTests : GameTest
     [InlineData("stomp", "#...#|..R.#", "the SceneComboCoin at (1, 0) can be had without the Rock form")]
     [InlineData("", "#.....#|...aaa#", null)]
     [InlineData("", "#######|..a.*.#", "the CollectableCrystal at (3, 0) cannot be reached")]
-    // The door is open for long enough to run some 18 cells, and shuts on whoever dawdles behind it.
+    // The door is open for long enough to dash some 15 cells, and shuts on whoever dawdles behind it.
     [InlineData("stomp", "#...........#|.._....D.*._#", null)]
     [InlineData("stomp", "#...........#|.._....D.*..#", "there is no way out from (7, 0)")]
     [InlineData("stomp", "#............................#|.._.......................D.*#", "the CollectableCrystal at (27, 0) cannot be reached")]

@@ -58,6 +58,7 @@ public static class Choices
         Add((int)hero.Doing, 3);
         Add(hero.Grounded ? hero.Facing + 2 : 0, 2);
         Add(hero.Lifting != HeroState.Lift.None ? 1 : 0, 1);
+        Add(hero.Gone ? 1 : 0, 1);
         Add(hero.Stomping ? 1 : 0, 1);
         Add(hero.DoubleJumped ? 1 : 0, 1);
         Add(hero.UsedUppercut ? 1 : 0, 1);

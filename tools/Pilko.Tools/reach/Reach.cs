@@ -44,6 +44,11 @@ public sealed partial class Reach
     void Explore(int number)
     {
         var from = states[number];
+        if (from.Gone)
+        {
+            return;
+        }
+
         foreach (var buttons in Choices.For(from, model, stackalloc Buttons[Choices.Most]))
         {
             if (Try(number, from, buttons))
@@ -92,7 +97,10 @@ public sealed partial class Reach
             hero.Switches &= (byte)~(frames > 0 ? 1 << index : 0);
         }
 
-        steps.Add(new(number, Number(hero), Course.SwitchFrames.Max() * Clock.Step, Bounces: false));
+        if (!model.Play(hero, Buttons.None, frames: 1).Hurt)
+        {
+            steps.Add(new(number, Number(hero), Course.SwitchFrames.Max() * Clock.Step, Bounces: false));
+        }
     }
 
     int Number(in HeroState state)

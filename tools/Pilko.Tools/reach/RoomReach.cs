@@ -49,7 +49,7 @@ public sealed class RoomReach
         var traps = new List<Vector2>();
         for (var number = 0; number < isFree.Length; number++)
         {
-            if (!isFree[number] && Reach.States[number] is { Grounded: true, Velocity: { X: 0, Y: 0 } } state)
+            if (!isFree[number] && Reach.States[number] is { Grounded: true, Velocity: { X: > -1 and < 1, Y: 0 } } state)
             {
                 traps.Add(state.Position);
             }

@@ -23,6 +23,7 @@ public sealed partial class HeroModel
         switch (feature.Kind)
         {
             case FeatureKind.Hazard:
+            case FeatureKind.Solid when feature.GoesWith != 0 && feature.Bounds.Overlaps(hero.Box.Grown(-Skin)):
                 hero.Hurt = true;
                 break;
             case FeatureKind.Enemy or FeatureKind.Chest when MeetsEnemies && (hero.Struck & feature.Bit) == 0:
@@ -34,6 +35,10 @@ public sealed partial class HeroModel
             case FeatureKind.Block or FeatureKind.HardBlock when IsInUppercut:
                 hero.DashLeft = rock.upercutDuration;
                 hero.GiveAirMovesBack();
+                Note(feature);
+                break;
+            case FeatureKind.Exit:
+                hero.Gone = true;
                 Note(feature);
                 break;
             case FeatureKind.Block when hero.Stomping:

@@ -33,12 +33,12 @@ public sealed partial class HeroModel(Course course, Moves moves)
 
     public bool Has(Moves move) => (moves & move) != 0;
 
-    /// <summary>Where holding some buttons leads. It stops short if he is hurt.</summary>
+    /// <summary>Where holding some buttons leads. It stops short if he is hurt or leaves.</summary>
     public HeroState Play(in HeroState from, Buttons buttons, int frames)
     {
         hero = from;
         Touched.Clear();
-        for (var frame = 0; frame < frames && !hero.Hurt; frame++)
+        for (var frame = 0; frame < frames && !hero.Hurt && !hero.Gone; frame++)
         {
             Step(buttons);
         }

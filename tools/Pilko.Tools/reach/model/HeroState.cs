@@ -29,6 +29,9 @@ public struct HeroState
     /// <summary>The path that led here is not worth following.</summary>
     public bool Hurt;
 
+    /// <summary>He has gone through an exit.</summary>
+    public bool Gone;
+
     public float LiftEnd;
     public float CoyoteEnd;
     public float WallEnd;

@@ -118,8 +118,9 @@ public sealed partial class Survey
     void Try(Thing button)
     {
         var colliders = Enter();
+        var films = Film(colliders, frames: 0);
         colliders[Things.IndexOf(button)].Get<IInteractableObject>()!.CollideWithPilko(StompState.Stomp);
-        var driven = Things.Zip(Film(colliders, SwitchedFrames), (thing, film) => (Thing: thing, Film: film))
+        var driven = Things.Zip(Film(colliders, SwitchedFrames, films), (thing, film) => (Thing: thing, Film: film))
             .Where(each => each.Thing.Kind is FeatureKind.Solid or FeatureKind.Ledge or FeatureKind.Hazard)
             .Where(each => !Thing.Moves(each.Thing.Film) && Thing.Moves(each.Film))
             .ToList();
