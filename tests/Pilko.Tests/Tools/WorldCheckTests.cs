@@ -16,7 +16,8 @@ public sealed class WorldCheckTests : GameTest
     [Theory]
     // Two jumps lift his feet 5.4.
     [InlineData("", "#.*.#|#...#|#...#|#.=.#|#...#|#...#|#...#|....#", null)]
-    [InlineData("", "#.*.#|#...#|#...#|#...#|#...#|#...#|#...#|....#", "the CollectableCrystal at (1, 7) cannot be reached")]
+    [InlineData("", "#.*.#|#...#|#...#|#...#|#...#|#...#|#...#|....#",
+        "the CollectableCrystal at (1, 7) cannot be reached")]
     [InlineData("stomp", "#.*.#|#...#|#...#|#...#|#...#|#...#|#...#|..b.#", null)]
     [InlineData("wallJump", "#.*.#|#...#|#...#|#...#|#...#|#...#|#...#|....#", null)]
     [InlineData("", "....#|##.##|##.##|##.##|##.##|##.##|##.##", "there is no way out from (1, 0)")]
@@ -31,7 +32,8 @@ public sealed class WorldCheckTests : GameTest
     // The door is open for long enough to dash some 15 cells, and shuts on whoever dawdles behind it.
     [InlineData("stomp", "#...........#|.._....D.*._#", null)]
     [InlineData("stomp", "#...........#|.._....D.*..#", "there is no way out from (7, 0)")]
-    [InlineData("stomp", "#............................#|.._.......................D.*#", "the CollectableCrystal at (27, 0) cannot be reached")]
+    [InlineData("stomp", "#............................#|.._.......................D.*#",
+        "the CollectableCrystal at (27, 0) cannot be reached")]
     public void Reach_follows_from_the_heros_moves(string moves, string rows, string? fault) =>
         Assert.Equal(fault, Reasons(new ReachCheck(Survey(rows, $"moves: [{moves}]")).Faults()).FirstOrDefault());
 
@@ -52,7 +54,7 @@ public sealed class WorldCheckTests : GameTest
     [Theory]
     [InlineData("hall", "#...#|.b..#", "the EnemyGround at (0, 0) is on top of a hero who arrives from porch")]
     [InlineData("hall", "#....#|.....#|#....#|#a...#", "there is no safe floor inside the exit to porch")]
-    [InlineData("hall", "#......#|....b.$#", "these share one flag, so a room can have only one: combo of 1, placed coin")]
+    [InlineData("hall", "#......#|....b.$#", "only one of these can pay: combo of 1, placed coin")]
     [InlineData("hall", "#....#|....J#", "the Jail at (3, 0) needs flat clear ground on both sides")]
     [InlineData("hall", "#...#|....#", "it is 3 by 2, and does not fill the view of 18 by 10")]
     [InlineData("hall", "#...#|....#", "there is no room \"porch\"")]

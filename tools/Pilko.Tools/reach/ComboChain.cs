@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>Looks for an order in which a good player can hit all of a room's enemies before the meter runs out.</summary>
+/// <summary>Looks for an order in which a good player can hit a room's enemies before the meter runs out.</summary>
 public sealed class ComboChain
 {
     /// <summary>A good player takes this much longer than the quickest way.</summary>
@@ -23,7 +23,7 @@ public sealed class ComboChain
         legs = [.. enemies.Select(enemy => LegsFrom(reach, enemy))];
     }
 
-    /// <summary>Where the longest chain breaks, and the nearest enemy that it leaves out; null if none breaks.</summary>
+    /// <summary>Where the longest chain breaks, and the nearest enemy that it leaves out, if any.</summary>
     public (Thing From, Thing To)? Gap()
     {
         var chains = enemies.Select((enemy, i) => new Chain(1ul << i, i, Hit(0, enemy), 0)).ToList();
@@ -33,9 +33,9 @@ public sealed class ComboChain
                 .DistinctBy(chain => (chain.Done, chain.Last)).Take(OrdersKept).ToList();
             if (longer.Count == 0)
             {
-                var (best, next) = chains.SelectMany(chain => Left(chain).Select(i => (Chain: chain, Next: i)))
-                    .MinBy(each => Vector2.Distance(enemies[each.Chain.Last].Home.Centre, enemies[each.Next].Home.Centre));
-                return (enemies[best.Last], enemies[next]);
+                return chains
+                    .SelectMany(chain => Left(chain).Select(i => (From: enemies[chain.Last], To: enemies[i])))
+                    .MinBy(gap => Vector2.Distance(gap.From.Home.Centre, gap.To.Home.Centre));
             }
 
             chains = longer;

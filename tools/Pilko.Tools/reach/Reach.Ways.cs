@@ -11,7 +11,7 @@ public sealed partial class Reach
     /// <summary>Which states lead to some of these.</summary>
     public bool[] Before(IEnumerable<int> ends, bool withBounces) => Flood(ends, isForwards: false, withBounces);
 
-    /// <summary>The least time between each state and any of some others, and the state next to it on that way.</summary>
+    /// <summary>The least time between each state and any of some others, and its neighbour on that way.</summary>
     public (float[] Seconds, int[] Via) Times(IEnumerable<int> origins, bool isForwards, float limit = float.MaxValue)
     {
         var (first, sorted) = isForwards ? forwards : backwards;

@@ -14,7 +14,7 @@ public sealed partial class Reach
     readonly Dictionary<Feature, List<Step>> touches = [];
     readonly Queue<int> unexplored = [];
 
-    /// <summary>Changes the course: the blocks that he can break become trapdoors, as they may be there or not.</summary>
+    /// <summary>Changes the course: blocks that he can break become trapdoors, as they may be gone.</summary>
     public Reach(Course course, Moves moves, IEnumerable<Vector2> starts)
     {
         model = new(course, moves);
@@ -78,8 +78,8 @@ public sealed partial class Reach
         var next = Number(to);
 
         // Taking one state for another must not be a way of getting ahead.
-        var seconds = Choices.Frames * Clock.Step + Vector2.Distance(to.Position, states[next].Position) / HeroModel.RunSpeed;
-        var step = new Step(number, next, seconds, bounces);
+        var shortcut = Vector2.Distance(to.Position, states[next].Position) / HeroModel.RunSpeed;
+        var step = new Step(number, next, Choices.Frames * Clock.Step + shortcut, bounces);
         steps.Add(step);
         foreach (var feature in model.Touched)
         {

@@ -27,7 +27,8 @@ public sealed class RoomReach
 
     public List<Entrance> Entrances { get; }
 
-    IEnumerable<int> Exits => survey.Things.Where(thing => thing.Exit != null).SelectMany(Touching).Select(step => step.To);
+    IEnumerable<int> Exits =>
+        survey.Things.Where(thing => thing.Exit != null).SelectMany(Touching).Select(step => step.To);
 
     public List<Reach.Step> Touching(Thing thing) => Reach.Touching(features[thing]);
 
@@ -49,7 +50,8 @@ public sealed class RoomReach
         var traps = new List<Vector2>();
         for (var number = 0; number < isFree.Length; number++)
         {
-            if (!isFree[number] && Reach.States[number] is { Grounded: true, Velocity: { X: > -1 and < 1, Y: 0 } } state)
+            var state = Reach.States[number];
+            if (!isFree[number] && state.Grounded && state.Velocity.Length() < 1)
             {
                 traps.Add(state.Position);
             }
@@ -63,7 +65,8 @@ public sealed class RoomReach
     {
         // Where one entrance leads to everything and everything leads back to it, any order will do.
         var returns = Reach.Before([Reach.Starts[0]], withBounces: true);
-        var apart = prizes.FindAll(prize => !Touching(prize).Exists(step => afterEntrance[0][step.From] && returns[step.To]));
+        var apart = prizes.FindAll(
+            prize => !Touching(prize).Exists(step => afterEntrance[0][step.From] && returns[step.To]));
         var after = apart.ToDictionary(prize => prize, prize => Reach.After(Touching(prize).Select(step => step.To)));
         foreach (var one in apart)
         {

@@ -25,7 +25,8 @@ public static class ArenaCheck
         foreach (var portal in arena._arenaData.waves.SelectMany(wave => wave.portals))
         {
             var (at, grid) = (portal.spawnPosition, room.Grid);
-            if (at.X < 0 || at.X > grid.Width || at.Y > grid.Height || grid.IsSolid(Maths.Floor(at.X), Maths.Floor(at.Y + 0.1f)))
+            var isInside = new Rect(0, 0, grid.Width, grid.Height).Contains(at);
+            if (!isInside || grid.IsSolid(Maths.Floor(at.X), Maths.Floor(at.Y + 0.1f)))
             {
                 yield return survey.Fault(at, $"the portal at {Survey.Spell(at)} is not in the open");
             }
@@ -35,7 +36,7 @@ public static class ArenaCheck
                 offspring += node.Get<EnemyBigJelly>()?.amountToSpawn ?? 0;
                 if (node.GetBelow<BaseEnemy>() is not { life: > 0 })
                 {
-                    yield return survey.Fault(at, $"the {node.Name} of the portal at {Survey.Spell(at)} cannot be killed");
+                    yield return survey.Fault(at, $"the {node.Name} from {Survey.Spell(at)} cannot be killed");
                 }
             }
         }

@@ -13,7 +13,8 @@ public static class LayoutCheck
 
     public static IEnumerable<ContentException> Faults(Survey survey) =>
     [
-        .. NameFaults(survey).Concat(SizeFaults(survey.Room)).Concat(MarkFaults(survey)).Select(survey.Room.Source.Fault),
+        .. NameFaults(survey).Concat(SizeFaults(survey.Room)).Concat(MarkFaults(survey))
+            .Select(survey.Room.Source.Fault),
         .. survey.Room.Exits.SelectMany(exit => ArrivalFaults(survey, exit)),
         .. CageFaults(survey),
     ];
@@ -24,13 +25,14 @@ public static class LayoutCheck
     {
         var room = survey.Room;
         var hasShrine = survey.Contents.OfType<RecoverShrine>().Any();
+        var hasTotem = survey.Contents.OfType<BossTotem>().Any();
         var mayHaveShrine = room.Home is Regions.RUREDA or Regions.MLAIR || IsTotemRoom(room);
         (string Word, bool IsMeant, string What)[] words =
         [
             ("_a_", survey.Manager.isArena, "arenas"),
             ("_r_", hasShrine && (room.IsShrine || !mayHaveShrine), "rooms with a shrine"),
             ("Boss", survey.Manager.bossScene && room.Name != "EvilPilko", "boss rooms"),
-            ("TotemRoom", survey.Contents.OfType<BossTotem>().Any() && room.Home != Regions.RUREDA, "rooms with a boss's totem"),
+            ("TotemRoom", hasTotem && room.Home != Regions.RUREDA, "rooms with a boss's totem"),
             ("evil", room.Home == Regions.EVIL && room.Name.Contains("evil"), "rooms of that region"),
         ];
         return words.Where(each => room.Name.Contains(each.Word) != each.IsMeant)
@@ -49,7 +51,7 @@ public static class LayoutCheck
         else if (!isSpecial && !ordinarySizes.Contains(size))
         {
             var (least, most) = ordinarySizes;
-            yield return $"it is {size.X} by {size.Y}; an ordinary room is from {least.X} by {least.Y} to {most.X} by {most.Y}";
+            yield return $"it is {size.X} by {size.Y}; a room is {least.X}-{most.X} by {least.Y}-{most.Y}";
         }
     }
 

@@ -19,7 +19,8 @@ public static class PassageCheck
         {
             foreach (var other in Check.ReadableRooms().Where(other => other.Name != room.Name))
             {
-                if (other.MapPlaces.TryGetValue(region, out var its) && place.Intersection(its) is { Width: > 0, Height: > 0 })
+                if (other.MapPlaces.TryGetValue(region, out var its)
+                    && place.Intersection(its) is { Width: > 0, Height: > 0 })
                 {
                     yield return room.Source.Require("map").Fault($"on the map it overlaps {other.Name}");
                 }

@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>The coins that a room can pay: one for its crystals, and one for a full combo, a placed coin or a cage.</summary>
+/// <summary>A room's coins: one for its crystals, and one for a full combo, a placed coin or a cage.</summary>
 public sealed class Purse(Survey survey)
 {
     public RoomFile Room { get; } = survey.Room;
@@ -13,7 +13,7 @@ public sealed class Purse(Survey survey)
     {
         if (Sources.FindAll(source => source.Kind != FeatureKind.Crystal) is { Count: > 1 } rivals)
         {
-            yield return Room.Source.Fault($"these share one flag, so a room can have only one: {string.Join(", ", rivals)}");
+            yield return Room.Source.Fault($"only one of these can pay: {string.Join(", ", rivals)}");
         }
 
         foreach (var animal in Animals.Except(new GameSaveData().unlockedAnimals.Keys))
@@ -22,7 +22,8 @@ public sealed class Purse(Survey survey)
         }
     }
 
-    public override string ToString() => $"{Room.Name} coins {Sources.Count}: {string.Join(", ", Sources)}".TrimEnd(' ', ':');
+    public override string ToString() =>
+        $"{Room.Name} coins {Sources.Count}: {string.Join(", ", Sources)}".TrimEnd(' ', ':');
 
     static IEnumerable<Source> SourcesOf(Survey survey)
     {

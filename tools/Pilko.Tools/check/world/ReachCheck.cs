@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>Checks that the hero can get to all that a room offers, and out again. It does not touch the stage.</summary>
+/// <summary>Checks that the hero can get to all that a room offers, and out again. It needs no stage.</summary>
 public sealed class ReachCheck
 {
     readonly Survey survey;
@@ -30,7 +30,8 @@ public sealed class ReachCheck
 
     string? FaultOf(Thing thing) => thing switch
     {
-        { Exit: { } exit } => inBaseForm.Entrances.Any(entrance => inBaseForm.Leads(entrance, exit)) ? null : "cannot be reached",
+        { Exit: { } exit } =>
+            inBaseForm.Entrances.Any(way => inBaseForm.Leads(way, exit)) ? null : "cannot be reached",
         { Kind: < FeatureKind.Enemy and not FeatureKind.Cage or FeatureKind.Berry or FeatureKind.LowGravity } => null,
         { Needs: God.Pilkos.BasePilko } => inBaseForm.Wins(thing) ? null : "cannot be reached",
         { Needs: God.Pilkos.RockPilko } when inBaseForm.Wins(thing) => "can be had without the Rock form",
@@ -55,9 +56,10 @@ public sealed class ReachCheck
     IEnumerable<ContentException> ComboFaults()
     {
         var enemies = survey.Things.FindAll(thing => thing.Hits > 0);
-        if (!survey.Room.IsBoss && enemies.Count > 1 && new ComboChain(ReachFor(enemies), enemies).Gap() is var (from, to))
+        var isChain = !survey.Room.IsBoss && enemies.Count > 1;
+        if (isChain && new ComboChain(ReachFor(enemies), enemies).Gap() is var (from, to))
         {
-            yield return survey.Fault(to, $"is too far along the chain: at best the combo runs out after {Survey.Spell(from)}");
+            yield return survey.Fault(to, $"is too far: at best the combo runs out after {Survey.Spell(from)}");
         }
     }
 

@@ -37,9 +37,10 @@ public sealed class RegionCheck(Regions region, List<Purse> rooms)
             yield return Fault($"only {inBaseForm} of {region}'s {coins} coins can be had in the base form");
         }
 
-        foreach (var twins in rooms.SelectMany(room => room.Animals).CountBy(animal => animal).Where(each => each.Value > 1))
+        var captives = rooms.SelectMany(room => room.Animals).CountBy(animal => animal);
+        foreach (var (animal, count) in captives.Where(each => each.Value > 1))
         {
-            yield return Fault($"{twins.Key} is in {twins.Value} cages");
+            yield return Fault($"{animal} is in {count} cages");
         }
     }
 

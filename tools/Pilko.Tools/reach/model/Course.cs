@@ -3,7 +3,7 @@ namespace Pilko.Tools;
 /// <summary>A room as the model of the hero meets it: its ground, and its features sorted by place.</summary>
 public sealed class Course
 {
-    /// <summary>Further than the hero's body and probes reach from his feet, with a step of his at its fastest.</summary>
+    /// <summary>Further than the hero's body and probes reach from his feet, with his longest stride.</summary>
     const float Vicinity = 1.5f;
 
     readonly bool[,] ground;

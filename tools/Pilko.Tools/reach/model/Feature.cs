@@ -16,6 +16,9 @@ public sealed class Feature(FeatureKind kind, Rect bounds)
     /// <summary>A button's bit in <see cref="HeroState.Switches"/>, or an enemy's among those struck.</summary>
     public ulong Bit { get; init; }
 
+    /// <summary>For a button: the switches that work the same machines, and that it takes over from.</summary>
+    public int Replaces { get; init; }
+
     /// <summary>If not 0, it is only there while one of these switches is on.</summary>
     public int ComesWith { get; init; }
 

@@ -16,8 +16,8 @@ public sealed partial class HeroModel
 
     bool FeelsFloor()
     {
-        var (x, y) = (hero.Position.X, hero.Position.Y);
-        var probe = new Rect(x - tuning.groundRadius.X / 2, y + tuning.groundRadius.Y, tuning.groundRadius.X, -tuning.groundRadius.Y);
+        var heel = hero.Position - new Vector2(tuning.groundRadius.X / 2, 0);
+        var probe = Rect.Between(heel, heel + tuning.groundRadius);
         foreach (var feature in course.Near(hero.Position))
         {
             if (feature.IsFloor && feature.Bounds.Overlaps(probe) && Stops(feature))
@@ -43,7 +43,7 @@ public sealed partial class HeroModel
         return course.HasGround(finger.X, finger.Y - WallProbeSize, finger.X, finger.Y);
     }
 
-    /// <summary>Blocks are not remembered as broken: he goes through them, and is free of those that he is in.</summary>
+    /// <summary>Blocks are not remembered as broken: he goes through them, and out of those he is in.</summary>
     bool Stops(Feature feature) => feature.IsThereFor(hero) && feature.Kind switch
     {
         FeatureKind.Block or FeatureKind.HardBlock when IsInUppercut => false,

@@ -85,7 +85,7 @@ public sealed partial class HeroModel
             else if (byStomp && feature.Kind is FeatureKind.Button or FeatureKind.Cage or FeatureKind.Block)
             {
                 Note(feature);
-                TurnOn(feature.Bit);
+                TurnOn(feature);
                 hero.Grounded = false;
                 hero.Velocity.Y = tuning.dobleJumpForce;
             }
@@ -101,12 +101,12 @@ public sealed partial class HeroModel
 
     float WithStomp(float speed) => hero.Stomping ? speed * StompBounceFactor : speed;
 
-    void TurnOn(ulong bit)
+    void TurnOn(Feature button)
     {
-        if (bit != 0 && (hero.Switches & bit) == 0)
+        if (button.Bit != 0 && (hero.Switches & button.Bit) == 0)
         {
-            hero.Switches |= (byte)bit;
-            hero.PressedAt[BitOperations.Log2(bit)] = hero.Frame;
+            hero.Switches = (byte)((hero.Switches & ~button.Replaces) | (byte)button.Bit);
+            hero.PressedAt[BitOperations.Log2(button.Bit)] = hero.Frame;
         }
     }
 

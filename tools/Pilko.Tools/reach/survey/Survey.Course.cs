@@ -28,10 +28,14 @@ public sealed partial class Survey
             Thing = thing,
             Strength = thing.Strength,
             Bit = BitOf(thing),
-            GoesWith = thing.Driven.Keys.Sum(number => 1 << number),
+            GoesWith = thing.Switches,
+            Replaces = SiblingsOf(thing),
         };
         return thing.Driven.SelectMany(driven => Sweep(thing, driven.Value, 1 << driven.Key)).Append(atRest);
     }
+
+    int SiblingsOf(Thing button) => Things.Where(machine => machine.Driven.ContainsKey(buttons.IndexOf(button)))
+        .Select(machine => machine.Switches).DefaultIfEmpty().Aggregate((shared, switches) => shared & switches);
 
     ulong BitOf(Thing thing) => thing.Kind switch
     {
@@ -43,7 +47,7 @@ public sealed partial class Survey
 
     static IEnumerable<Feature> Sweep(Thing thing, List<Rect?> film, int comesWith)
     {
-        var neverLeft = film.Aggregate(film[0], (shared, pose) => pose is { } there ? shared?.Intersection(there) : null);
+        var neverLeft = film.Aggregate((shared, pose) => pose is { } there ? shared?.Intersection(there) : null);
         if (neverLeft is { Width: > 0.1f, Height: > 0.1f } core)
         {
             yield return new(thing.Kind, core) { Thing = thing, ComesWith = comesWith };

@@ -19,7 +19,8 @@ public sealed partial class Survey
     public Survey(RoomFile room)
     {
         Room = room;
-        Moves = room.Source["moves"]?.Items.Aggregate(Moves.None, (all, move) => all | ReadMove(move)) ?? Moves.BaseForm;
+        Moves = room.Source["moves"]?.Items.Aggregate(Moves.None, (all, move) => all | ReadMove(move))
+            ?? Moves.BaseForm;
         var colliders = Enter();
         Things = [.. colliders.Select(Describe)];
         Manager = BaseSceneManager._baseSceneManager;
@@ -99,7 +100,8 @@ public sealed partial class Survey
             Exit = Room.Exits.FirstOrDefault(exit => exit.Slot == collider.Get<Exit>()?._exitReference),
         };
 
-        static bool IsPartOf(Node? node, string name) => node != null && (node.Name == name || IsPartOf(node.Parent, name));
+        static bool IsPartOf(Node? node, string name) =>
+            node != null && (node.Name == name || IsPartOf(node.Parent, name));
     }
 
     List<Rect?>[] Film(List<Collider> colliders, int frames, List<Rect?>[]? begun = null)

@@ -27,6 +27,9 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
     /// <summary>The same from the press of each switch that moves it, by the switch's number.</summary>
     public Dictionary<int, List<Rect?>> Driven { get; } = [];
 
+    /// <summary>The switches that move it, as bits.</summary>
+    public int Switches => Driven.Keys.Sum(number => 1 << number);
+
     public Rect Home => Film.Find(pose => pose != null) ?? default;
 
     /// <summary>What a collider is to the hero's way; null if nothing.</summary>
