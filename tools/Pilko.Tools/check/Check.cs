@@ -75,7 +75,7 @@ public static class Check
         }
 
         IEnumerable<object> details = prefixes.Length > 0
-            ? world.Purses
+            ? world.Coins
             : [$"Still to come: {string.Join(", ", Sound.Bank.ToCome)}"];
         Console.WriteLine(string.Join('\n', details.Concat(world.Regions)));
         return faults.Count > 0 ? 1 : 0;

@@ -48,13 +48,14 @@ public static class Choices
     /// <summary>The same for two states that a player could not tell apart.</summary>
     public static long KeyOf(in HeroState hero)
     {
-        var speed = MathF.Abs(hero.Velocity.X);
-        var pace = speed < Standstill ? 0 : (speed < Dashing ? 1 : 3) + (hero.Velocity.X > 0 ? 1 : 0);
+        // In the air, anything up to a run is steered away within one choice.
+        var slow = hero.Grounded ? Standstill : Dashing;
+        var pace = MathF.Abs(hero.Velocity.X) < slow ? 0 : MathF.Sign(hero.Velocity.X);
         var key = (long)hero.Switches;
         Add((int)((hero.Position.X + RoomGrid.Border) * (hero.Grounded ? GroundCellsPerUnit : CellsPerUnit)), 12);
         Add((int)((hero.Position.Y + RoomGrid.Border) * CellsPerUnit), 10);
         Add(Maths.Floor(hero.Velocity.Y / SpeedBand + 0.5f) + 16, 5);
-        Add(pace, 3);
+        Add(pace + 1, 2);
         Add((int)hero.Doing, 3);
         Add(hero.Grounded ? hero.Facing + 2 : 0, 2);
         Add(hero.Lifting != HeroState.Lift.None ? 1 : 0, 1);

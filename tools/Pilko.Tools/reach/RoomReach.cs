@@ -28,7 +28,7 @@ public sealed class RoomReach
     public List<Entrance> Entrances { get; }
 
     IEnumerable<int> Exits =>
-        survey.Things.Where(thing => thing.Exit != null).SelectMany(Touching).Select(step => step.To);
+        survey.Things.Where(thing => thing.Kind == FeatureKind.Exit).SelectMany(Touching).Select(step => step.To);
 
     public List<Reach.Step> Touching(Thing thing) => Reach.Touching(features[thing]);
 

@@ -30,6 +30,8 @@ public sealed class ReachCheck
 
     string? FaultOf(Thing thing) => thing switch
     {
+        // The rooms of the lair shut behind him.
+        { Exit.IsLeft: true } when survey.Contents.OfType<LairGate>().Any() => null,
         { Exit: { } exit } =>
             inBaseForm.Entrances.Any(way => inBaseForm.Leads(way, exit)) ? null : "cannot be reached",
         { Kind: < FeatureKind.Enemy and not FeatureKind.Cage or FeatureKind.Berry or FeatureKind.LowGravity } => null,

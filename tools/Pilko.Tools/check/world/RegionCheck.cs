@@ -1,7 +1,7 @@
 namespace Pilko.Tools;
 
 /// <summary>Adds up a region's rooms, and holds the sums to the figures that the map and the totems rely on.</summary>
-public sealed class RegionCheck(Regions region, List<Purse> rooms)
+public sealed class RegionCheck(Regions region, List<RoomCoins> rooms)
 {
     const int MostCoinsInTheLair = 8;
     const float BaseFormShare = 0.75f;

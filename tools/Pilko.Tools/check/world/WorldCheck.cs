@@ -6,19 +6,19 @@ public sealed class WorldCheck
     readonly List<ContentException> faults = [];
     readonly List<Task<List<ContentException>>> searches = [];
 
-    public List<Purse> Purses { get; } = [];
+    public List<RoomCoins> Coins { get; } = [];
 
-    public IEnumerable<RegionCheck> Regions => Purses.GroupBy(purse => purse.Room.Home)
+    public IEnumerable<RegionCheck> Regions => Coins.GroupBy(coins => coins.Room.Home)
         .Select(region => new RegionCheck(region.Key, [.. region]));
 
     /// <summary>Rooms take their turns on the one stage, while the searches of those before run beside it.</summary>
     public void Add(RoomFile room)
     {
         var survey = new Survey(room);
-        var purse = new Purse(survey);
-        Purses.Add(purse);
+        var coins = new RoomCoins(survey);
+        Coins.Add(coins);
         faults.AddRange(Check.Collect(() => PassageCheck.Faults(room)));
-        faults.AddRange([.. LayoutCheck.Faults(survey), .. purse.Faults(), .. ArenaCheck.Faults(survey)]);
+        faults.AddRange([.. LayoutCheck.Faults(survey), .. coins.Faults(), .. ArenaCheck.Faults(survey)]);
         if (room.Exits.Count > 0 || survey.Marks.Values.Any(mark => mark != null))
         {
             searches.Add(Task.Run(() => Check.Collect(new ReachCheck(survey).Faults)));

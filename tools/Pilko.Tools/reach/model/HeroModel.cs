@@ -17,6 +17,8 @@ public sealed partial class HeroModel(Course course, Moves moves)
 
     public static float RunSpeed => tuning.maxSpeed;
 
+    public static float BounceSpeed => tuning.enemyJumpForce;
+
     public Course Course => course;
 
     /// <summary>Cleared to see what would happen if the enemies were dead.</summary>

@@ -87,6 +87,12 @@ public sealed partial class Survey
         PilkoGame.StartIn(Room.Name);
         Stage.Tick();
         BaseSceneManager.Hero?.DisableThisPilko();
+        var spawners = Stage.FindAll<EnemyTutorialSpawner>();
+        for (var frame = 0; frame < GlanceFrames && spawners.Exists(spawner => spawner.g == null); frame++)
+        {
+            Stage.Tick();
+        }
+
         return Stage.FindAll<Collider>().FindAll(collider => collider.Enabled && Thing.KindOf(collider) != null);
     }
 

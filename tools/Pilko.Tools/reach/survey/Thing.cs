@@ -17,7 +17,7 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
     public float Strength { get; } = collider.Get<JumpBerry>()?.jumpForce
         ?? collider.Get<Mushroom>()?.jumpForce
         ?? collider.Get<Antigravity>()?.gravity
-        ?? 0;
+        ?? HeroModel.BounceSpeed;
 
     public RoomExit? Exit { get; init; }
 
@@ -49,6 +49,9 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
         return collider switch
         {
             _ when collider.Get<Chest>() is { } chest => chest.isBag ? FeatureKind.Bag : FeatureKind.Chest,
+
+            // There is always another, so it is as good as a berry.
+            _ when collider.Has<EnemyTutoFlying>() => FeatureKind.Berry,
             _ when meetsHero && collider.Get<BaseEnemy>() is { } enemy =>
                 enemy.initialLife > 0 ? FeatureKind.Enemy
                 : enemy._damageType is BaseEnemy.DamageType.Object ? null
@@ -57,7 +60,7 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
             _ when collider.Has<SceneComboCoin>() => FeatureKind.Coin,
             _ when collider.Has<JumpBerry>() => FeatureKind.Berry,
             _ when collider.Has<Antigravity>() => FeatureKind.LowGravity,
-            _ when collider.Has<Exit>() => FeatureKind.Exit,
+            _ when collider.Has<Exit>() || collider.Has<ChaseTutorial>() => FeatureKind.Exit,
             _ => null,
         };
     }
@@ -73,8 +76,8 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
 
     static FeatureKind? FloorKindOf(Collider collider) => collider switch
     {
-        // Whoever lacks the coins for it has only to come back.
-        _ when collider.Has<CoinDoor>() => null,
+        // These open by themselves, to whoever has the coins or the combo.
+        _ when collider.Has<CoinDoor>() || collider.Node.GetAbove<TutorialCombo>() != null => null,
         _ when collider.Has<FlipPlatform>() => FeatureKind.Trapdoor,
         { OneWay: true } => FeatureKind.Ledge,
         _ when collider.Has<BreakableBlock>() => FeatureKind.Block,

@@ -1,7 +1,7 @@
 namespace Pilko.Tools;
 
 /// <summary>A room's coins: one for its crystals, and one for a full combo, a placed coin or a cage.</summary>
-public sealed class Purse(Survey survey)
+public sealed class RoomCoins(Survey survey)
 {
     public RoomFile Room { get; } = survey.Room;
 
