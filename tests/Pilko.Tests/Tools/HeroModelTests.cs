@@ -33,7 +33,7 @@ public sealed class HeroModelTests : GameTest
             var state = HeroState.Of(Hero, held);
             var choices = Choices.For(state, model, new Buttons[Choices.Most]);
             held = choices[dice.Next(choices.Length)];
-            Hands.Hold(held);
+            held.Hold();
             var error = 0f;
             for (var frame = 0; frame < Choices.Frames; frame++)
             {

@@ -2,7 +2,7 @@ namespace Pilko.Tools;
 
 /// <summary>What a player holds in one frame. Each is named after its action.</summary>
 [Flags]
-public enum Buttons
+public enum Buttons : byte
 {
     None = 0,
     Left = 1,
