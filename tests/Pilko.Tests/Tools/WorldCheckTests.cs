@@ -31,7 +31,7 @@ public sealed class WorldCheckTests : GameTest
     [InlineData("", "#######|..a.*.#", "the CollectableCrystal at (3, 0) cannot be reached")]
     // The door is open for long enough to dash some 15 cells, and shuts on whoever dawdles behind it.
     [InlineData("stomp", "#...........#|.._....D.*._#", null)]
-    [InlineData("stomp", "#...........#|.._....D.*..#", "there is no way out from (7, 0)")]
+    [InlineData("stomp", "#........#|.._....D.#", "there is no way out from (7, 0)")]
     [InlineData("stomp", "#............................#|.._.......................D.*#",
         "the CollectableCrystal at (27, 0) cannot be reached")]
     public void Reach_follows_from_the_heros_moves(string moves, string rows, string? fault) =>

@@ -59,7 +59,7 @@ public sealed partial class Reach
             }
         }
 
-        if (from.Grounded && from.Switches != 0)
+        if (from.Grounded && (from.Switches & Course.TimedSwitches) != 0)
         {
             Dawdle(number, from);
         }
@@ -92,11 +92,7 @@ public sealed partial class Reach
     /// <summary>He stands there until the timed switches have let go.</summary>
     void Dawdle(int number, HeroState hero)
     {
-        foreach (var (index, frames) in Course.SwitchFrames.Index())
-        {
-            hero.Switches &= (byte)~(frames > 0 ? 1 << index : 0);
-        }
-
+        hero.Switches &= (byte)~Course.TimedSwitches;
         if (!model.Play(hero, Buttons.None, frames: 1).Hurt)
         {
             steps.Add(new(number, Number(hero), Course.SwitchFrames.Max() * Clock.Step, Bounces: false));

@@ -51,7 +51,8 @@ public sealed class RoomReach
         for (var number = 0; number < isFree.Length; number++)
         {
             var state = Reach.States[number];
-            if (!isFree[number] && state.Grounded && state.Velocity.Length() < 1)
+            var isAtRest = state.Grounded && state.Velocity.Length() < 1;
+            if (!isFree[number] && isAtRest && (state.Switches & Reach.Course.TimedSwitches) == 0)
             {
                 traps.Add(state.Position);
             }

@@ -44,7 +44,7 @@ public static class LayoutCheck
         var size = new Vector2(room.Grid.Width, room.Grid.Height);
         var isSpecial = room.IsArena || room.IsShrine || room.IsBoss || IsTotemRoom(room)
             || RoomFile.IsCorridor(room.Name) || room.Home is Regions.RUREDA or Regions.MLAIR or Regions.GSHIP;
-        if (size.X < view.X || size.Y < view.Y)
+        if (!room.IsBoss && (size.X < view.X || size.Y < view.Y))
         {
             yield return $"it is {size.X} by {size.Y}, and does not fill the view of {view.X} by {view.Y}";
         }

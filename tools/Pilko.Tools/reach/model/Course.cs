@@ -18,6 +18,7 @@ public sealed class Course
         (columns, rows) = (ground.GetLength(0), ground.GetLength(1));
         Features = [.. features];
         SwitchFrames = switchFrames;
+        TimedSwitches = switchFrames.Select((frames, number) => frames > 0 ? 1 << number : 0).Sum();
         near = new Feature[columns, rows][];
         foreach (var feature in Features)
         {
@@ -35,6 +36,8 @@ public sealed class Course
     public Feature[] Features { get; }
 
     public int[] SwitchFrames { get; }
+
+    public int TimedSwitches { get; }
 
     public ReadOnlySpan<Feature> Near(Vector2 feet) => near[Column(feet.X), Row(feet.Y)];
 

@@ -56,6 +56,7 @@ public sealed partial class HeroModel(Course course, Moves moves)
         now = hero.Now;
 
         var liftEnd = hero.LiftEnd;
+        ReleaseSwitches();
         Press(pressed);
         Run();
         Fall();
@@ -68,8 +69,6 @@ public sealed partial class HeroModel(Course course, Moves moves)
         {
             GoOnLifting();
         }
-
-        ReleaseSwitches();
     }
 
     void Run()
