@@ -24,7 +24,6 @@ public abstract class ShopTest : MenuTest
         Hero.canUseController && Current.Hud.mainCanvas.Enabled && Stage.FindAll<BaseStoreCanvas>().Count == 0
         && Input.currentControllerMap != GameInputManager.ControllerMapType.UI;
 
-    /// <summary>The street's exit, at x = 46, leads to the room "beyond".</summary>
     protected static void Arrive(string name = GameSaveData.Hub) => Room(
         Street,
         "a: Alfredo, f: Filomena, u: Ursula, d: Adamastor, t: HubTeleporte",
@@ -50,6 +49,15 @@ public abstract class ShopTest : MenuTest
     {
         Hero.Position = The<TNpc>().Position + new Vector2(-1, 0.02f);
         Frames(10);
+    }
+
+    /// <summary>Leaves the street by its exit, for a room whose lowest row is given.</summary>
+    protected static void WalkOnInto(string row)
+    {
+        var air = new string('.', row.Length);
+        Define("beyond", $"#{air}#\n.{air}#\n.{row}#\n{new string('#', row.Length + 2)}", more: "left: RUreda");
+        HoldUntil("Right", () => Scenes.Current == "beyond");
+        Frames(3);
     }
 
     protected static void Click(Widget widget) => Click(widget.Bounds.Centre);

@@ -32,7 +32,7 @@ public sealed partial class AlfredoStore
         store.AddKeeper(nameof(Alfredo));
         store.AddShelves();
         store.AddSlots();
-        store.card = store.Page.Add(new WareCard(height: 86));
+        store.card = store.Page.Add(new WareCard(height: 88));
         return node;
     }
 
@@ -45,7 +45,7 @@ public sealed partial class AlfredoStore
 
     void AddSlots()
     {
-        var row = Page.Add(new Widget()).At(Anchor.Top, 0, -112).Row(spacing: 6);
+        var row = Page.Add(new Widget()).At(Anchor.Top, 0, -111).Row(spacing: 6);
         slotsCaption = row.Add(Ui.Text()).Sized(100).With(caption => caption.Align = Anchor.Right);
         foreach (var slot in Enumerable.Range(0, MostSlots))
         {

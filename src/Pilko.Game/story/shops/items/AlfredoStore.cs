@@ -39,7 +39,7 @@ public sealed partial class AlfredoStore : ShopCanvas
         }
 
         currentSelected = itemId;
-        card.Show($"{Selected.id}", Selected.buyed ? null : Selected.Price);
+        card.Show($"{Selected.id}", Selected.buyed ? null : Selected.Price, Selected.itemImage.Sprite);
         selector.MoveTo(Selected);
         selector.Color = Selected.buyed ? Ui.Good : Color.White;
         Audio.PlayCursor();

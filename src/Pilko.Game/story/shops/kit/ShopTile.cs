@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>A frame for one thing on offer, which lights up under the pointer.</summary>
+/// <summary>A frame for one thing on offer, which lights up under the pointer or the cursor.</summary>
 public class ShopTile : Button
 {
     readonly Image glow;
@@ -11,5 +11,6 @@ public class ShopTile : Button
     /// <summary>The frame: "Normal", "Gold" or "Green".</summary>
     public string Look { set => Sprite = Art.Sprite("Tile", value); }
 
-    protected override void OnUpdate() => glow.Visible = IsHovered;
+    protected override void OnUpdate() =>
+        glow.Visible = IsHovered || Node.GetBelow<SelectionCursor>() is { Visible: true };
 }

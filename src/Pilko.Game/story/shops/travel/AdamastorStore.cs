@@ -119,7 +119,7 @@ public sealed partial class AdamastorStore : ShopCanvas
         store.scrollRect = page.Add(Ui.ScrollView(0, -TabBar.Height - CardHeight - 3));
         store.scrollRect.At(Anchor.Fill, 0, (CardHeight + 3 - TabBar.Height) / 2).Content.Column(spacing: 3, 4, 4);
         store.emptyNotice = page.Add(Ui.Text(style: Ui.Body with { Color = Ui.Dim })).Sized(200);
-        store.card = page.Add(new WareCard(CardHeight));
+        store.card = page.Add(new WareCard(CardHeight, illustrated: false));
         return node;
     }
 

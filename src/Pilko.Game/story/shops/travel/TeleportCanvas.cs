@@ -72,6 +72,22 @@ public sealed partial class TeleportCanvas : ShopCanvas
         }
     }
 
+    /// <summary>Goes straight to the selected arena of one of the shown regions.</summary>
+    public void TeleportToLevelNumber(int c)
+    {
+        SelectRegion(c);
+        currentArenaSelected = Math.Min(currentArenaSelected, Arenas.Count - 1);
+        TeleportToLevel();
+    }
+
+    public void HideArenaBlocks() => Array.ForEach(arenaBlocks, block => block.Visible = false);
+
+    public void SelectRegionBlock()
+    {
+        SetArenaBlocks();
+        SetFocus(onArenas: true);
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -173,17 +189,16 @@ public sealed partial class TeleportCanvas : ShopCanvas
 
     void SetArenaBlocks()
     {
-        foreach (var (index, block) in arenaBlocks.Index())
+        HideArenaBlocks();
+        foreach (var (index, room) in Arenas.Index())
         {
-            block.Visible = index < Arenas.Count;
-            if (Arenas.ElementAtOrDefault(index) is { } room)
-            {
+                var block = arenaBlocks[index];
+                block.Visible = true;
                 var name = Terms.Get(room == GameSaveData.Hub ? "RUredaArena" : room);
                 block.YouAreHere.Visible = room == Scenes.Current;
                 block.Title.Text = IsUnlocked(room) || room == Scenes.Current ? name : "???";
                 block.Lit = IsUnlocked(room);
                 arenaMedals[index].Sprite = Art.Sprite("ArenaMedal", $"{SelectedRegion}");
-            }
         }
     }
 
@@ -207,7 +222,7 @@ public sealed partial class TeleportCanvas : ShopCanvas
     void OpenArenaList(int arena)
     {
         Audio.PlayConfirm();
-        SetFocus(onArenas: true);
+        SelectRegionBlock();
         SetArenaSelector(arena);
     }
 

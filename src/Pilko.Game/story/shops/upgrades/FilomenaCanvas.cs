@@ -47,9 +47,9 @@ public sealed class FilomenaCanvas : UpgradeCanvas
             ComboFallsSlower_MLeaf, StompExplosion_MFire, EnergyRange_MEletric,
             ItemSlot, NoKnockBack, Uppercut_MRock,
             UpBeforeFall_MLeaf, DashFireRound_MFire, Invulnerability_MEletric);
-        Array.ForEach(shop.tiles, tile => tile.Sized(IsNarrow ? 38 : 44, 56).Column(spacing: 3));
+        Array.ForEach(shop.tiles, tile => tile.Sized(IsNarrow ? 38 : 44, 58).Column(spacing: 3));
         shop.Page.Add(new Widget()).At(Anchor.Top, 0, -10).Grid(shop.colunms, spacing: 6).Holding(shop.tiles);
-        shop.card = shop.Page.Add(new WareCard(height: 100));
+        shop.card = shop.Page.Add(new WareCard(height: 96));
         return node;
     }
 }

@@ -15,7 +15,7 @@ public sealed class MapRef : Widget
         (this.region, this.maxCoins) = (region, maxCoins);
         fog = Add(Ui.Animated("MapFog")).At(Anchor.Top, 0, -40).Pivoted(Anchor.Centre);
         image = Add(Ui.Icon($"Region_{region}")).At(Anchor.Top, 0, -4).Sized(64, 64);
-        stats = Add(Ui.Text(style: Ui.Outlined)).At(Anchor.BottomEdge, 0, 4).Sized(0, 35);
+        stats = Add(Ui.Text(style: Ui.Outlined)).At(Anchor.Bottom, 0, 4).Sized(60, 35);
         stats.Align = Anchor.Top;
     }
 

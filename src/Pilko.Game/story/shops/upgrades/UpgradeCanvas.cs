@@ -18,7 +18,7 @@ public abstract class UpgradeCanvas : ShopCanvas
         var isForSale = !Selected.IsMaxed && !Selected.IsLocked;
         isBuyingUpgrade = false;
         canBuy = isForSale && Save.totalCrystals >= Selected.NextPrice;
-        card.Show(Selected.upgradeName, isForSale ? Selected.NextPrice : null);
+        card.Show(Selected.upgradeName, isForSale ? Selected.NextPrice : null, Selected.upgradeIcon);
         selector.MoveTo(tiles[currentSelected]);
         exitText.Term = "exit";
         Offer("upgrade", canBuy);

@@ -86,15 +86,15 @@ public sealed class UrsulaCanvas : UpgradeCanvas
         Stock(ViewMapExits, ViewSecretAreas, ViewMapFreeAreasAndArenas);
         foreach (var tile in tiles)
         {
-            tile.At(Anchor.Across).Sized(-8).MinSize = new(0, 40);
+            tile.At(Anchor.Across).Sized(-8).MinSize = new(0, 38);
             tile.Icon.At(Anchor.Left, 7);
             tile.LevelText.At(Anchor.Right, -10);
             tile.Add(Ui.Label($"{tile.Kind}", Ui.Bold)).At(Anchor.Left, 43);
         }
 
         tabUpgrades = Page.Add(new Widget()).Filling();
-        tabUpgrades.Add(new Widget()).At(Anchor.TopEdge, 0, -TabBar.Height - 2).Column(spacing: 4).Holding(tiles);
-        card = tabUpgrades.Add(new WareCard(height: 78));
+        tabUpgrades.Add(new Widget()).At(Anchor.TopEdge, 0, -TabBar.Height - 2).Column(spacing: 3).Holding(tiles);
+        card = tabUpgrades.Add(new WareCard(height: 86));
     }
 
     void AddMap()

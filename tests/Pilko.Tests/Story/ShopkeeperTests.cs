@@ -1,0 +1,71 @@
+namespace Pilko.Tests;
+
+public sealed class ShopkeeperTests : ShopTest
+{
+    [Fact]
+    public void The_highest_pending_first_talk_starts_by_itself_and_each_ends_in_its_shop()
+    {
+        Save.stuffPouso = ["Alfredo", "Filomena"];
+        Arrive();
+        Until(() => SimpleDialog.Instance.IsShowing, within: 0.5f);
+        Assert.Equal(("Filomena", true), (SimpleDialog.Instance.textTitle.Text, The<Alfredo>().exclamation.Active));
+        HearOut();
+        Assert.NotNull(The<FilomenaCanvas>());
+        Press(Key.Escape);
+        Assert.True(IsPlaying);
+
+        StandBy<Alfredo>();
+        Press(Key.Enter);
+        Assert.Equal("npc_alfredo_firsttalk1", SimpleDialog.Instance.text.Term);
+        HearOut();
+        Assert.NotNull(The<AlfredoStore>());
+        Assert.Empty(Save.stuffPouso);
+    }
+
+    [Fact]
+    public void No_keeper_speaks_before_the_Tome()
+    {
+        Save.stuffPouso = ["Filomena", "TomeDsiCoinDoor"];
+        Arrive();
+        Seconds(1);
+        Assert.True(IsPlaying && The<Filomena>().exclamation.Active);
+    }
+
+    [Fact]
+    public void The_stand_of_a_lost_keeper_only_shows_its_notice()
+    {
+        Save.recuredUrsula = false;
+        Arrive();
+        StandBy<Ursula>();
+        Press(Key.Enter);
+        Assert.True(IsPlaying && MiniDialog.Instance.panel.Visible);
+        Assert.False(The<Ursula>().Node.Require<SpriteView>().Enabled);
+
+        StandBy<Alfredo>();
+        Assert.False(MiniDialog.Instance.panel.Visible);
+    }
+
+    [Fact]
+    public void Talking_while_running_out_of_the_zone_leaves_the_shop_usable()
+    {
+        Arrive();
+        StandBy<Alfredo>();
+        Hold("Right");
+        Until(() => Hero.Node.X > The<Alfredo>().Node.X + 1.7f);
+        Tap("InteractNPC");
+        Release("Right");
+        Seconds(2);
+        Assert.NotNull(The<AlfredoStore>());
+
+        Press(Key.Escape);
+        Assert.True(IsPlaying);
+    }
+
+    static void HearOut()
+    {
+        for (var presses = 0; presses < 100 && SimpleDialog.Instance.IsShowing; presses++)
+        {
+            Press(Key.Enter);
+        }
+    }
+}
