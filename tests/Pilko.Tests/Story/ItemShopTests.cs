@@ -17,7 +17,7 @@ public sealed class ItemShopTests : ShopTest
         Assert.Equal(3, Manager.collectedCrystals);
 
         Relaunch();
-        Assert.True(SaveLoadManager.Instance.LoadSaveDataFile(1)!.alfredoItemsBool[abundaciaCristalina]);
+        Assert.True(SaveLoadManager.Instance.LoadSaveDataFile(0)!.alfredoItemsBool[abundaciaCristalina]);
     }
 
     [Theory]

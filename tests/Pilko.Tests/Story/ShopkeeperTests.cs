@@ -51,7 +51,7 @@ public sealed class ShopkeeperTests : ShopTest
         Arrive();
         StandBy<Alfredo>();
         Hold("Right");
-        Until(() => Hero.Node.X > The<Alfredo>().Node.X + 1.7f);
+        Until(() => Hero.Node.X > The<Alfredo>().Node.X + 1.6f);
         Tap("InteractNPC");
         Release("Right");
         Seconds(2);

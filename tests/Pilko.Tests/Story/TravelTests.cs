@@ -91,7 +91,7 @@ public sealed class TravelTests : ShopTest
     [InlineData("tdm_Meadow", 0)]
     public void An_arena_or_boss_room_that_the_screens_do_not_know_is_a_fault(string name, int faults)
     {
-        Define(name, "#@.#\n####");
+        Define(name, "####\n#@.#\n####");
         Assert.Equal(faults, TravelCheck.Faults(RoomCatalog.Get(name)).Count());
     }
 }

@@ -15,7 +15,7 @@ public sealed class UpgradeShopTests : ShopTest
         Assert.Equal((7, 2, 5), (Save.totalCrystals, Save.currentHP, Save.currentLives));
 
         Relaunch();
-        Assert.Equal(2, SaveLoadManager.Instance.LoadSaveDataFile(1)!.GetUpgrade(ExtraLife));
+        Assert.Equal(2, SaveLoadManager.Instance.LoadSaveDataFile(0)!.GetUpgrade(ExtraLife));
     }
 
     [Fact]

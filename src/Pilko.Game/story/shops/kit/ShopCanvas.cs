@@ -41,6 +41,15 @@ public abstract class ShopCanvas : BaseStoreCanvas
     protected static int AlongRow(int tile, int step, int columns) =>
         tile - tile % columns + Maths.Wrap(tile + step, columns);
 
+    /// <summary>Sends the hero to another room, with the HUD and the keys that he will need there.</summary>
+    protected static void Depart(string room, God.EnterInSceneWays way)
+    {
+        Current.Hud.ShowMainCanvas();
+        GameInputManager.Instance.DefaultController();
+        God._god.enterInSceneWay = way;
+        Current.Room.LoadSceneDirectly(room);
+    }
+
     /// <summary>Makes the canvas that this screen lives on, with an empty page.</summary>
     protected Node Assemble(string heading, Action confirm, Action back)
     {

@@ -185,8 +185,6 @@ public sealed partial class AdamastorStore : ShopCanvas
         Current.Hud.FlashWithSound();
         yield return Wait.Seconds(Cutscene.FlashSeconds);
 
-        Current.Hud.ShowMainCanvas();
-        God._god.enterInSceneWay = God.EnterInSceneWays.NPC;
-        Current.Room.LoadSceneDirectly(SelectedRoom);
+        Depart(SelectedRoom, God.EnterInSceneWays.NPC);
     }
 }

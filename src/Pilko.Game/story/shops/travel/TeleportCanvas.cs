@@ -192,13 +192,13 @@ public sealed partial class TeleportCanvas : ShopCanvas
         HideArenaBlocks();
         foreach (var (index, room) in Arenas.Index())
         {
-                var block = arenaBlocks[index];
-                block.Visible = true;
-                var name = Terms.Get(room == GameSaveData.Hub ? "RUredaArena" : room);
-                block.YouAreHere.Visible = room == Scenes.Current;
-                block.Title.Text = IsUnlocked(room) || room == Scenes.Current ? name : "???";
-                block.Lit = IsUnlocked(room);
-                arenaMedals[index].Sprite = Art.Sprite("ArenaMedal", $"{SelectedRegion}");
+            var block = arenaBlocks[index];
+            block.Visible = true;
+            var name = Terms.Get(room == GameSaveData.Hub ? "RUredaArena" : room);
+            block.YouAreHere.Visible = room == Scenes.Current;
+            block.Title.Text = IsUnlocked(room) || room == Scenes.Current ? name : "???";
+            block.Lit = IsUnlocked(room);
+            arenaMedals[index].Sprite = Art.Sprite("ArenaMedal", $"{SelectedRegion}");
         }
     }
 
@@ -248,10 +248,8 @@ public sealed partial class TeleportCanvas : ShopCanvas
         Current.Hud.FlashWithSound();
         yield return Wait.Seconds(Cutscene.FlashSeconds);
 
-        Current.Hud.ShowMainCanvas();
-        God._god.enterInSceneWay = God.EnterInSceneWays.Teleport;
         ArenaTeleporte.needFeedBackCheckMark = true;
         Save.checkPointScene = room;
-        Current.Room.LoadSceneDirectly(room);
+        Depart(room, God.EnterInSceneWays.Teleport);
     }
 }
