@@ -3,7 +3,7 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Pilko.Desktop;
 
-/// <summary>Paints a draw list on the graphics card, one call for each run of quads from the same bitmap.</summary>
+/// <summary>Paints a draw list on the graphics card, one call for each run of quads from the same texture.</summary>
 sealed class CardPainter(GraphicsDevice card)
 {
     const int BatchQuads = 2048;
@@ -33,15 +33,18 @@ sealed class CardPainter(GraphicsDevice card)
     readonly SpriteEffect effect = new(card);
     readonly TextureShelf textures = new(card);
     int batched;
-    Bitmap? bitmap;
+    Texture2D? texture;
     Rect? clip;
 
-    public void ForgetUnused() => textures.ForgetUnused();
+    /// <summary>Of the last picture.</summary>
+    public int DrawCalls { get; private set; }
 
     /// <param name="list">The picture.</param>
     /// <param name="area">The part of the window to fill with it.</param>
     public void Paint(DrawList list, Rectangle area)
     {
+        DrawCalls = 0;
+        textures.Stock(list.Quads);
         card.Viewport = new(card.PresentationParameters.Bounds);
         card.Clear(Microsoft.Xna.Framework.Color.Black);
         card.BlendState = straightAlpha;
@@ -63,20 +66,15 @@ sealed class CardPainter(GraphicsDevice card)
 
         void Add(in Quad quad)
         {
-            // What is out of sight is not even uploaded.
-            if (!new Rect(0, 0, 1, 1).Transformed(quad.ToView).Overlaps(view))
-            {
-                return;
-            }
-
-            if (quad.Bitmap != bitmap || quad.Clip != clip || batched == BatchQuads)
+            var (holder, corner) = textures.Of(quad.Bitmap);
+            if (holder != texture || quad.Clip != clip || batched == BatchQuads)
             {
                 Flush();
-                (bitmap, clip) = (quad.Bitmap, quad.Clip);
+                (texture, clip) = (holder, quad.Clip);
                 card.ScissorRectangle = Rectangle.Intersect(area, Whole((clip ?? view).Transformed(toWindow)));
             }
 
-            AddCorners(quad, quad.ToView * toWindow);
+            AddCorners(quad, new(corner.X, corner.Y), quad.ToView * toWindow);
         }
     }
 
@@ -86,10 +84,10 @@ sealed class CardPainter(GraphicsDevice card)
         return new(left, top, Maths.Round(box.Max.X) - left, Maths.Round(box.Max.Y) - top);
     }
 
-    void AddCorners(in Quad quad, Matrix3x2 toWindow)
+    void AddCorners(in Quad quad, Vector2 inTexture, Matrix3x2 toWindow)
     {
-        var size = new Vector2(quad.Bitmap.Width, quad.Bitmap.Height);
-        var origin = new Vector2(quad.Source.X + Inset, quad.Source.Y + Inset) / size;
+        var size = new Vector2(texture!.Width, texture.Height);
+        var origin = (inTexture + new Vector2(quad.Source.X + Inset, quad.Source.Y + Inset)) / size;
         var extent = new Vector2(quad.Source.Width - 2 * Inset, quad.Source.Height - 2 * Inset) / size;
         var tint = new Microsoft.Xna.Framework.Color(quad.Tint.R, quad.Tint.G, quad.Tint.B, quad.Tint.A);
         for (var i = 0; i < 4; i++)
@@ -106,12 +104,13 @@ sealed class CardPainter(GraphicsDevice card)
     {
         if (batched > 0)
         {
-            card.Textures[0] = textures.Of(bitmap!);
+            DrawCalls++;
+            card.Textures[0] = texture;
             card.DrawUserIndexedPrimitives(
                 PrimitiveType.TriangleList, corners, 0, batched * 4, indices, 0, batched * 2);
         }
 
         batched = 0;
-        bitmap = null;
+        texture = null;
     }
 }

@@ -90,10 +90,6 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         var seconds = loaded ? 0 : sinceUpdate.Elapsed.TotalSeconds;
         sinceUpdate.Restart();
         loaded = pacer.Advance(seconds);
-        if (loaded)
-        {
-            painter.ForgetUnused();
-        }
 
         IsMouseVisible = host.CursorVisible || host.IsPhone || (Pointer.InUse && Pointer.Wanted);
         if (host.Window != mode || graphics.SynchronizeWithVerticalRetrace != host.VerticalSync > 0)

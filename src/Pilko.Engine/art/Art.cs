@@ -6,7 +6,7 @@ public static class Art
     public const string Folder = "baked";
 
     static readonly Lazy<Dictionary<string, Lazy<ClipSet>>> sets = new(() =>
-        ContentFolder.Files(Folder, "*" + AtlasIndex.Extension).SelectMany(AtlasIndex.Read).ToDictionary());
+        ContentFolder.Files(Folder, "*" + Album.Extension).SelectMany(Album.Read).ToDictionary());
 
     public static IEnumerable<string> Names => sets.Value.Keys;
 

@@ -1,9 +1,15 @@
 namespace Pilko.Engine;
 
 /// <summary>Reads a clip set as <see cref="ClipEncoder"/> wrote it.</summary>
-sealed class ClipDecoder(byte[] bytes, Bitmap[] pages) : BinaryReader(new MemoryStream(bytes))
+sealed class ClipDecoder(byte[] bytes) : BinaryReader(new MemoryStream(bytes))
 {
-    public ClipSet Read(string name) => new(name, ReadAll(ReadClip));
+    Bitmap[] bitmaps = [];
+
+    public ClipSet Read(string name)
+    {
+        bitmaps = ReadAll(this.ReadBitmap);
+        return new(name, ReadAll(ReadClip));
+    }
 
     Clip ReadClip() => new(ReadString(), ReadSingle())
     {
@@ -16,11 +22,9 @@ sealed class ClipDecoder(byte[] bytes, Bitmap[] pages) : BinaryReader(new Memory
 
     Sprite ReadSprite()
     {
-        var page = pages[ReadInt16()];
-        var source = new PixelRect(ReadInt16(), ReadInt16(), ReadInt16(), ReadInt16());
-        return new(page, source, new(ReadInt16(), ReadInt16()))
+        var bitmap = bitmaps[ReadInt16()];
+        return new(bitmap, bitmap.Whole, new(ReadInt16(), ReadInt16()))
         {
-            Silhouette = source with { Y = source.Y + page.Height / 2 },
             Border = new(ReadInt16(), ReadInt16(), ReadInt16(), ReadInt16()),
         };
     }

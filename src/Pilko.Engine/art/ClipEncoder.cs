@@ -1,12 +1,15 @@
 namespace Pilko.Engine;
 
 /// <summary>Writes a clip set as <see cref="ClipDecoder"/> reads it.</summary>
-sealed class ClipEncoder(Stream stream, List<Bitmap> pages) : BinaryWriter(stream)
+sealed class ClipEncoder(Stream stream, List<Bitmap> bitmaps) : BinaryWriter(stream)
 {
-    public static byte[] Encode(ClipSet set, List<Bitmap> pages)
+    public static byte[] Encode(ClipSet set)
     {
         var stream = new MemoryStream();
-        using var encoder = new ClipEncoder(stream, pages);
+        var frames = set.Clips.SelectMany(clip => clip.Frames);
+        var bitmaps = frames.Select(frame => frame.Sprite?.Atlas).OfType<Bitmap>().Distinct().ToList();
+        using var encoder = new ClipEncoder(stream, bitmaps);
+        encoder.WriteAll(bitmaps, encoder.WriteBitmap);
         encoder.WriteAll(set.Clips, encoder.WriteClip);
         return stream.ToArray();
     }
@@ -30,10 +33,10 @@ sealed class ClipEncoder(Stream stream, List<Bitmap> pages) : BinaryWriter(strea
     {
         Write(frame.Time);
         Write(frame.Sprite != null);
-        if (frame.Sprite is var (atlas, (x, y, width, height), pivot))
+        if (frame.Sprite is var (bitmap, _, pivot))
         {
             var (left, top, right, bottom) = frame.Sprite.Border;
-            float[] numbers = [pages.IndexOf(atlas), x, y, width, height, pivot.X, pivot.Y, left, top, right, bottom];
+            float[] numbers = [bitmaps.IndexOf(bitmap), pivot.X, pivot.Y, left, top, right, bottom];
             Array.ForEach(numbers, number => Write((short)number));
         }
     }

@@ -37,8 +37,11 @@ public sealed class DrawList
     {
         if (tint.A > 0 && source.Width > 0 && source.Height > 0)
         {
-            var toSpace = new Matrix3x2(target.Width, 0, 0, -target.Height, target.Min.X, target.Max.Y);
-            quads.Add(new(bitmap, source, toSpace * Space, tint, Clip));
+            var toView = new Matrix3x2(target.Width, 0, 0, -target.Height, target.Min.X, target.Max.Y) * Space;
+            if (new Rect(0, 0, 1, 1).Transformed(toView).Overlaps(new(Vector2.Zero, Size)))
+            {
+                quads.Add(new(bitmap, source, toView, tint, Clip));
+            }
         }
     }
 

@@ -1,11 +1,8 @@
 namespace Pilko.Engine;
 
-/// <summary>One picture in an atlas. The pivot is in pixels from the picture's top left, and may lie outside it.</summary>
+/// <summary>A bitmap or a piece of one. The pivot is in pixels from its top left, and may lie outside it.</summary>
 public sealed record Sprite(Bitmap Atlas, PixelRect Source, Vector2 Pivot)
 {
-    /// <summary>The same shape in white, in the same atlas, drawn over the picture to flash it.</summary>
-    public PixelRect? Silhouette { get; init; }
-
     public Border Border { get; init; }
 
     public Vector2 PixelSize => new(Source.Width, Source.Height);

@@ -47,24 +47,24 @@ public sealed class SpriteView : Drawable, IShowsSprite, IAnimated
         }
 
         list.Space = pose * list.Space;
-        DrawPiece(list, Sprite, Sprite.Source, Tint);
-        if (FlashAmount > 0 && Sprite.Silhouette is { } silhouette)
+        DrawPiece(list, Sprite, Sprite.Atlas, Tint);
+        if (FlashAmount > 0)
         {
-            DrawPiece(list, Sprite, silhouette, FlashColor.WithAlpha(FlashAmount * Tint.Alpha));
+            DrawPiece(list, Sprite, Sprite.Atlas.Silhouette, FlashColor.WithAlpha(FlashAmount * Tint.Alpha));
         }
     }
 
     Matrix3x2 Flipped(Matrix3x2 pose) => FlipX ? pose with { M11 = -pose.M11, M12 = -pose.M12 } : pose;
 
-    void DrawPiece(DrawList list, Sprite sprite, PixelRect source, Color tint)
+    void DrawPiece(DrawList list, Sprite sprite, Bitmap bitmap, Color tint)
     {
         if (Size == null)
         {
-            list.Draw(sprite.Atlas, source, LocalBounds, tint);
+            list.Draw(bitmap, sprite.Source, LocalBounds, tint);
         }
         else
         {
-            list.DrawTiled(sprite.Atlas, source, sprite.Border, LocalBounds, Maths.PixelsPerUnit, tint);
+            list.DrawTiled(bitmap, sprite.Source, sprite.Border, LocalBounds, Maths.PixelsPerUnit, tint);
         }
     }
 }

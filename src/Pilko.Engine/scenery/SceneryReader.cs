@@ -1,12 +1,6 @@
-using System.IO.Compression;
-using System.Runtime.InteropServices;
-
 namespace Pilko.Engine;
 
-/// <summary>
-/// Reads a baked ground or backdrop: an atlas, then what is in it. The pixels are merely deflated, because
-/// decoding a PNG of this size would take longer than a whole room change may.
-/// </summary>
+/// <summary>Reads a baked ground or backdrop: an atlas, then what is in it.</summary>
 sealed class SceneryReader : BinaryReader
 {
     readonly Bitmap atlas;
@@ -14,8 +8,7 @@ sealed class SceneryReader : BinaryReader
     SceneryReader(string path)
         : base(File.Exists(path) ? File.OpenRead(path) : throw new ContentException(path, 1, "no such theme is baked"))
     {
-        var (width, height, packed) = (ReadInt32(), ReadInt32(), ReadBytes(ReadInt32()));
-        atlas = new(width, height, () => Inflate(packed, width * height));
+        atlas = this.ReadBitmap();
     }
 
     public static GroundArt ReadGround(string path)
@@ -28,14 +21,6 @@ sealed class SceneryReader : BinaryReader
     {
         using var file = new SceneryReader(path);
         return file.Many(file.Layer);
-    }
-
-    static Color[] Inflate(byte[] packed, int count)
-    {
-        var pixels = GC.AllocateUninitializedArray<Color>(count);
-        using var stream = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
-        stream.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
-        return pixels;
     }
 
     T[] Many<T>(Func<T> read) => [.. Enumerable.Range(0, ReadInt32()).Select(_ => read())];

@@ -20,8 +20,8 @@ public sealed class SpriteBakingTests : IDisposable
 
         Assert.Equal((new Vector2(8, 6), new Vector2(4, 6)), (sprite.PixelSize, sprite.Pivot));
         Assert.Equal([Color.Clear, FoxOutline, FoxBody], [At(sprite, -4, 0), At(sprite, -3, 0), At(sprite, -3, 1)]);
-        var silhouette = sprite with { Source = sprite.Silhouette!.Value };
-        Assert.Equal([Color.Clear, Color.White], [At(silhouette, -4, 0), At(silhouette, -3, 0)]);
+        var silhouette = sprite with { Atlas = sprite.Atlas.Silhouette };
+        Assert.Equal([Color.White.WithAlpha(0), Color.White], [At(silhouette, -4, 0), At(silhouette, -3, 0)]);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class SpriteBakingTests : IDisposable
 
         var frames = clip.Frames.Select(frame => frame.Sprite!).ToArray();
         Assert.Equal([new(-4, 2), new(-4, 7), new(2, 8)], frames.Select(frame => frame.Pivot));
-        Assert.Equal(frames[0].Source, frames[1].Source);
+        Assert.Same(frames[0].Atlas, frames[1].Atlas);
         Assert.Equal(new Vector2(2, 4), frames[2].PixelSize);
     }
 
@@ -81,11 +81,11 @@ public sealed class SpriteBakingTests : IDisposable
         Write("rigs/Round.sprite", "rig Round; body ball fox 0,0 4");
         Write("a/One.sprite", "from Round");
         Write("b/Two.sprite", "body ball fox 0,0 4");
-        Assert.Equal(["a", "b"], Run().BakedAtlases);
-        Assert.Empty(Run().BakedAtlases);
+        Assert.Equal(["a", "b"], Run().BakedAlbums);
+        Assert.Empty(Run().BakedAlbums);
 
         Write("rigs/Round.sprite", "rig Round; body ball fox 0,0 5");
-        Assert.Equal(["a"], Run().BakedAtlases);
+        Assert.Equal(["a"], Run().BakedAlbums);
     }
 
     [Theory]
@@ -114,7 +114,7 @@ public sealed class SpriteBakingTests : IDisposable
     {
         Write("things/Thing.sprite", text);
         Assert.Empty(Run().Faults);
-        return AtlasIndex.Read(Path.Combine(root, "baked/things.index"))
+        return Album.Read(Path.Combine(root, "baked/things.album"))
             .ToDictionary(set => set.Key, set => set.Value.Value);
     }
 

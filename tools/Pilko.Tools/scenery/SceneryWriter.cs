@@ -1,6 +1,3 @@
-using System.IO.Compression;
-using System.Runtime.InteropServices;
-
 namespace Pilko.Tools;
 
 /// <summary>Writes a baked ground or backdrop as the engine reads it: an atlas, then what is in it.</summary>
@@ -12,17 +9,7 @@ public sealed class SceneryWriter : BinaryWriter
         : base(stream)
     {
         (var pages, places) = AtlasPacker.Pack(cels);
-        var atlas = pages.Count == 1 ? pages[0] : throw source.Fault("this theme is too large for one atlas");
-        var packed = new MemoryStream();
-        using (var deflater = new DeflateStream(packed, CompressionLevel.Optimal, leaveOpen: true))
-        {
-            deflater.Write(MemoryMarshal.AsBytes(atlas.Pixels.AsSpan()));
-        }
-
-        Write(atlas.Width);
-        Write(atlas.Height);
-        Write((int)packed.Length);
-        Write(packed.ToArray());
+        this.WriteBitmap(pages is [var atlas] ? atlas : throw source.Fault("this theme is too large for one atlas"));
     }
 
     public void WriteMany<T>(IReadOnlyCollection<T> items, Action<T> write)

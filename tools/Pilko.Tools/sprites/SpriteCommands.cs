@@ -14,7 +14,7 @@ static class SpriteCommands
         {
             var baker = new Baker(ArtFolder, ContentFolder.PathOf(Art.Folder));
             baker.Run();
-            baker.BakedAtlases.ToList().ForEach(atlas => Console.WriteLine($"baked {atlas}"));
+            baker.BakedAlbums.ToList().ForEach(album => Console.WriteLine($"baked {album}"));
             baker.Faults.ToList().ForEach(Console.Error.WriteLine);
             return baker.Faults.Any() ? 1 : ThemeCommand.Bake();
         });

@@ -31,7 +31,7 @@ public sealed class Afterimages(SpriteView source) : Drawable
             {
                 var alpha = Maths.Lerp(FirstAlpha, 0, (Clock.Now - time) / (Count * IntervalSeconds));
                 list.Space = pose * list.WorldSpace;
-                list.Draw(sprite.Atlas, sprite.Silhouette ?? sprite.Source, sprite.Bounds, Tint.WithAlpha(alpha));
+                list.Draw(sprite.Atlas.Silhouette, sprite.Source, sprite.Bounds, Tint.WithAlpha(alpha));
             }
         }
     }

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Pilko.Tools;
 
-/// <summary>Bakes each top folder of an art folder into an atlas, if what it is made from has changed.</summary>
+/// <summary>Bakes each top folder of an art folder into an album, if what it is made from has changed.</summary>
 public sealed class Baker(string artFolder, string bakedFolder)
 {
     /// <summary>Raise it with any change to how sprites are drawn or stored, to have all baked again.</summary>
@@ -13,32 +13,32 @@ public sealed class Baker(string artFolder, string bakedFolder)
     readonly ConcurrentQueue<ContentException> faults = [];
     readonly ConcurrentQueue<string> baked = [];
 
-    /// <summary>Each once, however many sprites meet it. An atlas with a fault is left as it was.</summary>
+    /// <summary>Each once, however many sprites meet it. An album with a fault is left as it was.</summary>
     public IEnumerable<string> Faults => faults.Select(fault => fault.Message).Distinct().Order(StringComparer.Ordinal);
 
-    public IEnumerable<string> BakedAtlases => baked.Order(StringComparer.Ordinal);
+    public IEnumerable<string> BakedAlbums => baked.Order(StringComparer.Ordinal);
 
     public void Run()
     {
         var library = new SpriteLibrary(artFolder, faults.Enqueue);
-        var atlases = library.Sprites.ToLookup(text => text.Atlas);
+        var albums = library.Sprites.ToLookup(text => text.Album);
         Directory.CreateDirectory(bakedFolder);
-        foreach (var index in Directory.GetFiles(bakedFolder, "*" + AtlasIndex.Extension))
+        foreach (var path in Directory.GetFiles(bakedFolder, "*" + Album.Extension))
         {
-            if (!atlases.Contains(Path.GetFileNameWithoutExtension(index)))
+            if (!albums.Contains(Path.GetFileNameWithoutExtension(path)))
             {
-                Delete(index);
+                File.Delete(path);
             }
         }
 
-        Parallel.ForEach(atlases, atlas => Attempt(() => Bake(library, atlas.Key, [.. atlas])));
+        Parallel.ForEach(albums, album => Attempt(() => Bake(library, album.Key, [.. album])));
     }
 
-    void Bake(SpriteLibrary library, string atlas, SpriteText[] texts)
+    void Bake(SpriteLibrary library, string album, SpriteText[] texts)
     {
-        var index = Path.Combine(bakedFolder, atlas + AtlasIndex.Extension);
+        var path = Path.Combine(bakedFolder, album + Album.Extension);
         var fingerprint = Fingerprint(library, texts);
-        if (AtlasIndex.ReadFingerprint(index) == fingerprint)
+        if (Album.ReadFingerprint(path) == fingerprint)
         {
             return;
         }
@@ -54,25 +54,18 @@ public sealed class Baker(string artFolder, string bakedFolder)
             return;
         }
 
-        var (pages, places) = AtlasPacker.Pack(sprites.SelectMany(sprite => sprite.Clips).SelectMany(cels => cels));
+        Album.Write(path, fingerprint, [.. sprites.Select(sprite => Clips(sprite.Source, sprite.Clips))]);
+        baked.Enqueue(album);
+    }
 
-        Sprite? Placed(Cel cel, Border border)
-        {
-            var (page, x, y) = places[cel];
-            var source = new PixelRect(x, y, cel.Width, cel.Height);
-            var origin = new Vector2(cel.OriginX, cel.OriginY);
-            return cel == Cel.Empty ? null : new(pages[page], source, origin) { Border = border };
-        }
-
-        ClipSet Clips(SpriteSource source, Cel[][] cels)
-        {
-            var frames = cels.Select(row => Array.ConvertAll(row, cel => Placed(cel, source.Border)));
-            return new(source.Name, [.. source.Clips.Zip(frames, (clip, row) => clip.With(row))]);
-        }
-
-        Delete(index);
-        AtlasIndex.Write(index, fingerprint, pages, [.. sprites.Select(sprite => Clips(sprite.Source, sprite.Clips))]);
-        baked.Enqueue(atlas);
+    static ClipSet Clips(SpriteSource source, Cel[][] cels)
+    {
+        var bitmaps = cels.SelectMany(row => row).Distinct()
+            .ToDictionary(cel => cel, cel => new Bitmap(cel.Width, cel.Pixels));
+        var frames = cels.Select(row => Array.ConvertAll(row, cel => cel == Cel.Empty
+            ? null
+            : new Sprite(bitmaps[cel], bitmaps[cel].Whole, new(cel.OriginX, cel.OriginY)) { Border = source.Border }));
+        return new(source.Name, [.. source.Clips.Zip(frames, (clip, row) => clip.With(row))]);
     }
 
     static string Fingerprint(SpriteLibrary library, SpriteText[] texts)
@@ -91,15 +84,6 @@ public sealed class Baker(string artFolder, string bakedFolder)
         }
 
         return Convert.ToHexString(hash.GetHashAndReset());
-    }
-
-    static void Delete(string index)
-    {
-        File.Delete(index);
-        for (var page = 0; File.Exists(AtlasIndex.PagePath(index, page)); page++)
-        {
-            File.Delete(AtlasIndex.PagePath(index, page));
-        }
     }
 
     void Attempt(Action work)

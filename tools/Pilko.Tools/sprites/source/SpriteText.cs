@@ -6,8 +6,8 @@ public sealed record SpriteText(string Name, string Folder, bool IsRig, Phrase H
 {
     public List<Phrase> Body { get; } = [];
 
-    /// <summary>The sprites of one top folder share their atlas pages, since they are seen together.</summary>
-    public string Atlas => Folder == "" ? "art" : Folder.Split('/')[0];
+    /// <summary>The sprites of one top folder are baked together.</summary>
+    public string Album => Folder == "" ? "art" : Folder.Split('/')[0];
 
     /// <summary>To its own name, its file's, or a folder that it is in.</summary>
     public bool AnswersTo(string name) =>

@@ -4,8 +4,6 @@ namespace Pilko.Tools;
 public static class AtlasPacker
 {
     public const int PageWidth = 2048;
-
-    /// <summary>The silhouettes double it in play.</summary>
     public const int PageHeight = 1024;
 
     // Keeps a neighbour's pixels out of a sprite that is drawn zoomed or turned.
