@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>The king's fury: a wall of night that sweeps the last room of the lair, never far behind the view.</summary>
+/// <summary>The king's fury: a wall of night that sweeps the last room, never far behind the view.</summary>
 public sealed class DarkForce : BaseEnemy
 {
     const float StartLine = 8;

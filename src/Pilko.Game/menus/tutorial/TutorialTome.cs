@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>The Tome as a teacher: he grants a move as its room loads, and explains it while the hero is near.</summary>
+/// <summary>The Tome as a teacher: he grants a move as its room loads, and explains it to a hero nearby.</summary>
 public sealed class TutorialTome : Component
 {
     const float BubbleHeight = 3.2f;
@@ -42,7 +42,7 @@ public sealed class TutorialTome : Component
 
     static GameSaveData Save => Current.Save;
 
-    /// <summary>Unseen until he is shown. The settings give the term that he <c>says</c>, and its <c>keys</c>.</summary>
+    /// <summary>He starts unseen. The settings give the term that he <c>says</c>, and its <c>keys</c>.</summary>
     public static TutorialTome Assemble(Props props)
     {
         var node = new Node(nameof(TutorialTome));
@@ -129,7 +129,7 @@ public sealed class TutorialTome : Component
         }
     }
 
-    /// <summary>Whether the hero is near enough for him to come or, with <paramref name="isToHide"/>, to stay.</summary>
+    /// <summary>Whether the hero is near enough for him to come or, if he is to hide, to stay.</summary>
     public bool CheckPilkoPosi(bool isToHide)
     {
         if (BaseSceneManager.Hero is not { } hero)
