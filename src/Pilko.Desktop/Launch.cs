@@ -5,7 +5,7 @@ using static System.Environment;
 namespace Pilko.Desktop;
 
 /// <summary>One run of the game, as the command line asked for it.</summary>
-sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room)
+sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room, bool Measure)
 {
     public static string UsersDataFolder => Path.Combine(
         GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), MainWindow.Title);
@@ -42,7 +42,7 @@ sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room)
 
         // Numbers read and look the same in every country; only the words are translated.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        PilkoGame.Boot(host, seed: TickCount);
+        PilkoGame.Boot(host, seed: Measure ? 0 : TickCount);
         if (Room != null && !Scenes.Has(Room))
         {
             Log.Error($"There is no room \"{Room}\".");
@@ -51,7 +51,15 @@ sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room)
 
         PilkoGame.Start(Room);
         using var window = MainWindow.Open(host);
-        window.Run();
+        if (Measure)
+        {
+            new Bench(window).Run();
+        }
+        else
+        {
+            window.Run();
+        }
+
         Platform.Close();
         return 0;
     }

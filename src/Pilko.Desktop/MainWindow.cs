@@ -47,6 +47,11 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         Deactivated += (_, _) => SetFocus(false);
     }
 
+    /// <summary>For measuring: one frame for each picture, as fast as they come.</summary>
+    public bool IsUnpaced { get; set; }
+
+    public int DrawCalls => painter.DrawCalls;
+
     /// <summary>The part of the window that the picture fills; bars take the rest.</summary>
     Rectangle PictureArea
     {
@@ -78,6 +83,13 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         }
     }
 
+    /// <summary>For measuring: what a picture costs before the game has drawn anything.</summary>
+    public void PresentNothing()
+    {
+        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        base.EndDraw();
+    }
+
     protected override void Update(GameTime gameTime)
     {
         speaker.PlayOnMeanwhile();
@@ -87,7 +99,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         pads.Feed();
 
         // The first picture of a scene uploads its art, which is loading time too.
-        var seconds = loaded ? 0 : sinceUpdate.Elapsed.TotalSeconds;
+        var seconds = IsUnpaced ? Clock.Step : loaded ? 0 : sinceUpdate.Elapsed.TotalSeconds;
         sinceUpdate.Restart();
         loaded = pacer.Advance(seconds);
 
@@ -165,7 +177,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         var spare = TimeSpan.FromSeconds(period) - sincePicture.Elapsed;
 
         // A sleep may overrun, so a small remainder is left to the sync.
-        if (spare.TotalMilliseconds > 2)
+        if (spare.TotalMilliseconds > 2 && !IsUnpaced)
         {
             Thread.Sleep(spare);
         }

@@ -5,8 +5,9 @@ var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Keep save
 var phone = new Option<bool>("--phone") { Description = "Play as on a phone, with the mouse as the finger." };
 var dev = new Option<bool>("--dev") { Description = "Turn the developer tools on." };
 var room = new Option<string>("--room") { Description = "With --dev: start in this room, on a scratch save." };
+var bench = new Option<bool>("--bench") { Hidden = true };
 
-var command = new RootCommand(MainWindow.Title) { dataDir, phone, dev, room };
+var command = new RootCommand(MainWindow.Title) { dataDir, phone, dev, room, bench };
 command.Validators.Add(given =>
 {
     if (given.GetResult(room) != null && !given.GetValue(dev))
@@ -18,6 +19,7 @@ command.SetAction(given => new Launch(
     given.GetValue(dataDir)?.FullName ?? Launch.UsersDataFolder,
     given.GetValue(phone),
     given.GetValue(dev),
-    given.GetValue(room)).Run());
+    given.GetValue(room),
+    given.GetValue(bench)).Run());
 
 return command.Parse(args).Invoke();

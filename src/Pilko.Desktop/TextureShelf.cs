@@ -25,7 +25,7 @@ sealed class TextureShelf(GraphicsDevice card)
     readonly OrderedDictionary<Bitmap, Texture2D> own = [];
     Color[] scratch = [];
 
-    /// <summary>Uploads what a picture lacks. Done before any of it is drawn, so that the card never has to wait.</summary>
+    /// <summary>Uploads what a picture lacks. Done before it is drawn, so that the card need not wait.</summary>
     public void Stock(ReadOnlySpan<Quad> quads)
     {
         if (!TryStock(quads))

@@ -10,6 +10,7 @@ static class Program
         var root = new RootCommand("The content tools of Pilko Journey.");
         root.Add(Check.Command());
         root.Add(Shot.Command());
+        root.Add(BenchCommand.Create());
         root.Add(Listen.Command());
         root.Add(SpriteCommands.Bake());
         root.Add(SpriteCommands.Sheet());

@@ -14,7 +14,7 @@ public sealed class SpriteView : Drawable, IShowsSprite, IAnimated
     /// <summary>How far the picture is mixed towards <see cref="FlashColor"/>, from 0 to 1.</summary>
     public float FlashAmount { get; set; }
 
-    /// <summary>When set, the sprite is tiled to this many units, keeping its border and its pivot's proportion.</summary>
+    /// <summary>If set, the sprite is tiled to this many units, keeping its border and its pivot's share.</summary>
     public Vector2? Size { get; set; }
 
     /// <summary>What it covers in the world.</summary>
