@@ -1,9 +1,10 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Pilko.Tools;
 
-/// <summary>The verb that has a Release build of the game measure itself, since only the game has a window.</summary>
+/// <summary>The verb that publishes the game and has it measure itself, since only the game has a window.</summary>
 static class BenchCommand
 {
     public static Command Create()
@@ -15,12 +16,25 @@ static class BenchCommand
 
     static int Run()
     {
-        var project = ContentFolder.PathOf("../src/Pilko.Desktop");
-        var saves = Directory.CreateTempSubdirectory("pilko-bench");
-        using var game = Process.Start(
-            "dotnet", ["run", "-c", "Release", "--project", project, "--", "--bench", "--data-dir", saves.FullName]);
-        game.WaitForExit();
-        saves.Delete(recursive: true);
-        return game.ExitCode;
+        var scratch = Directory.CreateTempSubdirectory("pilko-bench").FullName;
+        try
+        {
+            var project = ContentFolder.PathOf("../src/Pilko.Desktop");
+            var system = RuntimeInformation.RuntimeIdentifier;
+            var failure = Await("dotnet", "publish", project, "-r", system, "-o", scratch, "-v", "quiet");
+            var game = Path.Combine(scratch, "Pilko.Desktop");
+            return failure != 0 ? failure : Await(game, "--bench", "--data-dir", scratch);
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    static int Await(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        return process.ExitCode;
     }
 }
