@@ -45,6 +45,10 @@ public sealed partial class God : Component
     public float timeMultiplyer = 1;
     public bool customBuild;
 
+    // What the signs say.
+    public DialogData tomeDialogs = new();
+    public DialogData nightmareDialogs = new();
+
     /// <summary>The hero's forms.</summary>
     public enum Pilkos
     {

@@ -13,6 +13,7 @@ public sealed class ServiceSettings
     public string probeAddress = "";
     public string scoresAddress = "";
     public string leaderboardLink = "";
+    public string ratingLink = "";
     public string analyticsAddress = "";
     public string analyticsAppField = "";
     public string analyticsAppId = "";

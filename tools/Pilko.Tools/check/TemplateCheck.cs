@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Pilko.Tools;
 
-/// <summary>Checks that a thing's clips and its behaviours agree: a fight hangs on an event that never comes.</summary>
+/// <summary>Checks a thing against its clips and its terms: a fight or a talk hangs on what never comes.</summary>
 public static class TemplateCheck
 {
     /// <summary>A template that cannot be built without a room's settings is checked where it is placed.</summary>
@@ -50,6 +50,12 @@ public static class TemplateCheck
             {
                 yield return $"{target} waits for the event \"{name}\", which its clips never fire";
             }
+        }
+
+        var lines = thing.AllBelow<ISpeaker>().SelectMany(speaker => speaker.Lines);
+        foreach (var term in lines.Where(term => !Terms.Has(term)))
+        {
+            yield return $"{thing} will ask for the term \"{term}\", which does not exist";
         }
 
         foreach (var player in players)

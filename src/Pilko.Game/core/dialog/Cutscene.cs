@@ -1,12 +1,15 @@
 namespace Pilko.Game;
 
-/// <summary>The steps that scripted scenes share: take control, frame, walk to a mark, talk, give control back.</summary>
+/// <summary>What scripted scenes share: take control, frame, walk to a mark, talk, give control back.</summary>
 public static class Cutscene
 {
     /// <summary>The flash is at its whitest this long after it begins, and hides whatever vanishes then.</summary>
     public const float FlashSeconds = 0.2f;
 
     const float MarkTolerance = 0.25f;
+
+    /// <summary>Where the camera looks, from the ground that a scene stands on.</summary>
+    public static readonly Vector2 EyeLevel = new(0, 2.5f);
 
     static BasePilko Hero => Current.Hero;
 
@@ -39,6 +42,16 @@ public static class Cutscene
         BaseSceneManager.Hero?.StandStill();
     }
 
+    /// <summary>Takes back the keys and the hero, which a talk zone or a move's end may have handed over.</summary>
+    public static void KeepControl()
+    {
+        BaseSceneManager.Hero?.canUseController = false;
+        if (GameInputManager.Instance.currentControllerMap != GameInputManager.ControllerMapType.UI)
+        {
+            GameInputManager.Instance.UIControl();
+        }
+    }
+
     /// <summary>Walks the hero to an x and stops him. There is no time-out: the way must be flat and clear.</summary>
     /// <param name="thenFace">The x that he turns to when he is there.</param>
     public static IEnumerator<Wait> WalkTo(float mark, float within = MarkTolerance, float? thenFace = null)
@@ -47,11 +60,12 @@ public static class Cutscene
         var direction = MathF.Sign(mark - Hero.Node.X);
         while ((mark - Hero.Node.X) * direction > within)
         {
+            Hero.canUseController = false;
             Hero.Walk(direction);
             yield return Wait.Frame;
         }
 
-        Hero.StandStill();
+        HaltHero();
         if (thenFace is { } x)
         {
             Hero.Face(x - Hero.Node.X);

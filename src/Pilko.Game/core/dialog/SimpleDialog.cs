@@ -43,19 +43,35 @@ public sealed class SimpleDialog : Component
     public static bool IsSpeakingAt(Vector2 point) =>
         instance.Exists() && instance.panel.Visible && instance.panel.WorldPoint == point;
 
+    // These two may be called while a room is being unloaded, so they make no box where there is none.
+
+    /// <summary>Closes a phrase that is shown while play goes on. A dialog is left alone.</summary>
+    public static void CloseAnyRemark()
+    {
+        if (instance.Exists() && !instance.IsShowing)
+        {
+            instance.Close();
+        }
+    }
+
+    /// <summary>Breaks a dialog off. Its callback is not called.</summary>
+    public static void InterruptAny()
+    {
+        if (instance.Exists() && instance.IsShowing)
+        {
+            instance.StopRoutines();
+            instance.LeaveTheStage();
+        }
+    }
+
     [Template]
     static Node Build()
     {
         var canvas = new Canvas(UiOrder.Dialog);
         var dialog = canvas.Node.Add<SimpleDialog>();
         dialog.clickCatcher = canvas.Add(new Widget()).Filling().OnClick(dialog.ConfirmButton).Hidden();
-        dialog.panel = canvas.Add(new SpeechBubble(widest: 236, padding: new(14, 13))).Hidden();
+        dialog.panel = canvas.Add(SpeechBubble.Titled(out dialog.textTitle, out dialog.confirmKeyObj));
         dialog.text = dialog.panel.Words;
-        dialog.text.Align = Anchor.Left;
-        var plate = dialog.panel.Add(Ui.Heading("")).At(Anchor.TopLeft, 6, 13).Floating();
-        dialog.textTitle = plate.Node.GetBelow<Label>()!;
-        dialog.confirmKeyObj = dialog.panel.Add(new Widget()).At(Anchor.BottomRight, -8, -5).Row(spacing: 2).Floating()
-            .Holding(ButtonImage.Build("UIConfirm", hideOnMobile: true), Ui.Animated("Arrow", "Beckon").At(0, 5));
         return canvas.Node;
     }
 
@@ -73,7 +89,11 @@ public sealed class SimpleDialog : Component
     protected override void OnUpdate()
     {
         clickCatcher.Visible = IsShowing;
-        clicked |= IsShowing && Controls.Released("UIConfirm");
+        if (IsShowing)
+        {
+            Cutscene.KeepControl();
+            clicked |= Controls.Released("UIConfirm");
+        }
     }
 
     /// <summary>Takes control from the hero and talks. Giving it back is left to <paramref name="callback"/>.</summary>
@@ -108,16 +128,6 @@ public sealed class SimpleDialog : Component
     }
 
     public void Close() => panel.Visible = false;
-
-    /// <summary>Breaks a dialog off. Its callback is not called.</summary>
-    public void Interrupt()
-    {
-        StopRoutines();
-        if (IsShowing)
-        {
-            LeaveTheStage();
-        }
-    }
 
     public void SetWaitForNext(float time) => timeToWaitNext = time;
 

@@ -30,6 +30,10 @@ public sealed partial class GameSaveData
         return flags;
     }
 
+    /// <summary>"frogHouse" is the home of every animal whose name begins with "frog_".</summary>
+    public static string[] AnimalsOf(string house) =>
+        [.. NewAnimalFlags().Keys.Where(animal => house == $"{animal.Split('_')[0]}House")];
+
     public void UpdateSavedTeleport() => savedTelepordBool = DictionaryToString(unlockedTeleport);
 
     public void UpdateSavedAnimals() => savedUnlockeAnimalsBool = DictionaryToString(unlockedAnimals);

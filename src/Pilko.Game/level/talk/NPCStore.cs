@@ -27,6 +27,8 @@ public class NPCStore : Component
     public string[] dialogKeys = [];
     public BaseStoreCanvas? npcCanvasRef;
 
+    Routine? walk;
+
     static NPCStore() => Stage.Booting += () => dialoginWithPilko = false;
 
     protected static BasePilko Hero => Current.Hero;
@@ -93,6 +95,7 @@ public class NPCStore : Component
 
     public virtual void CloseStore()
     {
+        walk?.Stop();
         dialogCanvas.Active = canvasActive = false;
         interactIcon.Active = isNearPilko = true;
         BaseSceneManager.Hero?.canUseController = true;
@@ -100,20 +103,8 @@ public class NPCStore : Component
         CameraFolow._camera.ReturnToFollowPilko();
     }
 
-    public virtual IEnumerator<Wait> AdjustPilkoPosition()
-    {
-        var mark = Node.X - MarkDistance;
-        while (canvasActive && MathF.Abs(mark - Hero.Node.X) > MarkTolerance)
-        {
-            Hero.Walk(mark - Hero.Node.X);
-            yield return Wait.Frame;
-        }
-
-        Hero.Walk(1);
-        yield return Wait.Frame;
-
-        Hero.StandStill();
-    }
+    public virtual IEnumerator<Wait> AdjustPilkoPosition() =>
+        Cutscene.WalkTo(Node.X - MarkDistance, MarkTolerance, thenFace: Node.X);
 
     /// <summary>Frames a point, takes the hero's control, and shows the screen.</summary>
     protected void OpenScreen(float cameraSize, Vector2 focus)
@@ -126,6 +117,6 @@ public class NPCStore : Component
         npcCanvasRef = screen.Require<BaseStoreCanvas>();
         npcCanvasRef.npc = this;
         Stage.Spawn(screen);
-        Run(AdjustPilkoPosition());
+        walk = Run(AdjustPilkoPosition());
     }
 }

@@ -39,7 +39,7 @@ public class Actor : Component
     {
         if (watchesHero && BaseSceneManager.Hero is { } hero && MathF.Abs(hero.Node.X - Node.X) > TurnMargin)
         {
-            rend.FlipX = hero.Node.X < Node.X;
+            rend.FlipX = (hero.Node.X - Node.X) * Node.WorldScale.X < 0;
         }
 
         // Any other clip, such as a teleport, is left to finish.

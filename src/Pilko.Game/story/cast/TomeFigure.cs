@@ -30,6 +30,16 @@ public sealed class TomeFigure : Actor
         }
     }
 
+    /// <summary>The same, ending when he is ready to speak.</summary>
+    public IEnumerator<Wait> Arrive()
+    {
+        if (isHided)
+        {
+            Show();
+            yield return Wait.Seconds(ArrivalSeconds);
+        }
+    }
+
     /// <summary>Teleports out, unless he is gone.</summary>
     public void Close()
     {

@@ -1,11 +1,11 @@
 namespace Pilko.Game;
 
-/// <summary>Which of the village's great scenes is due. Each takes the hero on arrival, so all else must wait.</summary>
+/// <summary>Which of the village's scenes is due. Each takes the hero on arrival, so all else must wait.</summary>
 public static class HubStory
 {
     static readonly string[] Guardians = ["Fire", "Leaf", "Rock", "Eletric"];
 
-    public static bool AllGuardiansBeaten => Array.TrueForAll(Guardians, Save.bossKilled.GetValueOrDefault);
+    public static bool AllGuardiansBeaten => Array.TrueForAll(Guardians, static boss => Save.bossKilled[boss]);
 
     public static bool GateDialogIsDue => AllGuardiansBeaten && !Save.allBossKilledDialogTomeUsed;
 

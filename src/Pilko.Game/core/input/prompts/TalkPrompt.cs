@@ -11,4 +11,12 @@ public static class TalkPrompt
         holder.Active = false;
         return holder;
     }
+
+    /// <summary>A mark that tells from afar that there is something to hear. It is hidden too.</summary>
+    public static Node Badge(Node node, string sprite, float height)
+    {
+        var badge = node.AddChild(sprite, new(0, height)).Animate(sprite, Orders.Signs).Node;
+        badge.Active = false;
+        return badge;
+    }
 }

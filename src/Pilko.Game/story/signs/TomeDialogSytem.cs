@@ -1,0 +1,12 @@
+namespace Pilko.Game;
+
+/// <summary>The Tome by the wayside, with a footnote.</summary>
+public sealed class TomeDialogSytem : SignDialog
+{
+    protected override DialogData Dialogs => God._god.tomeDialogs;
+
+    protected override List<DialogProgress> Progresses => Current.Save.tomeDialogs;
+
+    [Template]
+    static Node Build(Props props) => Assemble(new TomeDialogSytem(), "Tome", props);
+}
