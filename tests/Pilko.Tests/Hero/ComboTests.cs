@@ -69,6 +69,18 @@ public sealed class ComboTests : GameTest
     }
 
     [Fact]
+    public void A_heart_won_by_the_meter_appears_on_the_screen()
+    {
+        Save.currentHP = 1;
+        Room(TwoTargets, "e: {EnemyGround, vel: 0, life: 30}");
+
+        Until(() => Save.currentHP == 2, within: 20);
+        Frames(10);
+
+        Assert.InRange(Manager._floatingLife.Node.Y, Hero.Node.Y - 5, Lens.FromCanvas(Picture.Size).Y - 0.5f);
+    }
+
+    [Fact]
     public void A_coin_whose_challenge_was_stored_as_won_survives_a_death()
     {
         Room("#######\n#.....#\n#@.*..#\n#######");

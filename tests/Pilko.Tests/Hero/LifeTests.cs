@@ -59,6 +59,16 @@ public sealed class LifeTests : GameTest
     }
 
     [Fact]
+    public void A_hit_that_takes_both_hit_points_leaves_no_heart_afloat()
+    {
+        Room(Hall);
+
+        Manager.LooseLife(3);
+
+        Assert.False(Manager._floatingLife.alive);
+    }
+
+    [Fact]
     public void Leaving_while_carried_does_not_lose_the_body_with_the_room()
     {
         Define("next", "####\n...#\n...#\n####", more: "left: test_room");

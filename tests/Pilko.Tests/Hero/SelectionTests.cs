@@ -1,6 +1,6 @@
 namespace Pilko.Tests;
 
-public sealed class SelectionTests : GameTest
+public sealed class SelectionTests : MenuTest
 {
     const string Stand = """
         ########
@@ -32,21 +32,30 @@ public sealed class SelectionTests : GameTest
         Assert.Equal(chosen.ToString(), Manager.anim.Clips.Name);
     }
 
+    [Fact]
+    public void A_dialog_closes_the_carousel_in_the_form_that_it_opened_with()
+    {
+        Save.changePilko = Save.bossKilled["Rock"] = true;
+        Room(Stand, "t: Point");
+        Hold("SPilko");
+        Frames(3);
+        Tap("Right");
+
+        Input.UIControl();
+
+        Assert.Equal((God.Pilkos.BasePilko, 1), (Save.activePilko, Clock.Scale));
+    }
+
     [Theory]
-    [InlineData(1, "BasePilko")]
-    [InlineData(2, "BasePilko_King")]
-    public void The_wardrobe_lets_him_leave_only_in_a_skin_that_he_owns(int steps, string worn)
+    [InlineData(Key.Enter, 1, Key.Escape, "BasePilko")]
+    [InlineData(Key.Enter, 2, Key.Enter, "BasePilko_King")]
+    [InlineData(Key.UpArrow, 2, Key.Escape, "BasePilko_King")]
+    public void The_wardrobe_lets_him_leave_only_in_a_skin_that_he_owns(Key open, int steps, Key close, string worn)
     {
         Room(Stand, "t: PilkoChangeSkinTotem");
-        Tap("InteractNPC");
-        Frames(2);
-        for (var i = 0; i < steps; i++)
-        {
-            Tap("Up");
-        }
-
-        Tap("UIBack");
-        Frames(2);
+        Press(open);
+        Press([.. Enumerable.Repeat<InputElement>(Key.UpArrow, steps)]);
+        Press(close);
 
         Assert.Equal((worn, God.Pilkos.BasePilko, 1), (Manager.anim.Clips.Name, Save.activePilko, Clock.Scale));
     }
@@ -68,6 +77,48 @@ public sealed class SelectionTests : GameTest
         Assert.Equal(skins, string.Join(' ', worn));
     }
 
+    [Theory]
+    [InlineData(0, 50, God.Pilkos.FirePilko)]
+    [InlineData(40, -40, God.Pilkos.RockPilko)]
+    [InlineData(40, 40, God.Pilkos.BasePilko)]
+    [InlineData(0, 10, God.Pilkos.BasePilko)]
+    public void A_drag_from_the_form_button_picks_the_unlocked_form_in_its_direction(int x, int y, God.Pilkos chosen)
+    {
+        var button = StandOnAPhone();
+
+        Point(button, down: true);
+        Frames(2);
+        Point(button + new Vector2(x, y), down: true);
+        Assert.Equal(0, Clock.Scale);
+        Point(button + new Vector2(x, y), down: false);
+        Frames(4);
+
+        Assert.Equal((chosen, 1), (Save.activePilko, Clock.Scale));
+    }
+
+    [Fact]
+    public void The_form_button_does_not_raise_a_fallen_hero()
+    {
+        var button = StandOnAPhone();
+        Manager.LooseLife(2);
+
+        Point(button, down: true);
+        Point(button, down: false);
+
+        Assert.Equal((false, 1), (Hero.Node.Active, Clock.Scale));
+    }
+
+    [Fact]
+    public void A_skin_given_to_another_form_is_not_put_on_this_one()
+    {
+        Save.activePilko = God.Pilkos.FirePilko;
+        Room(Stand, "t: Point");
+
+        Manager.ChangePilkoSkin(God.Pilkos.BasePilko, 1);
+
+        Assert.Equal("FirePilko", Manager.anim.Clips.Name);
+    }
+
     [Fact]
     public void A_form_crystal_unlocks_its_form_for_good()
     {
@@ -79,5 +130,15 @@ public sealed class SelectionTests : GameTest
 
         Assert.True(Save.leafPilkoUnlocked);
         Assert.Empty(Stage.FindAll<LeafCrystal>());
+    }
+
+    /// <summary>Returns where the form button is.</summary>
+    static Vector2 StandOnAPhone()
+    {
+        Relaunch(phone: true);
+        Save.changePilko = Save.bossKilled["Fire"] = Save.bossKilled["Rock"] = true;
+        Save.activePilko = God.Pilkos.RockPilko;
+        Room(Stand, "t: Point");
+        return GameInputManager.Instance.changePilkoButton.Require<Widget>().Bounds.Centre;
     }
 }

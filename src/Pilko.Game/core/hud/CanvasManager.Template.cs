@@ -68,9 +68,9 @@ public sealed partial class CanvasManager
     void AddCoins(Widget screen)
     {
         var coins = screen.Add(new Widget()).At(Anchor.TopRight, -Margin, 1 - Margin).Row(spacing: 4);
+        collectedCoins = coins.Add(Counter());
         pilkoCoinsColectedText = coins.Add(Ui.Text("", Ui.Bold with { Color = Ui.Gold }));
         colelctedCoinsGroup = pilkoCoinsColectedText.Hidden();
-        collectedCoins = coins.Add(Counter());
         coins.Add(Ui.Icon("HudCoin"));
     }
 

@@ -52,7 +52,7 @@ public sealed partial class GameInputManager
 
     public void SPilkoPressed()
     {
-        if (mobileControllerEnabled)
+        if (mobileControllerEnabled && (switchPilkoButonsEnabled || PilkoManager.Instance is { PilkoIsDead: false }))
         {
             ShowFormButtons(!switchPilkoButonsEnabled);
         }
@@ -88,7 +88,7 @@ public sealed partial class GameInputManager
 
     void UpdateFormButtons()
     {
-        if (Controls.Pressed("SPilkoMobile") || Controls.Released("SPilkoMobile"))
+        if (Controls.Pressed("SPilkoMobile") || (Controls.Released("SPilkoMobile") && switchPilkoButonsEnabled))
         {
             SPilkoPressed();
         }

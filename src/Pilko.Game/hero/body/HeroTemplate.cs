@@ -43,7 +43,7 @@ public static class HeroTemplate
         manager.pilkoTrailFx.Add(new Afterimages(manager._renderer)
         {
             Order = Orders.Hero - 1,
-            Tint = Color.Of(0.37f, 0.88f, 0.75f),
+            Tint = HeroEffects.ComboGold,
         });
     }
 

@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>A streak that carries a hit or a crystal to the combo meter at the bottom of the screen.</summary>
+/// <summary>A streak that carries a hit or a crystal to the combo meter.</summary>
 public sealed class CrystalComboTrail : Component
 {
     const float FlightsPerSecond = 2.5f;
@@ -15,7 +15,7 @@ public sealed class CrystalComboTrail : Component
     public static Node Build(Color color)
     {
         var node = new Node(nameof(CrystalComboTrail));
-        node.Add(new Trail { Order = Orders.Effects, Head = Color.Lerp(color, Color.White, 0.5f), Tail = color });
+        node.Add(new Trail { Order = Orders.Signs, Width = 0.18f, Seconds = 0.12f, Tail = color });
         return node.Add<CrystalComboTrail>().Node;
     }
 
@@ -29,7 +29,7 @@ public sealed class CrystalComboTrail : Component
 
     protected override void OnUpdate()
     {
-        var target = Lens.FromCanvas(new(Picture.Size.X / 2, 0));
+        var target = Current.Hud.WorldPointOf(Current.Hud.comboBarGroup);
         bezierTravelSpeed = MathF.Min(1, bezierTravelSpeed + FlightsPerSecond * Clock.Delta);
         Position = Curve.Arch(launchStartLocation, target, ArchHeigth, bezierTravelSpeed);
         Node.Active = Vector2.Distance(Position, target) >= minDistanceToUnit;

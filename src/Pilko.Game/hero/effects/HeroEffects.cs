@@ -3,17 +3,19 @@ namespace Pilko.Game;
 /// <summary>The colours of the hero's effects, and the two effects that are made afresh rather than pooled.</summary>
 public static class HeroEffects
 {
+    const float DensestSpill = 200;
+
     public static readonly Color CrystalBlue = Color.Hex(0x8cf0ff);
     public static readonly Color ComboGold = Color.Hex(0xffd24a);
     public static readonly Color LossRed = Color.Hex(0xff6a6a);
 
     /// <summary>A fountain of lost crystals, so many a second.</summary>
-    public static Node crystalDeathFx(float rate) => new Node(nameof(crystalDeathFx)).Add(new Emitter
+    public static Node crystalDeathFx(float rate, float seconds) => new Node(nameof(crystalDeathFx)).Add(new Emitter
     {
         Look = Art.Clips("CrystalPool").Default,
         Order = Orders.Effects,
-        Rate = rate,
-        Duration = 0.3f,
+        Rate = MathF.Min(rate, DensestSpill),
+        Duration = seconds,
         Lifetime = 1.1f,
         Spread = 110,
         Speed = (4, 9),
@@ -24,7 +26,7 @@ public static class HeroEffects
     public static Node comboCoin()
     {
         var node = new Node(nameof(comboCoin));
-        node.Add(new SpriteView { Order = Orders.Signs });
+        node.Add(new SpriteView { Order = UiOrder.Hud + 1 });
         node.Add(new ClipPlayer(Art.Clips("ComboCoin")));
         return node.Add<ComboMedal>().Node;
     }

@@ -6,23 +6,23 @@ public sealed class LivesFeedback : Component
     const float ShownSeconds = 2.2f;
 
     public Label lifesFeedbackText = null!;
-    public ClipPlayer heart = null!;
+    public ClipPlayer face = null!;
 
     public static LivesFeedback Build()
     {
         var node = new Node(nameof(LivesFeedback)) { Active = false };
-        var heart = Ui.Animated("LifesFeedback").At(-9, 0);
-        var count = Ui.Text(style: Ui.Bold).At(7, 0);
-        Canvas.InWorld(Orders.Signs, node).Add(new Widget().Holding(heart, count).Popping());
-        node.Add(new MantainPosition { offset = new(0, 1.8f) });
-        return node.Add(new LivesFeedback { lifesFeedbackText = count, heart = heart.Node.Require<ClipPlayer>() });
+        var face = Ui.Animated("LifesFeedback").At(-10, 0);
+        var count = Ui.Text(style: Ui.Bold).At(9, 0);
+        Canvas.InWorld(Orders.Signs, node).Add(new Widget().Holding(face, count).Popping());
+        node.Add(new MantainPosition { offset = new(0, 2) });
+        return node.Add(new LivesFeedback { lifesFeedbackText = count, face = face.Node.Require<ClipPlayer>() });
     }
 
     public void Show(int lives)
     {
-        lifesFeedbackText.Text = $"{lives}";
+        lifesFeedbackText.Text = $"x{lives}";
         Node.Restart();
-        heart.Play(lives == 1 ? "Alert" : "Idle");
+        face.Play(lives == 1 ? "Alert" : "Idle");
         After(ShownSeconds, () => Node.Active = false);
     }
 }

@@ -8,6 +8,8 @@ public sealed class FloatingLife : Component
     /// <summary>The clips' prefixes, by <see cref="CurrentAnimationLayer"/>.</summary>
     static readonly string[] looks = ["", "Rock", "Platine"];
 
+    static readonly Vector2 belowCounters = new(0, -1.5f);
+
     public Node _target = null!;
     public ClipPlayer _anim = null!;
     public Node platineShield = null!;
@@ -24,8 +26,7 @@ public sealed class FloatingLife : Component
 
     static GameSaveData Save => SaveLoadManager.Instance.loadedData;
 
-    static Vector2 AtHud => CanvasManager._canvasManager.WorldPointOf(CanvasManager._canvasManager.heartPoint)
-        + Vector2.UnitY;
+    static Vector2 AtHud => Current.Hud.WorldPointOf(Current.Hud.heartPoint) + belowCounters;
 
     /// <summary>From the evil double's defeat to the end of the story, the heart stays away.</summary>
     static bool IsFinale =>
@@ -81,8 +82,11 @@ public sealed class FloatingLife : Component
 
     public void LooseLife()
     {
-        alive = false;
-        Play("LifeAnimExit");
+        if (alive)
+        {
+            alive = false;
+            Play("LifeAnimExit");
+        }
     }
 
     public void DisableIt() => Node.Active = false;

@@ -4,6 +4,8 @@ namespace Pilko.Game;
 public sealed partial class PilkoManager
 {
     const float ComboTick = 0.05f;
+    const float FirstHitBelow = 1;
+    const float SmallestGainAtMax = 0.5f;
     const float HealingFill = 0.95f;
     const float GhostShipTimeShare = 0.75f;
     const float HitStopSeconds = 0.01f;
@@ -81,12 +83,12 @@ public sealed partial class PilkoManager
 
     public void AddComboTimer(float amount, bool isEnemy)
     {
-        if (amount < 0.5f && AtMaxCombo)
+        if (amount < SmallestGainAtMax && AtMaxCombo)
         {
             return;
         }
 
-        if (comboTimer < 1)
+        if (comboTimer < FirstHitBelow)
         {
             amount *= Combo.firstHitBonus;
         }
@@ -111,7 +113,7 @@ public sealed partial class PilkoManager
     public IEnumerator<Wait> UnlockPilkoFX(God.Pilkos m)
     {
         yield return Wait.Seconds(PortraitDelay);
-        maxComboCanvas.Show(Skins.Portrait(m, Save.GetCurrentSkin(m)), isCombo: false);
+        maxComboCanvas.Show(m, captionTerm: m.ToString());
         AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/NewPilkoUnlocked");
         yield return Wait.For(SlowMotion());
     }
@@ -211,7 +213,7 @@ public sealed partial class PilkoManager
         var earnsCoin = record.comboStats != SavedLevelData.Done;
         record.comboStats = record.pilkoCoinStats = SavedLevelData.Done;
         collectedPilkoComboCoinInThisLevel |= earnsCoin;
-        maxComboCanvas.Show(Skins.Portrait(Save.activePilko, Save.GetCurrentSkin(Save.activePilko)), isCombo: true);
+        maxComboCanvas.Show(Save.activePilko, captionTerm: "maxCombo");
         AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/PilkoCombo");
         yield return Wait.For(SlowMotion());
 

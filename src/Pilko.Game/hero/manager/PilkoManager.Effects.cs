@@ -100,7 +100,7 @@ public sealed partial class PilkoManager
     /// <summary>Draws out the streak that the hero leaves on a wall. Blocks that move or crumble take none.</summary>
     public void SetSlidingFx()
     {
-        if (_basePilko.wallCol?.Node.Tag is "SandBlock" or "LabBlock")
+        if (_basePilko.wallCol?.Node.Tag is BasePilko.SandBlockTag or "LabBlock")
         {
             EndSlidingFx();
             return;

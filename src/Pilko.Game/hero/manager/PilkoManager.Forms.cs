@@ -62,11 +62,15 @@ public sealed partial class PilkoManager
         Save.activePilko == God.Pilkos.EvilPilko ? God.Pilkos.BasePilko : Save.activePilko + 1, ignoreIfSame: false);
 
     /// <summary>Steps the active form to its next skin.</summary>
-    public void ChangePilkoSkin() => Wear(Save.NextCurrentSkin(Save.activePilko));
+    public void ChangePilkoSkin() => ChangePilkoSkin(Save.NextCurrentSkin(Save.activePilko));
 
     public void ChangePilkoSkin(int skin) => ChangePilkoSkin(Save.activePilko, skin);
 
-    public void ChangePilkoSkin(God.Pilkos pilko, int skin) => Wear(Save.SetCurrentSkin(pilko, skin));
+    public void ChangePilkoSkin(God.Pilkos pilko, int skin)
+    {
+        Save.SetCurrentSkin(pilko, skin);
+        WearSavedSkin();
+    }
 
     BasePilko? FormOf(God.Pilkos pilko) => pilko switch
     {
@@ -85,10 +89,11 @@ public sealed partial class PilkoManager
         _basePilko = target;
         target.Enabled = true;
         target._isFacingRight = previous._isFacingRight;
-        Wear(Save.GetCurrentSkin(Save.activePilko));
+        WearSavedSkin();
     }
 
-    void Wear(int skin) => anim.Clips = _basePilko.skins[skin >= 0 && skin < _basePilko.skins.Length ? skin : 0];
+    void WearSavedSkin() =>
+        anim.Clips = _basePilko.skins.ElementAtOrDefault(Save.GetCurrentSkin(Save.activePilko)) ?? _basePilko.skins[0];
 
     void AwardGoldSkinIfEarned()
     {

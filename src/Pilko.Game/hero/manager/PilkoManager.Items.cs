@@ -37,12 +37,6 @@ public sealed partial class PilkoManager
 
     public bool HasAdsShield => adsShield.Active;
 
-    public bool RockshieldBroked
-    {
-        get => rockshieldBroked;
-        set => rockshieldBroked = value;
-    }
-
     public void ChangeShieldAds(bool on) => adsShield.Active = God._god.adsShieldReceived = on;
 
     public void UpdateEquipmentStatus()

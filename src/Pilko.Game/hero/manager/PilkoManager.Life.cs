@@ -29,6 +29,7 @@ public sealed partial class PilkoManager
 
         Save.currentHP = Math.Max(0, Save.currentHP - damage);
         ScreenColorEffect(damageColorFx);
+        _floatingLife.LooseLife();
         if (evilRing)
         {
             evilRingExplosion.RestartAt(_basePilko.Position);
@@ -45,7 +46,6 @@ public sealed partial class PilkoManager
         {
             GameInputManager.Instance.Vibrate(1, 0.25f);
             AudioManager.Instance.PlayPilkoDamage();
-            _floatingLife.LooseLife();
             if (magicShield)
             {
                 Run(HoldMagicShield());
@@ -152,7 +152,7 @@ public sealed partial class PilkoManager
         }
         else
         {
-            SpillCrystals(rate: 2 * collectedCrystals);
+            SpillCrystals(rate: 2 * collectedCrystals, seconds: 0.3f);
         }
 
         for (var i = 0; i < Hud.collectedComboCoins; i++)
@@ -164,14 +164,16 @@ public sealed partial class PilkoManager
     /// <summary>Their crystals have been kept, so they must not pay again.</summary>
     static void KeepChestsOpen()
     {
-        if (Room.pinatas.Length > 0 && SaveLoadManager.Instance.GetSceneData(Scenes.Current) is { } stored)
+        if (Room.pinatas.Length > 0)
         {
+            var stored = SaveLoadManager.Instance.GetSceneData(Scenes.Current);
             stored.openedPinata = Room._thisSceneSavedData.openedPinata;
             SaveLoadManager.Instance.SaveSceneData(Scenes.Current, stored);
         }
     }
 
-    void SpillCrystals(float rate) => Stage.Spawn(HeroEffects.crystalDeathFx(rate), _basePilko.Position);
+    void SpillCrystals(float rate, float seconds) =>
+        Stage.Spawn(HeroEffects.crystalDeathFx(rate, seconds), _basePilko.Position);
 
     void ShowWhatDeathCost()
     {
@@ -192,13 +194,14 @@ public sealed partial class PilkoManager
     IEnumerator<Wait> LosingCrystalFX(CrystalText crystalText, int maxCrystals)
     {
         const float SpillRate = 50;
+        const float SpillSeconds = 0.05f;
 
         var (duration, steps) = maxCrystals < 5 ? (1.5f, 1) : (0.5f, 20);
         for (var step = 1; step <= steps; step++)
         {
             var above = _basePilko.Position + new Vector2(0, crystalsLoseOnDeathOffsetY);
             crystalText.SetDeathText($"-{(long)maxCrystals * step / steps}", above);
-            SpillCrystals(SpillRate);
+            SpillCrystals(SpillRate, SpillSeconds);
             yield return Wait.Seconds(duration / steps);
         }
 

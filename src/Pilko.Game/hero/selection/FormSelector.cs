@@ -4,13 +4,19 @@ namespace Pilko.Game;
 public abstract class FormSelector : Component
 {
     protected const float StickThreshold = 0.2f;
-    protected const int TileSize = 48;
+    protected const int TileSize = 42;
 
     /// <summary>A tile for each form, in the order of <see cref="God.Pilkos"/>.</summary>
     public FormTile[] pilkos = [];
 
     public int currentPilko;
     public bool changeOnClose = true;
+    public float selectedSize = 1.25f;
+    public float alphaUnselected = 0.75f;
+
+    protected readonly Label formName = Ui.Text(style: Ui.Bold);
+
+    readonly SelectionCursor selector = new();
 
     protected static GameSaveData Save => SaveLoadManager.Instance.loadedData;
 
@@ -18,6 +24,19 @@ public abstract class FormSelector : Component
     {
         changeOnClose = false;
         Node.Active = false;
+    }
+
+    public virtual void SetFramePosition()
+    {
+        var chosen = pilkos[currentPilko];
+        foreach (var tile in pilkos)
+        {
+            tile.Alpha = tile == chosen ? 1 : alphaUnselected;
+            tile.Node.Scale = new(tile == chosen ? selectedSize : 1);
+        }
+
+        selector.MoveTo(chosen);
+        formName.Term = chosen.Form.ToString();
     }
 
     protected override void OnEnabled()

@@ -3,7 +3,7 @@ namespace Pilko.Game;
 /// <summary>One form's face on a selector, in one of its skins.</summary>
 public sealed class FormTile : Button
 {
-    static readonly Color lockedColor = Color.Hex(0x40385c);
+    public static readonly Color lockedColor = Color.Hex(0x40385c);
 
     readonly Image pilkoImage;
     readonly Image blockImage;

@@ -9,9 +9,8 @@ public sealed class PilkoSelector : FormSelector
     const float ShortestDrag = 30;
 
     /// <summary>Where each form's tile stands: in the direction that picks it.</summary>
-    static readonly Vector2[] places = [new(0, 0), new(-8, 60), new(60, 56), new(60, -56), new(-8, -60), new(78, 0)];
+    static readonly Vector2[] places = [new(0, 0), new(-6, 72), new(54, 54), new(54, -54), new(-6, -72), new(76, 0)];
 
-    SelectionCursor selector = null!;
     Vector2 touchStartPosition;
     bool closeInvoked;
 
@@ -35,7 +34,7 @@ public sealed class PilkoSelector : FormSelector
             tile.Released += () => fan.Run(fan.InvokeClose());
         }
 
-        fan.selector = fan.pilkos[0].Add(new SelectionCursor());
+        canvas.Add(fan.formName).At(Anchor.Centre, 0, -108);
         return canvas.Node;
     }
 
@@ -63,7 +62,8 @@ public sealed class PilkoSelector : FormSelector
         base.OnEnabled();
         closeInvoked = false;
         TouchingStart();
-        Choose(God.Pilkos.BasePilko);
+        currentPilko = (int)God.Pilkos.BasePilko;
+        SetFramePosition();
     }
 
     protected override void OnUpdate()
@@ -115,10 +115,10 @@ public sealed class PilkoSelector : FormSelector
 
     void Choose(God.Pilkos form)
     {
-        if (Save.PilkoIsUnlocked(form))
+        if (Save.PilkoIsUnlocked(form) && (int)form != currentPilko)
         {
             currentPilko = (int)form;
-            selector.MoveTo(pilkos[currentPilko]);
+            SetFramePosition();
         }
     }
 }

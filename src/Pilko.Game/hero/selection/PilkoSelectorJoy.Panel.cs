@@ -6,8 +6,7 @@ public sealed partial class PilkoSelectorJoy
     Widget arrowLeft = null!;
     Widget arrowRight = null!;
     Widget skinArrows = null!;
-    SelectionCursor selector = null!;
-    Label formName = null!;
+    Image? mirror;
 
     /// <summary>A hidden panel, for the HUD to hold.</summary>
     public static Node Build(bool withSkins)
@@ -23,17 +22,17 @@ public sealed partial class PilkoSelectorJoy
         return canvas.Node;
     }
 
-    public void SetFramePosition()
+    public override void SetFramePosition()
     {
+        base.SetFramePosition();
         var chosen = pilkos[currentPilko];
-        foreach (var tile in pilkos)
-        {
-            tile.Alpha = tile == chosen ? 1 : alphaUnselected;
-        }
-
-        selector.MoveTo(chosen);
         chosen.Add(skinArrows).Visible = OffersSkins && Skins.Count(chosen.Form) > 1;
-        formName.Term = chosen.Form.ToString();
+        if (mirror != null)
+        {
+            var skins = skinsPilkos[currentPilko];
+            mirror.Sprite = Skins.Portrait(chosen.Form, skins.currentSkin);
+            mirror.Color = skins.IsUnlocked ? Color.White : FormTile.lockedColor;
+        }
     }
 
     static Widget Arrow(float degrees, Action move) =>
@@ -46,15 +45,19 @@ public sealed partial class PilkoSelectorJoy
 
         arrowLeft = Arrow(180, LeftButtonPress);
         arrowRight = Arrow(0, RightButtonPress);
-        formName = Ui.Text(style: Ui.Bold);
-        selector = pilkos[0].Add(new SelectionCursor());
         skinArrows = pilkos[0].Add(new Widget().Filling().Holding(
             Arrow(90, UpButtonPress).At(0, SkinArrowReach),
             Arrow(270, DownButtonPress).At(0, -SkinArrowReach)));
         Array.ForEach(pilkos, tile => tile.OnClick(() => ButtonPress((int)tile.Form)));
 
-        var row = new Widget().Row(8, padY: OffersSkins ? 20 : 4).Holding([arrowLeft, .. pilkos, arrowRight]);
-        var panel = Ui.Panel(OffersSkins ? "chooseSkin" : "chooseForm").Holding(row, formName);
-        return OffersSkins ? panel.Holding(Ui.Button("confirm", BackPress)) : panel;
+        var row = new Widget().Row(12, padY: OffersSkins ? 26 : 10).Holding([arrowLeft, .. pilkos, arrowRight]);
+        if (!OffersSkins)
+        {
+            return Ui.Panel("chooseForm").Holding(row, formName);
+        }
+
+        mirror = new();
+        var alcove = new Widget().Sized(96, 88).Holding(Ui.Icon("WardrobeGlow"), mirror);
+        return Ui.Panel("chooseSkin").Holding(alcove, formName, row, Ui.Hint("UIConfirm", "confirm", BackPress));
     }
 }

@@ -6,8 +6,6 @@ public sealed partial class PilkoSelectorJoy : FormSelector
     /// <summary>One for each form, or none where skins are not on offer.</summary>
     public SkinData[] skinsPilkos = [];
 
-    public float alphaUnselected = 0.6f;
-
     God.Pilkos openedWith;
 
     /// <summary>One move for each press, or each push of the stick.</summary>
@@ -147,6 +145,7 @@ public sealed partial class PilkoSelectorJoy : FormSelector
             var skins = skinsPilkos[currentPilko];
             skins.Step(by);
             pilkos[currentPilko].Show(skins.currentSkin, skins.IsUnlocked);
+            SetFramePosition();
             AudioManager.Instance.PlayCursor();
         }
     }

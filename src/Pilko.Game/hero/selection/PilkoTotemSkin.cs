@@ -54,6 +54,11 @@ public sealed class PilkoTotemSkin : SkinTotem
 
     protected override void OnStart()
     {
+        if (IsGuardianForm)
+        {
+            anim.Clips = Art.Clips($"{pilko}Totem");
+        }
+
         consumed = Save.GetCurrentSkin(pilko) > 0;
         if (consumed || !God._god.enableSkinTotem)
         {
