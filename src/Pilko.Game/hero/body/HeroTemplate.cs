@@ -52,7 +52,7 @@ public static class HeroTemplate
         var groundProbeWidth = Tuning.Read<PilkoVariables>(nameof(PilkoVariables)).groundRadius.X;
         manager.groundCheck = node.AddChild("Heel", new(-groundProbeWidth / 2, 0));
         manager.wallChecker = node.AddChild("Hand", new(Width / 2, 0.45f));
-        manager.pointSaliva = node.AddChild("Tongue", new(Width / 2, 0.5f));
+        manager.pointSaliva = node.AddChild("Tongue", new(Width / 2 + 0.08f, 0.5f));
         manager.whatIsGround = Layers.Floors;
         manager.whatIsWall = Layers.Walls;
         manager.objectsLayerMask = Layers.Objects;
