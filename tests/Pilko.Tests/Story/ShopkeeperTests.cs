@@ -46,14 +46,12 @@ public sealed class ShopkeeperTests : ShopTest
     }
 
     [Fact]
-    public void Talking_while_running_out_of_the_zone_leaves_the_shop_usable()
+    public void Sliding_out_of_the_zone_as_the_shop_opens_leaves_it_usable()
     {
         Arrive();
         StandBy<Alfredo>();
-        Hold("Right");
-        Until(() => Hero.Node.X > The<Alfredo>().Node.X + 1.6f);
         Tap("InteractNPC");
-        Release("Right");
+        Hero.Position = The<Alfredo>().Position + new Vector2(2.2f, 0.02f);
         Seconds(2);
         Assert.NotNull(The<AlfredoStore>());
 
