@@ -10,7 +10,7 @@ public sealed class Purse : Image
     public Purse()
         : base(Art.Sprite("Panel")) =>
         this.Row(spacing: 3, padX: 11, padY: 10)
-            .Holding(Ui.Icon("HudCrystal"), crystals, new Widget().Sized(2), Ui.Icon("HudHeart"), lives);
+            .Holding(Ui.Icon("HudCrystal"), crystals, new Widget().Sized(2), Ui.Icon("HudFace"), lives);
 
     protected override void OnUpdate()
     {
