@@ -31,6 +31,22 @@ public sealed class ShopkeeperTests : ShopTest
         Assert.True(IsPlaying && The<Filomena>().exclamation.Active);
     }
 
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("introduction")]
+    [InlineData("gate")]
+    [InlineData("finale")]
+    public void In_the_village_a_first_talk_waits_for_any_scene_that_is_due(string due)
+    {
+        Save.stuffPouso = ["Ursula"];
+        Save.completedTutorial = due != "introduction";
+        Save.bossKilled.Keys.ToList().ForEach(boss => Save.bossKilled[boss] = due is "gate" or "finale");
+        Save.EvilPilkoKilled = Save.allBossKilledDialogTomeUsed = due == "finale";
+        Enter(GameSaveData.Hub, God.EnterInSceneWays.Teleport);
+        Seconds(1);
+        Assert.Equal(due != "nothing", Save.stuffPouso.Contains("Ursula"));
+    }
+
     [Fact]
     public void The_stand_of_a_lost_keeper_only_shows_its_notice()
     {
