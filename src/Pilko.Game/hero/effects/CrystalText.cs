@@ -14,7 +14,8 @@ public sealed class CrystalText : Effect
         var text = Of<CrystalText>(nameof(CrystalText));
         text._textMesh = Ui.Text(style: Ui.Bold with { Color = color });
         text.multiKillImage = new();
-        var line = new Widget().Row(2).Named("Line").Holding(text._textMesh, Ui.Icon("CrystalPool"), text.multiKillImage);
+        var line = new Widget().Row(2).Named("Line")
+            .Holding(text._textMesh, Ui.Icon("CrystalPool"), text.multiKillImage);
         Canvas.InWorld(Orders.Signs, text.Node).Named("Sign").Add(line);
         return text.Node;
     }
