@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>Short names for the singletons that things in a room talk to.</summary>
+/// <summary>Short names for the singletons that things in a room talk to, in scope throughout the game.</summary>
 public static class Current
 {
     /// <summary>The enabled form. Where there may be no hero, test it with <c>Exists</c>.</summary>

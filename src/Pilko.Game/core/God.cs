@@ -86,8 +86,6 @@ public sealed partial class God : Component
     static int ItemLives =>
         Save.itemIsEquiped(ItemType.turtleLife) ? (int)Save.alfredoItemsData[ItemType.turtleLife].effectorVariable : 0;
 
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     [Template]
     static Node Build()
     {

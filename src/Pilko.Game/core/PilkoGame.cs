@@ -28,7 +28,7 @@ public static class PilkoGame
             God._god.enterInSceneWay = God.EnterInSceneWays.LoadDirectly;
         }
 
-        Scenes.Enter(room ?? "Logo");
+        Scenes.Enter(room ?? LogoSceneManager.SceneName);
     }
 
     /// <summary>Skips the title and stands the hero in a room, on the current save. For developers and tools.</summary>

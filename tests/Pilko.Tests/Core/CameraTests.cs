@@ -126,6 +126,19 @@ public sealed class CameraTests : GameTest
         Assert.Equal((Camera.Node.X - Camera.minX) / 4, layer.X, 0.001);
     }
 
+    [Fact]
+    public void A_scrolling_layer_goes_round_for_ever()
+    {
+        var clouds = new ParalaxFxReworked { vel = -0.5f, infinitLoop = true };
+        (clouds.positionToRestart, clouds.restartPosition) = (-5, 5);
+        Stage.Spawn(new Node("Clouds").Add(clouds).Node);
+
+        Until(() => clouds.Node.X < -5);
+        Frames(1);
+
+        Assert.Equal(4.5f, clouds.Node.X);
+    }
+
     static Routine Glide() => CurrentRoom.Run(Camera.GoToPilko(new(30, 0), vel: 6, timeToStayPaused: 1, distance: 1));
 
     static void StandAt(float x)

@@ -33,6 +33,20 @@ public sealed class DialogTests : GameTest
     }
 
     [Fact]
+    public void A_dialog_does_not_strand_a_zoom_half_way()
+    {
+        CameraFolow._camera.InteractWithNPC(3, Overhead);
+        Seconds(1);
+        CameraFolow._camera.ReturnToFollowPilko();
+        Frames(2);
+
+        Dialog.Show("", ["yes"], Overhead);
+        Seconds(1);
+
+        Assert.Equal(CameraFolow.DefaultSize, Lens.Current.HalfHeight);
+    }
+
+    [Fact]
     public void Mashing_confirm_waits_out_each_delay_and_a_requested_pause_once()
     {
         var times = new List<float>();

@@ -51,6 +51,21 @@ public sealed class RoomManagerTests : SaveTest
     }
 
     [Fact]
+    public void The_quests_stay_open_for_a_hero_who_stands_in_the_doorway_and_close_when_he_walks_on()
+    {
+        Define("east", East.Replace('T', '*'), more: "left: west");
+        Enter("west");
+        WalkEast();
+        var quest = CanvasManager._canvasManager.crystalQuestGroup;
+
+        Seconds(5);
+        Assert.True(quest.IsOpen);
+
+        Tap("Right", frames: 12);
+        Assert.Equal(CurrentRoom.questPanelMin, Until(() => !quest.IsOpen), 0.3);
+    }
+
+    [Fact]
     public void A_death_and_a_later_continue_both_return_to_the_door_that_the_hero_came_by()
     {
         Enter("west");
@@ -104,6 +119,18 @@ public sealed class RoomManagerTests : SaveTest
         Die();
 
         Assert.Equal((next, livesAfter), (Scenes.Current, Save.currentLives));
+    }
+
+    [Fact]
+    public void A_map_opened_as_a_room_ends_does_not_hang_over_the_next()
+    {
+        Enter("west");
+        CurrentRoom.LoadSceneDirectly("east");
+        CurrentRoom.ShowMap(true);
+
+        Until(() => Scenes.Current == "east");
+
+        Assert.Equal((false, 1), (Current.Hud.mapCanvas.Active, Clock.Scale));
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed partial class AudioManager
 
     public void StopMusic() => currentMusic?.Stop();
 
-    public void ChangeCurrentArea() => Sound.Set("currentArea", (int)SaveLoadManager.Instance.loadedData.currentRegion);
+    public void ChangeCurrentArea() => Sound.Set("currentArea", (int)Save.currentRegion);
 
     SoundInstance? TrackOf(string code) => code switch
     {

@@ -16,7 +16,7 @@ public sealed partial class CameraFolow
     {
         slowMotion?.Stop();
         cameraState = CameraState.GoingToPilko;
-        _x = BaseSceneManager._baseSceneManager.isCreditScene ? _x : AimAtX(newPosition.X);
+        _x = Room.isCreditScene ? _x : AimAtX(newPosition.X);
         _y = Clamp(newPosition.Y, minY, maxY);
 
         var arrived = false;

@@ -119,6 +119,9 @@ public sealed partial class CameraFolow : Component
     public void TargetCamera(float size, Vector2 point) =>
         (cameraState, NPCPosition, targetSize) = (CameraState.TargetCamera, point, size);
 
+    /// <summary>Looks at a point, and lets a zoom that is under way run to its end.</summary>
+    public void Frame(Vector2 point) => TargetCamera(targetSize, point);
+
     /// <summary>Frames a talker left of the centre, whatever the limits.</summary>
     public void InteractWithNPC(float size, Vector2 point) =>
         (cameraState, NPCPosition, targetSize) = (CameraState.InteractingNPC, point, size);
@@ -157,7 +160,7 @@ public sealed partial class CameraFolow : Component
             yield break;
         }
 
-        while (!BaseSceneManager._baseSceneManager.Exists())
+        while (!Room.Exists())
         {
             yield return Wait.Frame;
         }
@@ -176,7 +179,7 @@ public sealed partial class CameraFolow : Component
     // The limits keep the outermost tiles, and the exits among them, out of the picture.
     void MeasureLimits()
     {
-        var room = BaseSceneManager._baseSceneManager.tileMap.Area;
+        var room = Room.tileMap.Area;
         var halfWidth = DefaultSize * Picture.Aspect;
         var innerWidth = room.Width - 3;
         minX = 2 * halfWidth > innerWidth ? innerWidth / 2 - 1.5f : halfWidth - 2.5f - offSetX;

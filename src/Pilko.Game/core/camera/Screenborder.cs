@@ -12,7 +12,7 @@ public sealed class Screenborder : Component
 
     protected override void OnStart()
     {
-        var room = BaseSceneManager._baseSceneManager.tileMap.Area;
+        var room = Room.tileMap.Area;
         _renderer.Size = new(width, room.Height);
         Position = new(fliped ? room.Min.X + Inset : room.Max.X - Inset, room.Centre.Y);
     }

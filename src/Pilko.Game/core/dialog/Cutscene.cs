@@ -11,8 +11,6 @@ public static class Cutscene
     /// <summary>Where the camera looks, from the ground that a scene stands on.</summary>
     public static readonly Vector2 EyeLevel = new(0, 2.5f);
 
-    static BasePilko Hero => Current.Hero;
-
     /// <summary>Takes control, and frames a point.</summary>
     public static void Begin(Vector2 focus)
     {
@@ -28,12 +26,12 @@ public static class Cutscene
         HaltHero();
     }
 
-    public static void Frame(Vector2 focus) => CameraFolow._camera.TargetCamera(Lens.Current.HalfHeight, focus);
+    public static void Frame(Vector2 focus) => CameraFolow._camera.Frame(focus);
 
     public static void ShowBars()
     {
-        Current.Hud.HideMainCanvas();
-        Current.Hud.EnterCinematic();
+        Hud.HideMainCanvas();
+        Hud.EnterCinematic();
     }
 
     public static void HaltHero()
@@ -98,7 +96,7 @@ public static class Cutscene
     public static void End()
     {
         GameInputManager.Instance.DefaultController();
-        Current.Hud.ShowMainCanvas();
+        Hud.ShowMainCanvas();
         CameraFolow._camera.ReturnToFollowPilko();
         Hero.canUseController = Hero.canApplyVelocity = true;
     }
@@ -113,7 +111,7 @@ public static class Cutscene
     /// <summary>Flashes the screen, and gives the wait until it is white.</summary>
     public static Wait Flash()
     {
-        Current.Hud.FlashWithSound();
+        Hud.FlashWithSound();
         return Wait.Seconds(FlashSeconds);
     }
 }

@@ -207,7 +207,7 @@ public sealed class SimpleDialog : Component
         IsShowing = clicked = false;
         if (changeCameraCinematic)
         {
-            CanvasManager._canvasManager.ShowMainCanvas();
+            Hud.ShowMainCanvas();
         }
 
         if (changeCameraPosition)

@@ -162,7 +162,7 @@ public sealed partial class CanvasManager
         collectedComboCoins = 0;
         SetCollectedComboCoins(isCage: false);
 
-        var hasWonCoin = Room._thisSceneSavedData.pilkoCoinStats == Done;
+        var hasWonCoin = RoomState.pilkoCoinStats == Done;
         SetJailQuest(Room.jail.Exists(), hasWonCoin);
         SetComboCoinQuest(Room.collectableComboCoin is not null, hasWonCoin);
     }

@@ -4,7 +4,6 @@ namespace Pilko.Game;
 public sealed partial class CanvasManager : Component
 {
     const string SelectorAction = "SPilko";
-    const string TimerFormat = "mm':'ss':'ff";
 
     public static CanvasManager _canvasManager = null!;
 
@@ -30,10 +29,6 @@ public sealed partial class CanvasManager : Component
     Routine? timerDisplay;
 
     public bool CinematicIsShowing => cinematicCanvas.Active;
-
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
-    static BaseSceneManager Room => BaseSceneManager._baseSceneManager;
 
     protected override void OnCreate()
     {
@@ -130,7 +125,7 @@ public sealed partial class CanvasManager : Component
     public void ResetGame()
     {
         GameInputManager.Instance.DefaultController();
-        Scenes.LoadAsync("ResetScene");
+        Scenes.LoadAsync(ResetGameScene.SceneName);
     }
 
     public void ExitGame() => Platform.Quit();
@@ -216,9 +211,8 @@ public sealed partial class CanvasManager : Component
 
     void WriteTimer(TimeAtack timer)
     {
-        Span<char> letters = stackalloc char[TimerFormat.Length];
-        var time = TimeSpan.FromMilliseconds(Math.Round(timer.currentTime * 1000.0));
-        time.TryFormat(letters, out var length, TimerFormat);
+        Span<char> letters = stackalloc char[TimeAtack.Pattern.Length];
+        TimeAtack.ToTime(timer.currentTime).TryFormat(letters, out var length, TimeAtack.Pattern);
         rirTimerText.Write(letters[..length]);
 
         // A run that was left at the title does not follow the player into another slot.

@@ -8,8 +8,8 @@ public sealed class ComboBarCanvas : Component
     [ClipEvent]
     public void CheckComboStatus()
     {
-        var (room, hero) = (BaseSceneManager._baseSceneManager, PilkoManager.Instance);
-        if (room.Exists() && hero.Exists() && room.maxSceneCombo == hero.currentCombo)
+        var hero = PilkoManager.Instance;
+        if (Room.Exists() && hero.Exists() && Room.maxSceneCombo == hero.currentCombo)
         {
             group.Active = false;
         }

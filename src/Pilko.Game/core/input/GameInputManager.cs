@@ -22,8 +22,6 @@ public sealed partial class GameInputManager : Component
         UI,
     }
 
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     public void DefaultController()
     {
         ActiveMobileController();

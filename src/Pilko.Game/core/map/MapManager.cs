@@ -12,8 +12,6 @@ public sealed class MapManager : Component
 
     public static MapManager Instance { get; private set; } = null!;
 
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     protected override void OnCreate()
     {
         if (!Instance.Exists())
@@ -26,12 +24,12 @@ public sealed class MapManager : Component
 
     public void SwtichMap()
     {
-        if (BaseSceneManager._baseSceneManager is var room && room.Exists())
+        if (Room.Exists())
         {
-            mapDataFile = GetRegionMap(room._thisRegion);
-            Save.currentRegion = room._thisRegion;
+            mapDataFile = GetRegionMap(Room._thisRegion);
+            Save.currentRegion = Room._thisRegion;
             LoadMapData();
-            CanvasManager._canvasManager.ChangeRegion();
+            Hud.ChangeRegion();
         }
     }
 
@@ -47,7 +45,7 @@ public sealed class MapManager : Component
     /// <summary>Selects the record of the room being entered, after changing to its region if need be.</summary>
     public void LoadLevelData(string room)
     {
-        if (mapDataFile is null || BaseSceneManager._baseSceneManager._thisRegion != Save.currentRegion)
+        if (mapDataFile is null || Room._thisRegion != Save.currentRegion)
         {
             SwtichMap();
             SaveLoadManager.Instance.SwitchRegion();

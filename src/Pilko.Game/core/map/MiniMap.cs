@@ -3,12 +3,8 @@ namespace Pilko.Game;
 /// <summary>The plan of the current region: a rectangle a room, showing as much as the save has earned.</summary>
 public sealed class MiniMap : Component
 {
-    const int NoExit = -1;
     const float ArrowGap = 9;
     const int LargestCell = 26;
-
-    /// <summary>Kinds from here up are passages too, and name the region that they lead to.</summary>
-    const int FirstNamedPassage = 10;
 
     /// <summary>Pixels of the screen that the frame, the heading and the key take.</summary>
     static readonly Vector2 Surround = new(56, 84);
@@ -42,10 +38,8 @@ public sealed class MiniMap : Component
     /// <summary>Narrower screens shrink the plan. Only places and sizes shrink, so that the icons stay sharp.</summary>
     public static float PlanScale => Math.Min(1, Picture.Aspect / 2);
 
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     static bool HasMap => MapManager.Instance.Exists() && MapManager.Instance.mapDataFile != null
-        && BaseSceneManager._baseSceneManager.Exists();
+        && Room.Exists();
 
     protected override void OnCreate()
     {
@@ -134,7 +128,7 @@ public sealed class MiniMap : Component
         showExits = Save.GetUpgrade(GameSaveData.UpgradeTye.ViewMapExits) > 0;
 
         // A totem room is the boss room's porch.
-        var here = BaseSceneManager._baseSceneManager._thisSceneSavedData.levelName;
+        var here = RoomState.levelName;
         var isBossOfThisTotem = here.Contains("TotemRoom") && name.Contains("boss", StringComparison.OrdinalIgnoreCase);
         if (name == here || (isBossOfThisTotem && record.wasDiscovered))
         {
@@ -156,7 +150,7 @@ public sealed class MiniMap : Component
         }
     }
 
-    bool StaysOnMap(ExitData exit) => exit.exitId != NoExit && levels.ContainsKey(exit.roomName);
+    bool StaysOnMap(ExitData exit) => exit.exitId != ExitData.NoExit && levels.ContainsKey(exit.roomName);
 
     bool WasVisited(string name) =>
         levels.ContainsKey(name) && SaveLoadManager.Instance.GetSceneData(name).wasDiscovered;
@@ -190,7 +184,7 @@ public sealed class MiniMap : Component
     {
         foreach (var exit in level.Exits)
         {
-            if (exit.exitId != NoExit && !exitsDictionary.ContainsKey(exit.exitId))
+            if (exit.exitId != ExitData.NoExit && !exitsDictionary.ContainsKey(exit.exitId))
             {
                 exitsDictionary[exit.exitId] = AddMark(Ui.Icon("MapExit"), exit.exitPosition);
             }
@@ -201,7 +195,7 @@ public sealed class MiniMap : Component
     void AddPassageArrow(LevelData level)
     {
         var (staysLeft, staysRight) = (StaysOnMap(level.exitLeftTop), StaysOnMap(level.exitRightTop));
-        if (level.region is not (MinimapRoom.Passage or >= FirstNamedPassage) || (staysLeft && staysRight))
+        if (level.region is not (MinimapRoom.Passage or >= MinimapRoom.PassageTo) || (staysLeft && staysRight))
         {
             return;
         }
@@ -210,7 +204,9 @@ public sealed class MiniMap : Component
         var side = pointsRight ? 1 : -1;
         var edge = level.roomPosition.X + (pointsRight ? level.roomSize.X : 0);
         var exit = staysLeft || !(staysRight || pointsRight) ? level.exitLeftTop : level.exitRightTop;
-        var region = (Regions)(level.region == MinimapRoom.Passage ? level.region : level.region - FirstNamedPassage);
+        var region = level.region == MinimapRoom.Passage
+            ? Regions.FLIN
+            : (Regions)(level.region - MinimapRoom.PassageTo);
         var arrow = AddMark(Ui.Icon("MapArrow", $"{region}"), new(edge, exit.exitPosition.Y));
         arrow.Offset += new Vector2(side * ArrowGap, 0);
         arrow.Node.ScaleX = side;

@@ -8,6 +8,9 @@ public sealed class MinimapRoom : Widget
 {
     public const int Ordinary = 0, Passage = 1, Arena = 2, Shrine = 3, Boss = 4;
 
+    /// <summary>Plus a region's number: a room from which that region is reached.</summary>
+    public const int PassageTo = 10;
+
     const float UnvisitedAlpha = 0.5f;
 
     static readonly string[] KindNames =
@@ -36,12 +39,8 @@ public sealed class MinimapRoom : Widget
 
     public bool IsOnTheMap => roomImage.Color.A > 0;
 
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
-    static BaseSceneManager Room => BaseSceneManager._baseSceneManager;
-
     bool IsNextToHero => Save.GetUpgrade(ViewMapExits) > 0
-        && level.Exits.Any(exit => exit.roomName == Room._thisSceneSavedData.levelName);
+        && level.Exits.Any(exit => exit.roomName == RoomState.levelName);
 
     public void SetRoomState(SavedLevelData record, int kind)
     {

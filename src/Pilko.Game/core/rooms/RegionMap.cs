@@ -3,16 +3,6 @@ namespace Pilko.Game;
 /// <summary>Derives a region's map text from its room files, so that the two cannot disagree.</summary>
 public static class RegionMap
 {
-    // The minimap's kinds of room.
-    const int Ordinary = 0;
-    const int Passage = 1;
-    const int ArenaRoom = 2;
-    const int ShrineRoom = 3;
-    const int BossRoom = 4;
-
-    /// <summary>Plus a region's number: a room from which that region is reached.</summary>
-    const int PassageTo = 10;
-
     public static string Write(Regions region, List<RoomFile> rooms)
     {
         var passages = new List<(string, string)>();
@@ -59,12 +49,12 @@ public static class RegionMap
             RoomCatalog.Has(exit.Target) && PlaceOf(exit.Target, region) == null);
         return room switch
         {
-            _ when room.IsArena => ArenaRoom,
-            _ when room.IsShrine => ShrineRoom,
-            _ when room.IsBoss => BossRoom,
-            _ when RoomFile.IsCorridor(room.Name) => Passage,
-            _ when wayOut != null => PassageTo + (int)RoomCatalog.Get(wayOut.Target).Home,
-            _ => Ordinary,
+            _ when room.IsArena => MinimapRoom.Arena,
+            _ when room.IsShrine => MinimapRoom.Shrine,
+            _ when room.IsBoss => MinimapRoom.Boss,
+            _ when RoomFile.IsCorridor(room.Name) => MinimapRoom.Passage,
+            _ when wayOut != null => MinimapRoom.PassageTo + (int)RoomCatalog.Get(wayOut.Target).Home,
+            _ => MinimapRoom.Ordinary,
         };
     }
 

@@ -8,5 +8,5 @@ public sealed record RoomExit(
         Slot is BaseSceneManager.ExitOffsetReference.LeftTop or BaseSceneManager.ExitOffsetReference.LeftBottom;
 
     /// <summary>Where a hero who comes in by it is put down.</summary>
-    public Vector2 Arrival => Position + new Vector2(IsLeft ? 2 : -2, 0);
+    public Vector2 Arrival => Position + new Vector2((IsLeft ? 1 : -1) * BaseSceneManager.ArrivalInset, 0);
 }

@@ -5,8 +5,10 @@ namespace Pilko.Game;
 /// <summary>The manager of one room: ties it to the save, places the hero in it, and owns the ways out of it.</summary>
 public partial class BaseSceneManager : Component
 {
+    /// <summary>How far inside an exit the hero is put down.</summary>
+    public const float ArrivalInset = 2;
+
     const float SaveIconSeconds = 2;
-    const float ArrivalInset = 2;
     const float QuestPollSeconds = 0.1f;
     const float StandingStillRange = 0.5f;
 
@@ -66,10 +68,6 @@ public partial class BaseSceneManager : Component
         RightBottom,
     }
 
-    protected static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
-    protected static CanvasManager Hud => CanvasManager._canvasManager;
-
     /// <summary>The hero's body, while there is one.</summary>
     public static BasePilko? Hero => PilkoManager.Instance.Exists() ? PilkoManager.Instance._basePilko : null;
 
@@ -79,6 +77,9 @@ public partial class BaseSceneManager : Component
     protected override void OnCreate()
     {
         _baseSceneManager = this;
+
+        // A map opened while the last room was ending would stay for good if its key came up between two heroes.
+        ShowMap(false);
         if (isMultiplayer || isCreditScene)
         {
             return;
@@ -162,7 +163,7 @@ public partial class BaseSceneManager : Component
     {
         if (Save.lastLoadedScene == "" || Save.lastLoadedScene == Save.currentScene)
         {
-            return PilkoManager.Instance.Position;
+            return Hero?.Position ?? PilkoManager.Instance.Position;
         }
 
         return _exits.Find(exit => exit.sceneToLoad == Save.lastLoadedScene) is { } wayBack
@@ -202,7 +203,7 @@ public partial class BaseSceneManager : Component
     IEnumerator<Wait> HideQuestTextOnceMoving()
     {
         var deadline = Clock.Now + questPanelMax;
-        var startX = PilkoManager.Instance.Node.X;
+        var startX = Hero!.Node.X;
         while (Clock.Now < deadline && MathF.Abs((Hero?.Node.X ?? startX) - startX) <= StandingStillRange)
         {
             yield return Wait.Seconds(QuestPollSeconds);

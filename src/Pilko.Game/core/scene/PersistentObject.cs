@@ -19,7 +19,7 @@ public class PersistentObject : Component
     {
         if (wasSet)
         {
-            BaseSceneManager._baseSceneManager._thisSceneSavedData.interactedObject[id] = true;
+            RoomState.interactedObject[id] = true;
         }
     }
 }

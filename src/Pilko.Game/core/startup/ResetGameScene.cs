@@ -11,9 +11,9 @@ public sealed class ResetGameScene : Component
     protected override void OnStart()
     {
         BaseSceneManager.DestroyHero();
-        if (CanvasManager._canvasManager.Exists())
+        if (Hud.Exists())
         {
-            CanvasManager._canvasManager.Node.Destroy();
+            Hud.Node.Destroy();
         }
 
         God._god.Node.Destroy();

@@ -13,13 +13,13 @@ public sealed class XBoxControlllerSceneManager : Component
     protected override void OnStart()
     {
         GameInputManager.Instance.UIControl();
-        CanvasManager._canvasManager.HideMainCanvas();
+        Hud.HideMainCanvas();
         Log.Info("Pulou xbox scene");
         Log.Info("Iniciando troca de cena");
         if (God._god.customBuild)
         {
             GameInputManager.Instance.DefaultController();
-            CanvasManager._canvasManager.ShowMainCanvas();
+            Hud.ShowMainCanvas();
         }
 
         Scenes.LoadAsync(sceneToLoad);

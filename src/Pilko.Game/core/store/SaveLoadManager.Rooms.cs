@@ -87,8 +87,7 @@ public sealed partial class SaveLoadManager
     /// <summary>Records the current room and the time played; with <paramref name="save"/>, in the file too.</summary>
     public void UpdateLevelStats(bool save)
     {
-        var room = BaseSceneManager._baseSceneManager;
-        if (room._thisSceneSavedData is { levelName: not "" } state)
+        if (RoomState is { levelName: not "" } state)
         {
             SaveSceneData(state.levelName, state);
             SaveCurrentRegionData();
@@ -97,7 +96,7 @@ public sealed partial class SaveLoadManager
         loadedData.timePlayed += Clock.RealNow - lastUpdatedTime;
         lastUpdatedTime = Clock.RealNow;
         loadedData.enterInSceneWay = (int)God._god.enterInSceneWay;
-        if (save && !room.bossScene)
+        if (save && !Room.bossScene)
         {
             SaveGame();
         }

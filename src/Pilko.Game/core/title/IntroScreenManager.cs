@@ -47,7 +47,7 @@ public sealed class IntroScreenManager : Component
 
     protected override void OnStart()
     {
-        CanvasManager._canvasManager.HideMainCanvas();
+        Hud.HideMainCanvas();
         Run(TellStory());
     }
 
@@ -72,7 +72,7 @@ public sealed class IntroScreenManager : Component
         finalText.Visible = true;
         yield return Wait.For(WaitForReader());
 
-        CanvasManager._canvasManager.FadeIn();
+        Hud.FadeIn();
         yield return Wait.Seconds(FadeSeconds);
 
         finalText.Visible = false;

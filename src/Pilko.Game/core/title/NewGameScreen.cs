@@ -63,8 +63,8 @@ public sealed partial class NewGameScreen : Component
         God._god.ResumeTime();
         God._god.GameSavedConfig();
         GameInputManager.Instance.UIControl();
-        CanvasManager._canvasManager.OpenSaveInfoPanel(false);
-        CanvasManager._canvasManager.HideMainCanvas();
+        Hud.OpenSaveInfoPanel(false);
+        Hud.HideMainCanvas();
         AudioManager.Instance.PlayerMusic("THEME");
 
         buttons[(int)Choice.Continue].Visible = Saves.haveSavedData;
@@ -257,7 +257,7 @@ public sealed partial class NewGameScreen : Component
         var save = Saves.loadedData;
         God._god.enterInSceneWay = (God.EnterInSceneWays)save.enterInSceneWay;
         GameInputManager.Instance.DefaultController();
-        CanvasManager._canvasManager.ShowMainCanvas();
+        Hud.ShowMainCanvas();
         var room = save.currentSceneIsBoss && !string.IsNullOrEmpty(save.lastTotemRoom)
             ? save.lastTotemRoom
             : save.currentScene;

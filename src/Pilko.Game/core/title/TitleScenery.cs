@@ -14,6 +14,12 @@ public sealed class TitleScenery : Component
     /// <summary>The wayside comes round again after this many units.</summary>
     const float Lap = 64;
 
+    /// <summary>The near side of the road goes by at three whole pixels a frame.</summary>
+    const float VergeFactor = -0.5f;
+
+    const float VergeY = -2.0625f;
+    const int HedgeBushes = 64;
+
     static readonly (string Sprite, float X)[] Wayside =
     [
         ("TrailOak", 7), ("TrailRoses", 9), ("TrailSign", 12.5f), ("TrailBirch", 17), ("TrailRock", 18.5f),
@@ -21,6 +27,15 @@ public sealed class TitleScenery : Component
         ("TrailToadstools", 36.5f), ("TrailPine", 41), ("TrailPine", 43.5f), ("TrailBush", 42), ("TrailRuin", 48),
         ("TrailStump", 52), ("TrailBlossom", 56), ("TrailFence", 58), ("TrailSunflowers", 61.5f),
     ];
+
+    static readonly (string Sprite, float X)[] Verge =
+    [
+        ("TrailSunflowers", 4), ("TrailRoses", 13), ("TrailSunflowers", 24), ("TrailFence", 32), ("TrailFence", 34),
+        ("TrailSunflowers", 41.5f), ("TrailRoses", 50), ("TrailSunflowers", 58.5f),
+    ];
+
+    static readonly Color VergeShade = Color.Hex(0xa8b0c8);
+    static readonly Color HedgeShade = Color.Hex(0x7888a8);
 
     readonly List<Node> wayside = [];
 
@@ -38,13 +53,12 @@ public sealed class TitleScenery : Component
 
         var traveller = node.AddChild("Traveller");
         var scenery = traveller.Add<TitleScenery>();
-        foreach (var (sprite, x) in Wayside)
-        {
-            var decor = node.AddChild(sprite, new(x, 0));
-            decor.Add(new SpriteView { Order = Orders.Decor });
-            decor.Add(new ClipPlayer(Art.Clips(sprite)));
-            scenery.wayside.Add(decor);
-        }
+        scenery.Plant(node, Wayside, Orders.Decor, Color.White);
+
+        var verge = node.AddChild("Verge", new(0, VergeY));
+        verge.Add(new ParalaxFx { paralaxFactor = VergeFactor, initialSceneBG = true });
+        scenery.Plant(verge, Verge, Orders.Foreground, VergeShade);
+        scenery.Plant(verge, Hedge(), Orders.Foreground + 1, HedgeShade);
 
         traveller.AddChild("Lens", new(0, Lens.NaturalHalfHeight - 2)).Add<Lens>();
         var pilko = traveller.AddChild("Pilko", new(-5.5f, 0));
@@ -61,6 +75,21 @@ public sealed class TitleScenery : Component
         foreach (var decor in wayside)
         {
             decor.X += Lap * MathF.Round((Node.X - decor.X) / Lap);
+        }
+    }
+
+    /// <summary>Unevenly spaced, and without a gap all the way round.</summary>
+    static IEnumerable<(string, float)> Hedge() => Enumerable.Range(0, HedgeBushes)
+        .Select(bush => ("TrailBush", bush * Lap / HedgeBushes + bush * bush % 7 / 8f));
+
+    void Plant(Node layer, IEnumerable<(string Sprite, float X)> plants, int order, Color tint)
+    {
+        foreach (var (sprite, x) in plants)
+        {
+            var plant = layer.AddChild(sprite, new(x, 0));
+            plant.Animate(sprite, order);
+            plant.Require<SpriteView>().Tint = tint;
+            wayside.Add(plant);
         }
     }
 }

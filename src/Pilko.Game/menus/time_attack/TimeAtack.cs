@@ -5,6 +5,8 @@ namespace Pilko.Game;
 /// <summary>The clock of a slot's one timed run. It counts game time, across rooms and across quitting.</summary>
 public sealed class TimeAtack : Component
 {
+    public const string Pattern = "mm':'ss':'ff";
+
     const float TickSeconds = 0.05f;
 
     public static TimeAtack timeAtack = null!;
@@ -19,8 +21,9 @@ public sealed class TimeAtack : Component
     bool IsRacing => countTime && !Save.timeAttackFinished;
 
     /// <summary>Minutes, seconds and hundredths: 83.456 reads 01:23:45.</summary>
-    public static string Format(double seconds) =>
-        TimeSpan.FromMilliseconds(Math.Round(seconds * 1000)).ToString("mm':'ss':'ff", CultureInfo.InvariantCulture);
+    public static string Format(double seconds) => ToTime(seconds).ToString(Pattern, CultureInfo.InvariantCulture);
+
+    public static TimeSpan ToTime(double seconds) => TimeSpan.FromMilliseconds(Math.Round(seconds * 1000));
 
     protected override void OnCreate()
     {

@@ -13,8 +13,6 @@ public abstract class AchievementFacade<T> : Component
 
     public static T Instance { get; private set; } = null!;
 
-    protected static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     protected override void OnCreate()
     {
         if (Instance.Exists())

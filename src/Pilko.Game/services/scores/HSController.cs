@@ -37,7 +37,7 @@ public static class HSController
 
     public static void SendPlayerStats() => Request(async () =>
     {
-        await PostScore(SaveLoadManager.Instance.loadedData);
+        await PostScore(Save);
         await GetRequest();
     });
 

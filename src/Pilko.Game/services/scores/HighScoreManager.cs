@@ -20,8 +20,6 @@ public sealed partial class HighScoreManager : Component
     Routine? showing;
     bool holdsInput;
 
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     protected override void OnOverlapBegin(Collider other) => Show();
 
     protected override void OnOverlapEnd(Collider other) => ClosePanel();
@@ -119,9 +117,16 @@ public sealed partial class HighScoreManager : Component
         {
             // This installation's best entry may be the run of another slot, and then this one has no placing.
             var own = new ScoreData { name = Save.playerName, score = ScoreData.ScoreOf(Save.timeAttack) };
-            var best = Array.FindIndex(HSController.scores, entry => entry.deviceID == Installation.Id);
+            var best = Array.FindIndex(HSController.scores, IsFromThisInstallation);
             playerScoreItem.SetItem(best >= 0 && HSController.scores[best].score == own.score ? best + 1 : 0, own);
         }
+    }
+
+    static bool IsFromThisInstallation(ScoreData entry)
+    {
+        var same = entry.deviceID == Installation.Id;
+        Log.Info($"Player Score device compare: {Installation.Id}  || {entry.deviceID}  -> Equals: {same}");
+        return same;
     }
 
     void FillList()

@@ -31,7 +31,7 @@ public sealed class UserNameScreen : Component
     protected override void OnStart()
     {
         GameInputManager.Instance.UIControl();
-        CanvasManager._canvasManager.FadeOut();
+        Hud.FadeOut();
         nameInput.IsEditing = true;
     }
 
