@@ -138,8 +138,8 @@ public sealed partial class God : Component
 
     protected override void OnStart() => IniciaOnlineServices.Initialize();
 
-    /// <summary>Lets game time run again, at whatever speed the slow-motion factors ask for.</summary>
-    public void ResumeTime() => Clock.Scale = timeMultiplyer * gameFrameRate;
+    /// <summary>Lets game time run as fast as the slow-motion factors ask, unless the pause or the map is up.</summary>
+    public void ResumeTime() => Clock.Scale = Room.Exists() && Room.HoldsTime ? 0 : timeMultiplyer * gameFrameRate;
 
     /// <summary>Loads a scene by its place in <see cref="Scenes.Names"/>.</summary>
     public void GoToScene(int s, bool restart)

@@ -112,6 +112,18 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void Closing_the_form_selector_does_not_start_time_behind_the_map()
+    {
+        Hold("Map");
+        Tap("SPilko", frames: 3);
+        Assert.Equal(0, Clock.Scale);
+
+        Release("Map");
+        Frames(1);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
     public void The_form_selector_shows_while_its_action_is_held()
     {
         Hold("SPilko");

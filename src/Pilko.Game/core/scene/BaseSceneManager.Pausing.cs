@@ -7,6 +7,8 @@ public partial class BaseSceneManager
 
     public bool IsPaused => paused;
 
+    public bool HoldsTime => paused || (Hud.Exists() && Hud.mapCanvas.Active);
+
     protected override void OnEnabled() => Platform.FocusChanged += OnFocusChanged;
 
     protected override void OnDisabled() => Platform.FocusChanged -= OnFocusChanged;
@@ -36,12 +38,8 @@ public partial class BaseSceneManager
         }
         else if (Hud.mapCanvas.Active)
         {
-            if (!paused)
-            {
-                God._god.ResumeTime();
-            }
-
             Hud.HideMapCanvas();
+            God._god.ResumeTime();
         }
     }
 

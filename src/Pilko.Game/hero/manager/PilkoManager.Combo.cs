@@ -193,10 +193,7 @@ public sealed partial class PilkoManager
     {
         Clock.Scale = 0;
         yield return Wait.RealSeconds(HitStopSeconds);
-        if (!Room.paused && !Hud.mapCanvas.Active)
-        {
-            God._god.ResumeTime();
-        }
+        God._god.ResumeTime();
     }
 
     IEnumerator<Wait> CelebrateMaxCombo(BaseSceneManager room)
@@ -236,7 +233,7 @@ public sealed partial class PilkoManager
     static IEnumerator<Wait> SlowMotion()
     {
         God._god.gameFrameRate = SlowMotionRate;
-        Clock.Scale = God._god.timeMultiplyer * SlowMotionRate;
+        God._god.ResumeTime();
         try
         {
             yield return Wait.Seconds(SlowMotionGameSeconds);
@@ -250,6 +247,6 @@ public sealed partial class PilkoManager
     static void EndSlowMotion()
     {
         God._god.gameFrameRate = 1;
-        Clock.Scale = God._god.timeMultiplyer;
+        God._god.ResumeTime();
     }
 }

@@ -54,11 +54,7 @@ public abstract class FormSelector : Component
     protected override void OnDisabled()
     {
         God._god.timeMultiplyer = 1;
-        if (BaseSceneManager._baseSceneManager is not { paused: true })
-        {
-            God._god.ResumeTime();
-        }
-
+        God._god.ResumeTime();
         if (BaseSceneManager.Hero is { } hero)
         {
             Apply(hero);
