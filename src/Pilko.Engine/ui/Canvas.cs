@@ -49,6 +49,12 @@ public sealed class Canvas : Widget
             return;
         }
 
+        // What carries it may be mirrored, and the screen is not.
+        if (Node.WorldScale.X < 0)
+        {
+            Node.ScaleX = -Node.ScaleX;
+        }
+
         var centre = Vector2.Round(Picture.Size / 2, MidpointRounding.ToNegativeInfinity);
         if (Position != centre)
         {

@@ -22,7 +22,11 @@ public sealed class SceneTests : StoryTest
             PilkoGame.Boot();
             Enter(room);
             MoveHeroTo(place.X + side * 2.75f, place.Y + 0.1f);
-            Assert.NotEmpty(HearOut(_ => Assert.Equal(place.Y, Hero.Node.Y, 0.1f)));
+            Assert.NotEmpty(HearOut(bubble =>
+            {
+                Assert.Equal(place.Y, Hero.Node.Y, 0.1f);
+                Assert.True(bubble.Node.WorldScale.X >= 0, "The words are mirrored.");
+            }));
         }
     }
 
@@ -86,7 +90,7 @@ public sealed class SceneTests : StoryTest
         HoldUntil("Right", () => !Hero.canUseController);
         var titles = new List<string?>();
         HearOut(_ => titles.Add(SimpleDialog.Instance.textTitle.Term));
-        Assert.Equal(["filomena", "tome", "nighmareKing", "filomena", "nighmareKing", "tome"], titles);
+        Assert.Equal(["alfredo", "tome", "nighmareKing", "alfredo", "nighmareKing", "tome"], titles);
     }
 
     [Fact]

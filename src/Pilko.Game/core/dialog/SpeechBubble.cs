@@ -6,9 +6,6 @@ namespace Pilko.Game;
 /// </summary>
 public sealed class SpeechBubble : Image
 {
-    /// <summary>Kept free at the screen's edges, for the cinematic bars and a title.</summary>
-    static readonly Vector2 Clearance = new(6, 40);
-
     readonly Image tail;
     Node? anchor;
 
@@ -23,6 +20,9 @@ public sealed class SpeechBubble : Image
     public Label Words { get; }
 
     public Vector2 WorldPoint { get; set; }
+
+    /// <summary>Kept free at the screen's edges, for the cinematic bars and a title.</summary>
+    public Vector2 Clearance { get; set; } = new(6, 40);
 
     /// <summary>Less than 1 keeps it to the left of the picture, beside an open screen.</summary>
     public float ShareOfScreen { get; set; } = 1;

@@ -58,9 +58,12 @@ public abstract class LostCharacter(string character) : Component
         yield return Wait.Until(() => HeroIsNear);
 
         Cutscene.Begin(Position + Cutscene.EyeLevel + new Vector2(cameraLead, 0));
-        tome.Node.X = Node.X + (Current.Hero.Node.X < Node.X ? TalkingDistance : -TalkingDistance);
+
+        // The hero keeps to his own side, stepping back if he has dropped in too close. The Tome takes the other.
+        var toHero = Current.Hero.Node.X < Node.X ? -TalkingDistance : TalkingDistance;
+        tome.Node.X = Node.X - toHero;
         yield return Wait.Seconds(delayToWalk);
-        yield return Wait.For(Cutscene.WalkTo(Node.X, within: TalkingDistance, thenFace: Node.X));
+        yield return Wait.For(Cutscene.WalkTo(Node.X + toHero, within: 0, thenFace: Node.X));
         yield return Wait.For(Dialog());
     }
 

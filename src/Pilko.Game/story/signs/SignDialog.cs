@@ -33,6 +33,9 @@ public abstract class SignDialog : PersistentObject, ISpeaker
             .Offset -= new Vector2(0, props.Get("depth", 0f));
         sign.figure = Actor.AddTo(node, sprite);
         var bubble = SpeechBubble.Over(node, sign.figure.dialogPoint.Y);
+
+        // There are no bars to keep clear of, and the king is tall.
+        bubble.Clearance = new(6);
         (sign.dialogPanel, sign.dialogText) = (bubble.Node, bubble.Words);
         return node.Add(sign).Node;
     }
