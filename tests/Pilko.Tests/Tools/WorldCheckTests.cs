@@ -11,6 +11,8 @@ public sealed class WorldCheckTests : GameTest
           D: {Door: [0, 0], currentHeight: 2, openedTime: 1.2}
           a: {Acid: [-0.5, 0], currentSize: 3}
           J: Jail
+          G: {MovingBlock, id: gate, size: [1, 1], moveDistance: 1, autoStart: false, moveOneStep: true}
+          k: {LabButton: [0, 1], turn: 180, auto: false, moving: [gate]}
         """;
 
     [Theory]
@@ -26,6 +28,7 @@ public sealed class WorldCheckTests : GameTest
     [InlineData("stomp", "....#|##X##|##X##|#*..#", null)]
     [InlineData("stomp", "#.$.#|##X##|#...#|....#", "the SceneComboCoin at (1, 3) cannot be reached")]
     [InlineData("stomp", "#.R.#|##X##|#...#|....#", null)]
+    [InlineData("stomp", "########|#.k.####|#...####|.....GR#", null)]
     [InlineData("stomp", "#...#|..R.#", "the SceneComboCoin at (1, 0) can be had without the Rock form")]
     [InlineData("", "#.....#|...aaa#", null)]
     [InlineData("", "#######|..a.*.#", "the CollectableCrystal at (3, 0) cannot be reached")]

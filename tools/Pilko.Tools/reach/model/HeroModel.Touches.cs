@@ -7,6 +7,8 @@ public sealed partial class HeroModel
 {
     const float SlowestFall = -1;
 
+    Rect Overhead => new(hero.Box.Min.X, hero.Box.Max.Y, HeroTemplate.Width, 0.1f);
+
     void Touch()
     {
         foreach (var feature in course.Near(hero.Position))
@@ -14,6 +16,10 @@ public sealed partial class HeroModel
             if (feature.Bounds.Overlaps(hero.Box) && feature.IsThereFor(hero))
             {
                 Touch(feature);
+            }
+            else if (IsInUppercut && feature.Kind == FeatureKind.Button && feature.Bounds.Overlaps(Overhead))
+            {
+                TurnOn(feature);
             }
         }
     }
