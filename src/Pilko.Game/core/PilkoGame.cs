@@ -35,6 +35,7 @@ public static class PilkoGame
     public static void StartIn(string room, God.EnterInSceneWays way = God.EnterInSceneWays.LoadDirectly)
     {
         BaseSceneManager.DestroyHero();
+        God._god.ResumeTime();
         God._god.enterInSceneWay = way;
         GameInputManager.Instance.DefaultController();
         Scenes.Enter(room);

@@ -16,12 +16,9 @@ public sealed class BullTests : LevelTest
         Define(GameSaveData.Hub, Hall("..@..N.."));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void The_bull_is_beaten_from_its_intro_to_the_totem_room_by_input_alone(int seed)
+    [Fact]
+    public void The_bull_is_beaten_from_its_intro_to_the_totem_room_by_input_alone()
     {
-        Dice.Seed(seed);
         Enter(Arena);
         var fighter = new BullFighter();
         Play(fighter, () => Bull.lifeCanvas.Active);
@@ -38,8 +35,24 @@ public sealed class BullTests : LevelTest
         Assert.Equal(God._god.MaxLives, Save.currentLives);
         Assert.True(Save.changePilko && Save.changePilkoTutorialShowed && The<BossTotem>().thisBossWasKilled);
         Assert.Contains(Arena, Save.playedBossRooms.Keys);
-        Assert.Equal((1, 100), (Save.bossKilledIndex, BossTotem.Cost));
+        Assert.Equal((1, 100, 1), (Save.bossKilledIndex, BossTotem.Cost, Save.totalCoins));
         Assert.Equal(GameInputManager.ControllerMapType.Default, InputMap);
+    }
+
+    [Fact]
+    public void A_player_with_human_reflexes_wins_most_tries_in_one_to_two_minutes()
+    {
+        var wins = 0;
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            Enter(Arena);
+            var (bull, fighter) = (Bull, new BullFighter(Reflexes.Human(seed)));
+            Play(fighter, () => bull.lifeCanvas.Active);
+            var seconds = Play(fighter, () => !bull.Exists());
+            wins += !bull.alive && seconds is > 60 and < 120 ? 1 : 0;
+        }
+
+        Assert.InRange(wins, 4, 6);
     }
 
     [Fact]

@@ -120,6 +120,17 @@ public sealed class MachineTests : LevelTest
     }
 
     [Fact]
+    public void A_platform_that_does_not_start_by_itself_waits_for_the_hero()
+    {
+        Room(Shaft, "M: {MovingPlatform, path: [[4, 0]], autoStart: false}, a: Point, b: Point");
+        Seconds(1);
+        Assert.Equal(5.5f, The<MovingPlatform>().Node.X);
+
+        MoveHeroTo(5.5f, 3.02f);
+        Until(() => Hero.Node.X > 9, within: 2);
+    }
+
+    [Fact]
     public void Rock_blocks_bear_a_stomp_and_give_way_to_an_uppercut()
     {
         Room(Shaft, "M: {PilkoRockBlock, size: [2, 1]}, a: Point, b: Point");

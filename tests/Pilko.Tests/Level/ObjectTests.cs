@@ -213,6 +213,11 @@ public sealed class ObjectTests : LevelTest
         Assert.Equal((1, 1), (Save.currentHP, Save.currentLives));
         HoldUntil("Right", () => Hero.Node.X > 6);
         Assert.Equal((2, 2), (Save.currentHP, Save.currentLives));
+
+        var gift = The<HeartReceived>().Node;
+        Assert.True(gift.Y > Hero.Node.Y + 2);
+        Until(() => !gift.Active, within: 3);
+        Assert.True(Vector2.Distance(gift.Position, Hero.Position) < 0.5f);
     }
 
     [Fact]

@@ -1,36 +1,55 @@
+using static Pilko.Game.BullBoss;
+
 namespace Pilko.Tools;
 
 /// <summary>
 /// Fights the bull as a careful player would: jumps the charge, bounces on it while it is stuck, and sits out the
 /// gears and the leap just ahead of its nose.
 /// </summary>
-public sealed class BullFighter : BossFighter<BullBoss>
+public sealed class BullFighter(Reflexes reflexes = default) : BossFighter<BullBoss, BullFighter.Sight>(reflexes)
 {
     const float ShelterDistance = 3.3f;
     const float MountDistance = 4.5f;
     const float ChargeWarning = 5.5f;
     const float GearWarning = 2;
+    const float GearHeight = 1;
+
+    /// <summary>Beyond this it has ended its charge, and its gears come next.</summary>
+    const float FarEnd = 13;
 
     /// <summary>Where he meets the charge.</summary>
-    const float StandX = 10.5f;
+    float StandX => 10.5f + Habit;
 
-    protected override Buttons Fight(BullBoss bull)
+    /// <param name="Gears">Those that are low enough to jump over: where each is, and its speed.</param>
+    public sealed record Sight(BossState State, float X, bool IsAloft, (float X, float Speed)[] Gears);
+
+    protected override Sight Look(BullBoss bull) => new(
+        bull.state,
+        Foresee(bull._rigid),
+        IsAloft: bull.state == BossState.Jumping && bull.endPreJump,
+        Gears:
+        [
+            .. from gear in Stage.FindAll<BullBossGear>()
+               where gear.Node.Y < GearHeight
+               select (Foresee(gear._rigid), gear._rigid.VelocityX),
+        ]);
+
+    protected override Buttons Fight(Sight bull)
     {
-        var (x, distance) = (bull.Node.X, MathF.Abs(bull.Node.X - Hero.Node.X));
-        var shelter = Towards(x - ShelterDistance);
-        return bull.state switch
+        var distance = MathF.Abs(bull.X - OwnX);
+        var dodge = JumpIf(bull.Gears.Any(IsComing));
+        return bull.State switch
         {
-            BullBoss.BossState.Running when x > Hero.Node.X => Towards(x),
-            BullBoss.BossState.Running => JumpIf(distance < ChargeWarning),
-            BullBoss.BossState.stunned => Towards(x - bull.dir * 0.7f) | JumpIf(distance < MountDistance),
-            BullBoss.BossState.Jumping when bull.endPreJump => JumpIf(IsGearNear(bull)),
-            _ => (x > StandX ? shelter : Towards(StandX)) | JumpIf(IsGearNear(bull)),
+            BossState.Running when bull.X > OwnX => Towards(Hero.grounded ? MathF.Min(bull.X, StandX) : bull.X),
+            BossState.Running => JumpIf(distance < ChargeWarning),
+            BossState.stunned => Towards(bull.X - 0.7f) | JumpIf(distance < MountDistance),
+            _ when bull.IsAloft => dodge,
+            _ => Towards(bull.X > FarEnd ? bull.X - ShelterDistance : StandX) | dodge,
         };
     }
 
-    static bool IsGearNear(BullBoss bull) => bull.gearInScene.Exists(gear =>
-        gear.Exists() && gear.Y < 1 && Vector2.Distance(gear.Position, Hero.Position) < GearWarning
-        && gear.Require<Body>().VelocityX * (Hero.Node.X - gear.X) > 0);
+    bool IsComing((float X, float Speed) gear) =>
+        MathF.Abs(gear.X - OwnX) < GearWarning && gear.Speed * (OwnX - gear.X) > 0;
 
     Buttons JumpIf(bool isTime) => isTime ? FullJump : Buttons.None;
 }

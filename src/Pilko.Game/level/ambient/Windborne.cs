@@ -21,15 +21,12 @@ public abstract class Windborne : Component
         thing._anim = node.Animate(node.Name, Orders.Scenery);
         thing._renderer = node.Require<SpriteView>();
         thing._rigid = node.Add(new Body { Kind = BodyKind.Kinematic });
+        node.Add(new ManageAnimatorVisibility { anim = thing._anim });
         return node.Add(thing).Node;
     }
 
     /// <summary>A point by its shares of the view's width and height.</summary>
     protected static Vector2 InView(float x, float y) => Lens.View.Min + Lens.View.Size * new Vector2(x, y);
-
-    protected override void OnEnteredView() => _anim.Enabled = true;
-
-    protected override void OnLeftView() => _anim.Enabled = false;
 
     protected void EnterAt(Vector2 point)
     {

@@ -60,6 +60,17 @@ public partial class BaseEnemy
         }
     }
 
+    /// <summary>The beat of a walker that stands still to attack.</summary>
+    protected IEnumerator<Wait> WalkLedgeUnless(Func<bool> isBusy)
+    {
+        TurnIfPlacedAtLedge();
+        while (alive)
+        {
+            TurnUnless(isBusy());
+            yield return Wait.Seconds(verifyPositionRate);
+        }
+    }
+
     protected void TurnIfPlacedAtLedge()
     {
         wasGrounded = IsGroundAhead;

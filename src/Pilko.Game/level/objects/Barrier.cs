@@ -1,18 +1,14 @@
 namespace Pilko.Game;
 
-/// <summary>A plain breakable block. The runner of the intro breaks it too.</summary>
+/// <summary>A plain breakable block.</summary>
 public sealed class Barrier : BreakableBlock
 {
-    public ClipPlayer _anim = null!;
-
     [Template]
-    static Node Build() => Assemble(new Barrier());
-
-    protected override void OnCreate() => _anim = Node.Require<ClipPlayer>();
-
-    protected override void OnEnteredView() => _anim.Enabled = true;
-
-    protected override void OnLeftView() => _anim.Enabled = false;
+    static Node Build()
+    {
+        var node = Assemble(new Barrier());
+        return node.Add(new AnimatorVisibility { anim = node.Require<ClipPlayer>() }).Node;
+    }
 
     public override void DestroyIt()
     {
@@ -20,20 +16,7 @@ public sealed class Barrier : BreakableBlock
         {
             PilkoManager.Instance.BrakeStoneFx(Centre);
         }
-        else if (PilkoManagerIntro.Instance.Exists())
-        {
-            PilkoManagerIntro.Instance.BrakeStoneFx(Centre);
-        }
 
         Node.Destroy();
-    }
-
-    protected override void Hop()
-    {
-        base.Hop();
-        if (PilkoManagerIntro.Instance.Exists())
-        {
-            PilkoManagerIntro.Instance.pilko.BrakeBoxJump();
-        }
     }
 }

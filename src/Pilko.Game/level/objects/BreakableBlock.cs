@@ -26,7 +26,7 @@ public abstract class BreakableBlock : Component, IInteractableObject, IDestruct
 
         if (stompState == StompState.Stomp)
         {
-            Hop();
+            BaseSceneManager.Hero?.BrakeBoxJump();
             if (Physics.Ray(Centre + Vector2.UnitY, -Vector2.UnitY, StackProbeLength, blockLayer))
             {
                 return;
@@ -41,6 +41,4 @@ public abstract class BreakableBlock : Component, IInteractableObject, IDestruct
     }
 
     public abstract void DestroyIt();
-
-    protected virtual void Hop() => BaseSceneManager.Hero?.BrakeBoxJump();
 }

@@ -6,5 +6,9 @@ public sealed class HPUp : LifePickup
     [Template]
     static Node Build() => Assemble(new HPUp());
 
-    protected override void Give(PilkoManager hero) => hero.GetHPUp(1);
+    protected override void Give(PilkoManager hero)
+    {
+        hero.GetHPUp(1);
+        Templates.Spawn(nameof(HeartReceived), Position).Require<HeartReceived>().StartFloat();
+    }
 }

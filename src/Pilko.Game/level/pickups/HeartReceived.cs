@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>A heart that swells on the HUD and then flies to the hero.</summary>
+/// <summary>An extra life being handed over: it swells on the HUD and then flies to the hero.</summary>
 public sealed class HeartReceived : Component
 {
     const float SwellRate = 5;
@@ -25,12 +25,9 @@ public sealed class HeartReceived : Component
     static Node Build()
     {
         var node = new Node(nameof(HeartReceived)) { Active = false };
-        node.Animate(nameof(RecoverHp), Orders.Effects);
+        node.Animate(nameof(HPUp), Orders.Effects);
         return node.Add(new HeartReceived { heart = node }).Node;
     }
-
-    public static Vector2 Bezier3(Vector2 start, Vector2 control, Vector2 end, float t) =>
-        Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
 
     protected override void OnUpdate()
     {

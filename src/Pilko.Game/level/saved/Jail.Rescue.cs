@@ -80,8 +80,6 @@ public sealed partial class Jail
         saved = true;
         yield return Wait.Seconds(BeatSeconds);
 
-        var storms = Stage.FindAll<SandstormObjectSpawner>();
-        storms.ForEach(storm => storm.CanSpawn(false));
         if (Current.Room._exits is [var exit, ..])
         {
             Hero.Position = BaseSceneManager.PointInside(exit);
@@ -91,7 +89,5 @@ public sealed partial class Jail
 
         Current.Hud.ShowMainCanvas();
         yield return Wait.Seconds(BeatSeconds);
-
-        storms.ForEach(storm => storm.CanSpawn(true));
     }
 }

@@ -17,16 +17,11 @@ public sealed class EnemyBigJelly : BaseEnemy
     {
         life -= amount;
         Blink();
-        if (life > 0 || !alive)
+        if (life <= 0 && alive)
         {
-            return;
+            Split();
+            Fall();
         }
-
-        alive = false;
-        Split();
-        PilkoManager.Instance.SetEnemyDeath(Position, enemyDeathSprite, dir);
-        StopRoutines();
-        Node.Destroy();
     }
 
     protected override void OnStart()

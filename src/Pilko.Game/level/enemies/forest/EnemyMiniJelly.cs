@@ -22,10 +22,12 @@ public sealed class EnemyMiniJelly : BaseEnemy
     protected override void OnCreate()
     {
         SetVelocity();
-        After(SafeSeconds, () => invulnerable = false);
+        After(SafeSeconds, NotInvulnerable);
         if (!isOffspring)
         {
             BaseSceneManager._baseSceneManager.AddEnemyInScene(1);
         }
     }
+
+    void NotInvulnerable() => invulnerable = false;
 }

@@ -87,15 +87,7 @@ public sealed class Botmerang : BaseEnemy
         attackSoundInstance?.Cut();
     }
 
-    protected override IEnumerator<Wait> WallCheck()
-    {
-        TurnIfPlacedAtLedge();
-        while (alive)
-        {
-            TurnUnless(atacking);
-            yield return Wait.Seconds(verifyPositionRate);
-        }
-    }
+    protected override IEnumerator<Wait> WallCheck() => WalkLedgeUnless(() => atacking);
 
     IEnumerator<Wait> BotBehaviour()
     {

@@ -128,6 +128,11 @@ public sealed class Zepelin : Sentry
     void HeadFor(Vector2 offset)
     {
         targetPoint = initialPostion + offset;
+        FLipCheckByTarget();
+    }
+
+    void FLipCheckByTarget()
+    {
         if ((targetPoint.X - Node.X) * dir < 0)
         {
             Flip();

@@ -41,15 +41,7 @@ public sealed class EnemySpitter : BaseEnemy
         Run(SpawnFireBallCicle());
     }
 
-    protected override IEnumerator<Wait> WallCheck()
-    {
-        TurnIfPlacedAtLedge();
-        while (alive)
-        {
-            TurnUnless(atacking);
-            yield return Wait.Seconds(verifyPositionRate);
-        }
-    }
+    protected override IEnumerator<Wait> WallCheck() => WalkLedgeUnless(() => atacking);
 
     IEnumerator<Wait> SpawnFireBallCicle()
     {

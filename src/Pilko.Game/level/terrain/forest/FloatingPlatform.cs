@@ -38,6 +38,18 @@ public sealed class FloatingPlatform : Component, IInteractableObject
 
     public void CollideWithPilko(StompState stompState) { }
 
+    public void AddTile()
+    {
+        currentSize++;
+        SetSize();
+    }
+
+    public void RemoveTile()
+    {
+        currentSize -= currentSize > 1 ? 1 : 0;
+        SetSize();
+    }
+
     public void SetSize()
     {
         var width = currentSize + Overhang;

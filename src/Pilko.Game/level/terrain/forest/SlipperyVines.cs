@@ -16,27 +16,47 @@ public sealed class SlipperyVines : Component
 
     public SpriteView _spriteRenderer = null!;
     public Box _collider = null!;
+    public List<Node> thornsObjects = [];
 
     [Template]
     static Node Build(Props props)
     {
         var node = new Node(nameof(SlipperyVines)) { Layer = Layers.Zone };
-        node.Add(new SlipperyVines
+        var vine = node.Add(new SlipperyVines
         {
             _spriteRenderer = node.Add(new SpriteView { Order = Orders.Objects }),
             _collider = node.Add(new Box(1, 1) { IsTrigger = true }),
         });
         node.Add(new ClipPlayer(Art.Clips(nameof(SlipperyVines))));
-        foreach (var distance in props.Get<float[]>("thornsPosition", []))
-        {
-            var thorn = node.AddChild("Thorn", new(distance, 0));
-            thorn.Add(new SpriteView { Sprite = Art.Sprite("VineThorn"), Order = Orders.Objects + 1 });
-        }
-
+        Array.ForEach(props.Get<float[]>("thornsPosition", []), vine.PlaceThorn);
         return node;
     }
 
     public static Vector2 DegreeToVector2(float degrees) => Maths.Direction(degrees);
+
+    public void AddTile()
+    {
+        currentSize++;
+        SetSize();
+    }
+
+    /// <summary>Adds a cell that begins with a thorn.</summary>
+    public void AddThorns()
+    {
+        PlaceThorn(currentSize);
+        AddTile();
+    }
+
+    public void RemoveTile()
+    {
+        currentSize -= currentSize > 1 ? 1 : 0;
+        SetSize();
+        if (thornsObjects is [.., var last] && last.LocalPosition.X >= currentSize)
+        {
+            thornsObjects.Remove(last);
+            last.Destroy();
+        }
+    }
 
     public void SetSize()
     {
@@ -65,4 +85,7 @@ public sealed class SlipperyVines : Component
             PilkoManager.Instance._basePilko.ExitVine(this, isFormChange: false);
         }
     }
+
+    void PlaceThorn(float distance) =>
+        thornsObjects.Add(Node.AddChild("Thorn", new(distance, 0)).Show("VineThorn", Orders.Objects + 1).Node);
 }

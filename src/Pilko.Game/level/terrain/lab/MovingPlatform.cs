@@ -6,7 +6,9 @@ public sealed class MovingPlatform : Component, IInteractableObject
     const float Thickness = 0.375f;
     const float TopAbovePivot = 0.5f;
     const float Narrowest = 2;
+    const float BoardingHeight = 0.2f;
 
+    /// <summary>If it is clear, the platform waits for the hero to board.</summary>
     public bool autoStart = true;
     public Node[] targetTransforms = [];
     public Vector2 targetPosition;
@@ -64,6 +66,23 @@ public sealed class MovingPlatform : Component, IInteractableObject
         {
             StartMoveBlock();
         }
+        else
+        {
+            AwaitHero();
+        }
+    }
+
+    void AwaitHero()
+    {
+        // In its middle, so that it does not set off under a hero who has one foot on it.
+        var pad = new Node("Pad") { Layer = Layers.Zone, LocalPosition = new(0, TopAbovePivot) };
+        pad.Add(Box.StandingTrigger(blockWidth / 2, BoardingHeight));
+        pad.Add<DetectPilko>().OnEnter += () =>
+        {
+            pad.Destroy();
+            StartMoveBlock();
+        };
+        Node.AddChild(pad);
     }
 
     IEnumerator<Wait> Travel()
