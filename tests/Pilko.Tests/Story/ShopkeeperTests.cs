@@ -75,6 +75,16 @@ public sealed class ShopkeeperTests : ShopTest
         Assert.True(IsPlaying);
     }
 
+    [Fact]
+    public void A_keeper_can_call_the_hero_over_and_gives_him_back()
+    {
+        Arrive();
+        var smith = The<Filomena>();
+        smith.Run(smith.PositionPilko());
+        Until(() => IsPlaying);
+        Assert.Equal(smith.Node.X - 2, Hero.Node.X, 0.3f);
+    }
+
     static void HearOut()
     {
         for (var presses = 0; presses < 100 && SimpleDialog.Instance.IsShowing; presses++)

@@ -54,6 +54,14 @@ public sealed class TravelTests : ShopTest
     }
 
     [Fact]
+    public void A_region_can_be_travelled_to_by_its_number()
+    {
+        Save.unlockedTeleport[First] = true;
+        Visit<ArenaTeleporte, TeleportCanvas>().TeleportToLevelNumber(1);
+        Until(() => Scenes.Current == First, within: 1);
+    }
+
+    [Fact]
     public void A_click_on_the_village_goes_there_whichever_region_was_shown()
     {
         Save.unlockedTeleport[First] = true;

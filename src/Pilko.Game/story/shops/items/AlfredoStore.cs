@@ -110,14 +110,6 @@ public sealed partial class AlfredoStore : ShopCanvas
         SetOverriding(true);
     }
 
-    public void PressedLeft() => MoveSideways(-1);
-
-    public void PressedRight() => MoveSideways(1);
-
-    public void PressedUp() => SelectItem((currentSelected + Columns) % items.Length);
-
-    public void PressedDown() => PressedUp();
-
     protected override void OnStart()
     {
         base.OnStart();
@@ -162,7 +154,7 @@ public sealed partial class AlfredoStore : ShopCanvas
         }
         else if (!isOverridingSlot && Menu.VerticalStep != 0)
         {
-            PressedUp();
+            SelectItem((currentSelected + Columns) % items.Length);
             pressTimer = Clock.Now + FirstRepeatSeconds;
         }
         else if (!isOverridingSlot && pressTimer <= Clock.Now && (Controls.Held("Right") || Controls.Held("Left")))
