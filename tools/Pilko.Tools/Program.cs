@@ -11,6 +11,7 @@ static class Program
         root.Add(Check.Command());
         root.Add(Shot.Command());
         root.Add(BenchCommand.Create());
+        root.Add(Play.Command());
         root.Add(Listen.Command());
         root.Add(SpriteCommands.Bake());
         root.Add(SpriteCommands.Sheet());

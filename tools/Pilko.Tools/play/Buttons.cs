@@ -12,16 +12,3 @@ public enum Buttons : byte
     Stomp = 16,
     SPilko = 32,
 }
-
-/// <summary>Puts <see cref="Buttons"/> on the keyboard.</summary>
-public static class ButtonKeys
-{
-    /// <summary>Holds these, and lets go of the others.</summary>
-    public static void Hold(this Buttons held)
-    {
-        foreach (var button in Enum.GetValues<Buttons>().AsSpan(1))
-        {
-            Controls.Simulate(button.ToString(), held.HasFlag(button));
-        }
-    }
-}

@@ -41,6 +41,9 @@ public sealed partial class Reach
     /// <summary>The steps in which he takes, strikes, presses or enters something.</summary>
     public List<Step> Touching(Feature feature) => touches.GetValueOrDefault(feature) ?? [];
 
+    /// <summary>The number of the state that this one would be taken for, or -1.</summary>
+    public int Find(in HeroState state) => numbers.GetValueOrDefault(Choices.KeyOf(state), -1);
+
     void Explore(int number)
     {
         var from = states[number];

@@ -20,17 +20,17 @@ public sealed class Course
         SwitchFrames = switchFrames;
         TimedSwitches = switchFrames.Select((frames, number) => frames > 0 ? 1 << number : 0).Sum();
         near = new Feature[columns, rows][];
-        foreach (var feature in Features)
-        {
-            var around = feature.Bounds.Grown(Vicinity);
-            for (var x = Column(around.Min.X); x <= Column(around.Max.X); x++)
-            {
-                for (var y = Row(around.Min.Y); y <= Row(around.Max.Y); y++)
-                {
-                    near[x, y] = [.. near[x, y] ?? [], feature];
-                }
-            }
-        }
+        Array.ForEach(Features, File);
+    }
+
+    /// <summary>Another course with some more features, which is much quicker than making one anew.</summary>
+    public Course(Course basis, List<Feature> more)
+    {
+        (ground, columns, rows) = (basis.ground, basis.columns, basis.rows);
+        (SwitchFrames, TimedSwitches) = (basis.SwitchFrames, basis.TimedSwitches);
+        Features = [.. basis.Features, .. more];
+        near = (Feature[,][])basis.near.Clone();
+        more.ForEach(File);
     }
 
     public Feature[] Features { get; }
@@ -48,6 +48,19 @@ public sealed class Course
 
         // Open sky has a lid.
         return ground[x0, y0] || ground[x1, y0] || ground[x0, y1] || ground[x1, y1] || top >= rows - RoomGrid.Border;
+    }
+
+    void File(Feature feature)
+    {
+        Feature[] alone = [feature];
+        var around = feature.Bounds.Grown(Vicinity);
+        for (var x = Column(around.Min.X); x <= Column(around.Max.X); x++)
+        {
+            for (var y = Row(around.Min.Y); y <= Row(around.Max.Y); y++)
+            {
+                near[x, y] = near[x, y] is { } others ? [.. others, feature] : alone;
+            }
+        }
     }
 
     int Column(float x) => Math.Clamp((int)(x + RoomGrid.Border), 0, columns - 1);

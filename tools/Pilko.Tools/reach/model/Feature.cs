@@ -25,9 +25,20 @@ public sealed class Feature(FeatureKind kind, Rect bounds)
     /// <summary>It is not there while one of these switches is on.</summary>
     public int GoesWith { get; init; }
 
+    /// <summary>The collider that it stands for, while a room is being played.</summary>
+    public Collider? Collider { get; init; }
+
+    /// <summary>How it is going to move, if at all. <see cref="Bounds"/> holds all of that way.</summary>
+    public Forecast? Forecast { get; init; }
+
+    /// <summary>An enemy hurts a hero who is not above it, if he comes this near.</summary>
+    public float? Bite { get; init; }
+
     public bool IsSolid => Kind < FeatureKind.Ledge;
 
     public bool IsFloor => Kind <= FeatureKind.Trapdoor;
+
+    public Rect BoundsFor(in HeroState hero) => Forecast?.At(hero, hero.Frame) ?? Bounds;
 
     public bool IsThereFor(in HeroState hero) =>
         (hero.Switches & GoesWith) == 0 && (ComesWith == 0 || (hero.Switches & ComesWith) != 0);

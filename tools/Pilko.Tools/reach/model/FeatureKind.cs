@@ -30,4 +30,7 @@ public enum FeatureKind
     Coin,
     Bag,
     Exit,
+
+    /// <summary>A place to stand still in.</summary>
+    Spot,
 }

@@ -20,7 +20,7 @@ public sealed partial class HeroModel
         var probe = Rect.Between(heel, heel + tuning.groundRadius);
         foreach (var feature in course.Near(hero.Position))
         {
-            if (feature.IsFloor && feature.Bounds.Overlaps(probe) && Stops(feature))
+            if (feature.IsFloor && feature.BoundsFor(hero).Overlaps(probe) && Stops(feature))
             {
                 return true;
             }
@@ -34,7 +34,7 @@ public sealed partial class HeroModel
         var finger = hero.Position + new Vector2((HalfWidth + WallProbeSize) * hero.Facing, HandHeight);
         foreach (var feature in course.Near(hero.Position))
         {
-            if (feature.IsSolid && feature.Bounds.Contains(finger) && Stops(feature))
+            if (feature.IsSolid && feature.BoundsFor(hero).Contains(finger) && Stops(feature))
             {
                 return true;
             }
@@ -48,8 +48,41 @@ public sealed partial class HeroModel
     {
         FeatureKind.Block or FeatureKind.HardBlock when IsInUppercut => false,
         FeatureKind.Block or FeatureKind.Trapdoor when hero.Stomping => false,
-        _ => !feature.IsSolid || !feature.Bounds.Overlaps(hero.Box.Grown(-Skin)),
+        _ => !feature.IsSolid || !IsInside(feature),
     };
+
+    bool IsInside(Feature solid) => solid.BoundsFor(hero).Overlaps(hero.Box.Grown(-Skin));
+
+    /// <summary>A moving floor carries him, and a moving wall shoves him.</summary>
+    void Ride()
+    {
+        foreach (var feature in course.Near(hero.Position))
+        {
+            if (feature.Forecast is not { } forecast || !feature.IsFloor || !feature.IsThereFor(hero))
+            {
+                continue;
+            }
+
+            var (was, next, box) = (forecast.At(hero, hero.Frame - 1), forecast.At(hero, hero.Frame), hero.Box);
+            var isOver = box.Max.X > was.Min.X && box.Min.X < was.Max.X && box.Min.Y >= was.Max.Y;
+            if (isOver && box.Min.Y < MathF.Max(was.Max.Y, next.Max.Y) + 2 * Skin)
+            {
+                var carry = new Vector2(next.Centre.X - was.Centre.X, next.Max.Y + Skin - box.Min.Y);
+                Shove(hero.Velocity.Y <= 0 ? carry : new(0, MathF.Max(0, carry.Y)));
+            }
+            else if (feature.IsSolid && next.Overlaps(box) && (box.Max.X <= was.Min.X || box.Min.X >= was.Max.X))
+            {
+                Shove(new(box.Max.X <= was.Min.X ? next.Min.X - Skin - box.Max.X : next.Max.X + Skin - box.Min.X, 0));
+            }
+        }
+    }
+
+    void Shove(Vector2 by)
+    {
+        hero.Position += by;
+        var box = hero.Box;
+        hero.Hurt |= course.HasGround(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
+    }
 
     void Travel()
     {
@@ -75,7 +108,7 @@ public sealed partial class HeroModel
             : float.MaxValue;
         foreach (var feature in course.Near(hero.Position))
         {
-            var other = feature.Bounds;
+            var other = feature.BoundsFor(hero);
             var gap = ((way > 0 ? other.Min.X : other.Max.X) - front) * way;
             if (feature.IsSolid && gap > -Skin && other.Min.Y < box.Max.Y && other.Max.Y > box.Min.Y && Stops(feature))
             {
@@ -97,7 +130,7 @@ public sealed partial class HeroModel
             : float.MaxValue;
         foreach (var feature in course.Near(hero.Position))
         {
-            var other = feature.Bounds;
+            var other = feature.BoundsFor(hero);
             var gap = ((way > 0 ? other.Min.Y : other.Max.Y) - front) * way;
             var isInTheWay = feature.IsSolid ? gap > -Skin : feature.IsFloor && way < 0 && gap > -LedgeReach;
             if (isInTheWay && other.Min.X < box.Max.X && other.Max.X > box.Min.X && Stops(feature))

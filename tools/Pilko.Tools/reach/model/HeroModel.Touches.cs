@@ -8,12 +8,24 @@ public sealed partial class HeroModel
     const float SlowestFall = -1;
 
     Rect Overhead => new(hero.Box.Min.X, hero.Box.Max.Y, HeroTemplate.Width, 0.1f);
+    /// <summary>Less than the rules allow, because an enemy is never quite where it was expected.</summary>
+    const float SafeDepth = 0.45f;
 
     void Touch()
     {
         foreach (var feature in course.Near(hero.Position))
         {
-            if (feature.Bounds.Overlaps(hero.Box) && feature.IsThereFor(hero))
+            if (!feature.IsThereFor(hero) || (feature.Kind == FeatureKind.Enemy && (hero.Struck & feature.Bit) != 0))
+            {
+                continue;
+            }
+
+            var bounds = feature.BoundsFor(hero);
+            if (feature.Bite is { } margin && bounds.Grown(margin).Overlaps(hero.Box) && !IsClearOf(feature, bounds))
+            {
+                hero.Hurt |= now > hero.SafeEnd;
+            }
+            else if (bounds.Overlaps(hero.Box))
             {
                 Touch(feature);
             }
@@ -24,12 +36,15 @@ public sealed partial class HeroModel
         }
     }
 
+    bool IsClearOf(Feature biter, Rect bounds) =>
+        biter.Kind == FeatureKind.Enemy && !hero.Grounded && hero.Position.Y > bounds.Max.Y - SafeDepth;
+
     void Touch(Feature feature)
     {
         switch (feature.Kind)
         {
             case FeatureKind.Hazard:
-            case FeatureKind.Solid when feature.GoesWith != 0 && feature.Bounds.Overlaps(hero.Box.Grown(-Skin)):
+            case FeatureKind.Solid when (feature.GoesWith != 0 || feature.Forecast != null) && IsInside(feature):
                 hero.Hurt = true;
                 break;
             case FeatureKind.Enemy or FeatureKind.Chest when MeetsEnemies && (hero.Struck & feature.Bit) == 0:
@@ -48,7 +63,8 @@ public sealed partial class HeroModel
                 Note(feature);
                 break;
             case FeatureKind.Block when hero.Stomping:
-            case >= FeatureKind.Crystal:
+            case FeatureKind.Spot when hero.Grounded && hero.Doing == Feat.None && hero.Velocity.Length() < 1:
+            case FeatureKind.Crystal or FeatureKind.Coin or FeatureKind.Bag:
                 Note(feature);
                 break;
         }
@@ -56,7 +72,7 @@ public sealed partial class HeroModel
 
     void Meet(Feature enemy)
     {
-        var isAbove = hero.Position.Y > enemy.Bounds.Max.Y - BasePilko.StompableDepth;
+        var isAbove = hero.Position.Y > enemy.BoundsFor(hero).Max.Y - BasePilko.StompableDepth;
         if (!IsInUppercut && (!isAbove || hero.Grounded))
         {
             return;
@@ -79,7 +95,7 @@ public sealed partial class HeroModel
         var underfoot = new Rect(hero.Position.X - HalfWidth, hero.Position.Y - 0.1f, HeroTemplate.Width, 0.1f);
         foreach (var feature in course.Near(hero.Position))
         {
-            if (!feature.Bounds.Overlaps(underfoot))
+            if (!feature.BoundsFor(hero).Overlaps(underfoot))
             {
                 continue;
             }

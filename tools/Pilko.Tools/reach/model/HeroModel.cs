@@ -57,6 +57,7 @@ public sealed partial class HeroModel(Course course, Moves moves)
 
         var liftEnd = hero.LiftEnd;
         ReleaseSwitches();
+        Ride();
         Press(pressed);
         Run();
         Fall();

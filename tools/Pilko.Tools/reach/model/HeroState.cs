@@ -7,6 +7,8 @@ public struct HeroState
 {
     public const int MostSwitches = 8;
 
+    const float SafetyMargin = 0.2f;
+
     public Vector2 Position;
     public Vector2 Velocity;
 
@@ -38,6 +40,7 @@ public struct HeroState
     public float JumpBufferEnd;
     public float DashBufferEnd;
     public float LateStompEnd;
+    public float SafeEnd;
     public float FeatStart;
     public float DashLeft;
 
@@ -67,6 +70,8 @@ public struct HeroState
         WallJump,
     }
 
+    public static int CurrentFrame => Maths.Round(Clock.Now * 60 - Clock.StepFraction);
+
     public readonly float Now => (float)(Frame / 60.0);
 
     public readonly int Direction => Holds(Buttons.Right) ? 1 : Holds(Buttons.Left) ? -1 : 0;
@@ -85,7 +90,7 @@ public struct HeroState
         {
             Position = hero.Position,
             Velocity = hero._rigidbody.Velocity,
-            Frame = Maths.Round(Clock.Now / Clock.Step - Clock.StepFraction),
+            Frame = CurrentFrame,
             Held = held,
             Facing = (sbyte)hero.Facing,
             OffWall = (sbyte)hero.wallSlideDirection,
@@ -104,6 +109,7 @@ public struct HeroState
             JumpBufferEnd = hero.preJump,
             DashBufferEnd = hero.preDash,
             LateStompEnd = hero.lastEnemyHitTimer,
+            SafeEnd = hero.danoTimer - SafetyMargin,
             DashLeft = hero.currentDashTimer,
         };
     }

@@ -9,7 +9,7 @@ public sealed partial class Survey
     /// The room for a player who can wait for the right moment. A moving floor is a trapdoor at every place that it
     /// passes, a moving hazard is out of the way, and an enemy is where it was put.
     /// </summary>
-    public Course AtLeisure() => new(Room.Grid, Things.SelectMany(AtLeisure), [.. switchFrames]);
+    public Course AtLeisure() => new(Room.Grid, Things.SelectMany(AtLeisure), [.. SwitchFrames]);
 
     IEnumerable<Feature> AtLeisure(Thing thing)
     {
@@ -34,14 +34,14 @@ public sealed partial class Survey
         return thing.Driven.SelectMany(driven => Sweep(thing, driven.Value, 1 << driven.Key)).Append(atRest);
     }
 
-    int SiblingsOf(Thing button) => Things.Where(machine => machine.Driven.ContainsKey(buttons.IndexOf(button)))
+    public int SiblingsOf(Thing button) => Things.Where(machine => machine.Driven.ContainsKey(Switches.IndexOf(button)))
         .Select(machine => machine.Switches).DefaultIfEmpty().Aggregate((shared, switches) => shared & switches);
 
-    ulong BitOf(Thing thing) => thing.Kind switch
+    public ulong BitOf(Thing thing) => thing.Kind switch
     {
         FeatureKind.Enemy or FeatureKind.Chest =>
             1ul << Things.FindAll(each => each.Kind is FeatureKind.Enemy or FeatureKind.Chest).IndexOf(thing),
-        FeatureKind.Button when buttons.Contains(thing) => 1ul << buttons.IndexOf(thing),
+        FeatureKind.Button when Switches.Contains(thing) => 1ul << Switches.IndexOf(thing),
         _ => 0,
     };
 

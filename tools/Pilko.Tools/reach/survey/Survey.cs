@@ -13,9 +13,6 @@ public sealed partial class Survey
     /// <summary>What has been back in its place for this long is going to stay there.</summary>
     const int RestFrames = 4 * 60;
 
-    readonly List<Thing> buttons = [];
-    readonly List<int> switchFrames = [];
-
     public Survey(RoomFile room)
     {
         Room = room;
@@ -57,6 +54,12 @@ public sealed partial class Survey
     public Moves Moves { get; }
 
     public List<Thing> Things { get; }
+
+    /// <summary>The buttons that move something. A switch's number is its place here.</summary>
+    public List<Thing> Switches { get; } = [];
+
+    /// <summary>How long each stays on; 0 for good.</summary>
+    public List<int> SwitchFrames { get; } = [];
 
     // These have left the stage: only their plain fields can still be read.
     public BaseSceneManager Manager { get; }
@@ -137,14 +140,14 @@ public sealed partial class Survey
             return;
         }
 
-        if (buttons.Count == HeroState.MostSwitches)
+        if (Switches.Count == HeroState.MostSwitches)
         {
             throw Fault(button, $"is one too many: a room has {HeroState.MostSwitches} buttons at most");
         }
 
-        driven.ForEach(each => each.Thing.Driven[buttons.Count] = each.Film);
-        buttons.Add(button);
-        switchFrames.Add(driven.Max(each => FramesUntilHalfWayBack(each.Film)));
+        driven.ForEach(each => each.Thing.Driven[Switches.Count] = each.Film);
+        Switches.Add(button);
+        SwitchFrames.Add(driven.Max(each => FramesUntilHalfWayBack(each.Film)));
     }
 
     /// <summary>0 if it does not come back to stay.</summary>

@@ -72,6 +72,10 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
         ? Vector2.Distance(one.Min, other.Min) < within && Vector2.Distance(one.Max, other.Max) < within
         : a == b;
 
+    /// <summary>The rectangle that holds every pose.</summary>
+    public static Rect Extent(IEnumerable<Rect?> film) => film.OfType<Rect>().DefaultIfEmpty()
+        .Aggregate((all, pose) => new(Vector2.Min(all.Min, pose.Min), Vector2.Max(all.Max, pose.Max)));
+
     public static bool Moves(List<Rect?> film) => film.Exists(pose => !AreAlike(pose, film[0], within: 0.1f));
 
     static FeatureKind? FloorKindOf(Collider collider) => collider switch

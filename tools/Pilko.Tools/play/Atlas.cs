@@ -1,0 +1,67 @@
+namespace Pilko.Tools;
+
+/// <summary>What a player who knows the world by heart knows. Making it reboots the stage, so it comes first.</summary>
+public sealed class Atlas
+{
+    const int ChartsKept = 10;
+
+    readonly Dictionary<string, Survey> surveys;
+    readonly List<(string Room, Task<Chart> Chart)> charts = [];
+
+    /// <summary>Passages that turned out not to be open from a way into their room: previous room, room, next.</summary>
+    readonly HashSet<(string?, string, string)> shut = [];
+
+    public Atlas(IEnumerable<string> rooms) =>
+        surveys = rooms.ToDictionary(name => name, name => new Survey(RoomCatalog.Get(name)));
+
+    public IEnumerable<Survey> Rooms => surveys.Values;
+
+    public Survey? this[string room] => surveys.GetValueOrDefault(room);
+
+    /// <summary>Also sets about charting the rooms next door.</summary>
+    public Chart ChartOf(Survey survey)
+    {
+        var chart = Charting(survey);
+        foreach (var next in survey.Room.Exits.Select(exit => this[exit.Target]).OfType<Survey>())
+        {
+            Charting(next);
+        }
+
+        return chart.Result;
+    }
+
+    public void Shut(string? from, string room, string to) => shut.Add((from, room, to));
+
+    /// <summary>The neighbour to go to for the nearest other room that is wanted; null if there is no way.</summary>
+    public string? NextRoom(string? from, string here, Func<Survey, bool> isWanted)
+    {
+        var seen = new HashSet<(string?, string)>();
+        var open = new Queue<(string? From, string Room, string? First)>([(from, here, null)]);
+        while (open.TryDequeue(out var at))
+        {
+            if (at.First != null && isWanted(surveys[at.Room]))
+            {
+                return at.First;
+            }
+
+            foreach (var next in surveys[at.Room].Room.Exits.Select(exit => exit.Target).Where(surveys.ContainsKey))
+            {
+                if (!shut.Contains((at.From, at.Room, next)) && seen.Add((at.Room, next)))
+                {
+                    open.Enqueue((at.Room, next, at.First ?? next));
+                }
+            }
+        }
+
+        return null;
+    }
+
+    Task<Chart> Charting(Survey survey)
+    {
+        var entry = charts.Find(each => each.Room == survey.Room.Name);
+        charts.Remove(entry);
+        charts.Insert(0, (survey.Room.Name, entry.Chart ?? Task.Run(() => new Chart(new(survey, survey.Moves)))));
+        charts.RemoveRange(Math.Min(charts.Count, ChartsKept), Math.Max(0, charts.Count - ChartsKept));
+        return charts[0].Chart;
+    }
+}

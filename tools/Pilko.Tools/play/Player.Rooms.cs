@@ -1,0 +1,183 @@
+namespace Pilko.Tools;
+
+// What to do next in a room. Each method takes one turn, and starts from how things stand, so that a death, a talk
+// or a fall into another room needs no handling of its own.
+public sealed partial class Player
+{
+    const int PatienceFrames = 25 * 60;
+    const int MostSetbacks = 3;
+    const int DeathsBeforeHurrying = 3;
+    const float TalkingRange = 0.6f;
+
+    readonly HashSet<string> harvested = [];
+    readonly HashSet<Sighting> forsaken = [];
+
+    string? cameFrom;
+    Goal? prizes;
+    int prizesSince;
+
+    public bool HasHarvested(Survey survey) => harvested.Contains(survey.Room.Name);
+
+    /// <summary>Makes for the nearest room that is wanted, and wins what it can in each new room on the way.</summary>
+    public void Journey(Func<Survey, bool> isWanted, bool harvests = true)
+    {
+        if (!IsInControl)
+        {
+            SitThrough();
+        }
+        else if (!FightArena() && !(harvests && Harvest()))
+        {
+            Leave(isWanted);
+        }
+    }
+
+    /// <summary>Goes to the first of its kind in the room, and presses the talk button there.</summary>
+    public void TalkTo<T>() where T : Component
+    {
+        if (!IsInControl)
+        {
+            SitThrough();
+            return;
+        }
+
+        var at = Stage.Find<T>()?.Position ?? throw new PlayException($"there is no {typeof(T).Name} here");
+        if (Current.Hero.grounded && Vector2.Distance(Current.Hero.Position, at) < 2 * TalkingRange)
+        {
+            Tap("InteractNPC");
+        }
+        else
+        {
+            Frame(pilot!.Steer(new(at, TalkingRange)));
+        }
+    }
+
+    void BeginStay()
+    {
+        forsaken.Clear();
+        (prizes, cameFrom) = (null, Save.lastLoadedScene);
+    }
+
+    bool FightArena()
+    {
+        if (room is not Arena arena)
+        {
+            return false;
+        }
+
+        if (Current.RoomState.clearedArena)
+        {
+            // The Tome lets nobody leave his first arena but by its totem.
+            var isHeld = Stage.Find<FirstArenaTuto>() != null;
+            if (isHeld)
+            {
+                Teleport(GameSaveData.Hub);
+            }
+
+            return isHeld;
+        }
+
+        var enemies = pilot!.Lookout.Sightings.FindAll(each => IsPrey(each) && pilot.CanReach(each, andReturn: true));
+        if (arena._teleporte.GetColl.Enabled)
+        {
+            TalkTo<ArenaTeleporte>();
+        }
+        else
+        {
+            Frame(pilot.Steer(enemies.Count > 0 ? new(enemies) : new(arena._teleporte.Position, TalkingRange)));
+        }
+
+        return true;
+    }
+
+    static bool IsPrey(Sighting sighting) => sighting is { Enemy.initialLife: > 0, Pose: not null };
+
+    /// <summary>Returns false once there is nothing left to try for.</summary>
+    bool Harvest()
+    {
+        if (harvested.Contains(Scenes.Current) && room!.Node.Exists() && Stage.Find<TutorialCombo>() == null)
+        {
+            return false;
+        }
+
+        if (prizes != null && (pilot!.Setbacks >= MostSetbacks || Clock.Frame - prizesSince > PatienceFrames))
+        {
+            var nearest = prizes.Targets.MinBy(each => Vector2.Distance(each.Pose?.Centre ?? default, Current.Hero.Position))!;
+            Report($"gave up on the {nearest.Collider.Node.Name} at {Survey.Spell(nearest.Pose?.Centre ?? default)}");
+            forsaken.Add(nearest);
+            prizes = null;
+        }
+
+        if (prizes == null || !prizes.Targets.TrueForAll(IsPrize) || Clock.Frame % 60 == 0)
+        {
+            var chosen = ChoosePrizes();
+            prizesSince = chosen?.IsLike(prizes) == true ? prizesSince : Clock.Frame;
+            prizes = chosen;
+        }
+
+        if (prizes != null)
+        {
+            Frame(pilot!.Steer(prizes));
+        }
+        else if (harvested.Add(Scenes.Current))
+        {
+            Report($"{Scenes.Current}: {Takings()}");
+        }
+
+        return prizes != null;
+    }
+
+    bool IsPrize(Sighting sighting) => sighting.Collider.Exists() && sighting.Pose != null && !forsaken.Contains(sighting)
+        && sighting.Thing?.Kind switch
+        {
+            FeatureKind.Crystal => Current.RoomState.crystalsStats != SavedLevelData.Done,
+            FeatureKind.Coin => Current.RoomState.pilkoCoinStats != SavedLevelData.Done,
+            FeatureKind.Cage or FeatureKind.Chest => true,
+            _ => IsPrey(sighting),
+        };
+
+    /// <summary>Enemies first, for the combo; a cage last, as it ends the visit; and no one-way step before time.</summary>
+    Goal? ChoosePrizes()
+    {
+        var left = deaths.GetValueOrDefault(Scenes.Current) < DeathsBeforeHurrying || pilot!.Survey.Room.Home == Regions.MLAIR
+            ? pilot!.Lookout.Sightings.FindAll(IsPrize)
+            : [];
+        var best = left.Where(prize => pilot!.CanReach(prize, andReturn: false))
+            .GroupBy(prize => (prize.Kind == FeatureKind.Cage, !pilot!.CanReach(prize, andReturn: true), !IsPrey(prize)))
+            .MinBy(group => group.Key);
+        return best == null ? null : new(best);
+    }
+
+    string Takings()
+    {
+        var state = Current.RoomState;
+        var coin = state.pilkoCoinStats == SavedLevelData.Done ? ", coin won"
+            : state.pilkoCoinStats == SavedLevelData.Open ? ", coin missed"
+            : "";
+        return $"{room!.totalCrystalsCollected} of {room.totalCrystalsInScene} crystals{coin}";
+    }
+
+    void Leave(Func<Survey, bool> isWanted)
+    {
+        var here = Scenes.Current;
+        var exits = pilot!.Lookout.Sightings.FindAll(sighting => sighting.Kind == FeatureKind.Exit);
+
+        // A way out that is no passage, like the end of the chase, is the only one.
+        var exit = exits.Find(each => each.Thing?.Exit == null);
+        while (exit == null)
+        {
+            var next = atlas.NextRoom(cameFrom, here, isWanted) ?? throw new PlayException("no way leads on from here");
+            exit = exits.Find(each => each.Thing!.Exit!.Target == next && pilot.CanReach(each, andReturn: false));
+            if (exit == null)
+            {
+                atlas.Shut(cameFrom, here, next);
+            }
+        }
+
+        if (pilot.Setbacks > 3 * MostSetbacks)
+        {
+            throw new PlayException($"he finds no way to the exit at {Survey.Spell(exit.Pose!.Value.Min)}");
+        }
+
+        Frame(pilot.Steer(new([exit])));
+    }
+}

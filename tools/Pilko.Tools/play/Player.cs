@@ -1,0 +1,154 @@
+namespace Pilko.Tools;
+
+/// <summary>Plays the game from the keyboard. It reads the world to steer, and changes nothing in it.</summary>
+/// <param name="shots">A folder for a picture of each room and screen.</param>
+public sealed partial class Player(Atlas atlas, string? shots)
+{
+    const int ShotDelay = 45;
+    const int TapFrames = 4;
+    const int MostDeathsInARoom = 25;
+
+    readonly HashSet<string> pictured = [];
+    readonly Dictionary<string, int> deaths = [];
+
+    BaseSceneManager? room;
+    Pilot? pilot;
+    int arrivedAt;
+    bool wasDead;
+    int heldUpSince;
+
+    public Atlas Atlas => atlas;
+
+    public int Deaths => deaths.Values.Sum();
+
+    static GameSaveData Save => Current.Save;
+
+    static bool IsInAMenu => GameInputManager.Instance.currentControllerMap == GameInputManager.ControllerMapType.UI;
+
+    bool IsInControl => pilot != null && !IsInAMenu && !Scenes.IsLoading && !PilkoManager.Instance.PilkoIsDead
+        && Current.Hero.canUseController;
+
+    public static void Report(string news)
+    {
+        var time = TimeSpan.FromSeconds(Clock.Frame * Clock.Step);
+        Console.WriteLine($"{time:h\\:mm\\:ss} {Save.totalCoins,3} coins  {news}");
+    }
+
+    /// <summary>Takes turns until something is so, and fails if that takes too long.</summary>
+    public void Until(string what, Func<bool> isDone, Action turn, float minutes = 3)
+    {
+        var deadline = Clock.RealNow + minutes * 60;
+        while (!isDone())
+        {
+            if (Clock.RealNow > deadline)
+            {
+                throw new PlayException($"{minutes} minutes were not enough for {what}");
+            }
+
+            turn();
+        }
+    }
+
+    public void Frame(Buttons buttons = Buttons.None)
+    {
+        buttons.Hold();
+        Tick();
+    }
+
+    public void Tap(string action)
+    {
+        pilot?.Forget();
+        Buttons.None.Hold();
+        foreach (var isHeld in new[] { true, false })
+        {
+            Controls.Simulate(action, isHeld);
+            for (var frame = 0; frame < TapFrames; frame++)
+            {
+                Tick();
+            }
+        }
+    }
+
+    /// <summary>Reads on through whatever has the controls, and backs out of any shop.</summary>
+    public void SitThrough()
+    {
+        if (!IsInAMenu)
+        {
+            pilot?.Forget();
+            Frame();
+            return;
+        }
+
+        var isShop = Stage.Find<ShopCanvas>() != null;
+        if (Clock.Frame - heldUpSince > ShotDelay)
+        {
+            Picture(isShop ? "screen" : "talk");
+            Tap(isShop ? "UIBack" : "UIConfirm");
+        }
+        else
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Once for each scene and subject.</summary>
+    public void Picture(string subject = "")
+    {
+        var name = $"{Scenes.Current} {subject}".Trim().Replace(' ', '-');
+        if (shots != null && pictured.Add(name))
+        {
+            Directory.CreateDirectory(shots);
+            SoftwarePainter.Screenshot().Save(Path.Combine(shots, $"{pictured.Count:000}-{name}.png"));
+        }
+    }
+
+    void Tick()
+    {
+        try
+        {
+            Stage.Tick();
+        }
+        catch (Exception exception)
+        {
+            throw new PlayException($"the game failed: {exception}", exception);
+        }
+
+        heldUpSince = IsInAMenu ? heldUpSince : Clock.Frame;
+        NoteRoom();
+        NoteDeath();
+        pilot?.Lookout.Watch();
+        if (Clock.Frame == arrivedAt + ShotDelay)
+        {
+            Picture();
+        }
+    }
+
+    void NoteRoom()
+    {
+        var current = Current.Room.Exists() && BaseSceneManager.Hero != null ? Current.Room : null;
+        if (current == room)
+        {
+            return;
+        }
+
+        (room, arrivedAt) = (current, Clock.Frame);
+        pilot = room != null && atlas[Scenes.Current] is { } survey ? new(survey, atlas.ChartOf(survey)) : null;
+        BeginStay();
+    }
+
+    void NoteDeath()
+    {
+        var isDead = room != null && PilkoManager.Instance.PilkoIsDead;
+        if (isDead && !wasDead)
+        {
+            Report($"died in {Scenes.Current} at {Survey.Spell(Current.Hero.Position)}");
+            deaths[Scenes.Current] = deaths.GetValueOrDefault(Scenes.Current) + 1;
+            if (deaths[Scenes.Current] > MostDeathsInARoom)
+            {
+                throw new PlayException($"he has died here {MostDeathsInARoom} times");
+            }
+        }
+
+        wasDead = isDead;
+    }
+}

@@ -1,0 +1,106 @@
+namespace Pilko.Tools;
+
+/// <summary>Steers the hero for one stay in one room: makes a plan, and a new one when the room belies it.</summary>
+public sealed class Pilot(Survey survey, Chart chart)
+{
+    const int FramesBetweenLooks = 3;
+    const int LeastEffort = 4000;
+    const int MostEffort = 64000;
+
+    static readonly Planner planner = new();
+
+    Goal? goal;
+    Guide? guide;
+    Plan? plan;
+    int lookedAt;
+    Buttons held;
+
+    /// <summary>The states that he can get to, and those of them that he can also come back from.</summary>
+    bool[] ahead = [];
+    bool[]? home;
+
+    public Survey Survey => survey;
+
+    public Lookout Lookout { get; } = new(survey);
+
+    /// <summary>Searches in a row that have found no way.</summary>
+    public int Setbacks { get; private set; }
+
+    static Moves MovesLearnt =>
+        (Current.Save.stomp ? Moves.Stomp : 0) | (Current.Save.wallJump ? Moves.WallJump : 0)
+        | (Current.Save.dash ? Moves.Dash : 0) | (Current.Save.WallDash ? Moves.WallDash : 0);
+
+    /// <summary>Whether he can get to a thing from where he is, and if asked, back again.</summary>
+    public bool CanReach(Sighting target, bool andReturn)
+    {
+        TakeBearings();
+        var states = andReturn ? home : ahead;
+        if (states == null || target.Thing is { Kind: not FeatureKind.Enemy } thing)
+        {
+            return states != null && chart.Room.Touching(target.Thing!).Exists(step => states[andReturn ? step.To : step.From]);
+        }
+
+        return Goal.PlaceOf(target) is { } place && chart.At(place).Exists(state => states[state]);
+    }
+
+    /// <summary>What to hold in the coming frame.</summary>
+    public Buttons Steer(Goal wanted)
+    {
+        var frame = HeroState.CurrentFrame;
+        if (Current.Hero.IsRecoling)
+        {
+            plan = null;
+            return held = Buttons.None;
+        }
+
+        if (!wanted.IsLike(goal))
+        {
+            (goal, guide, plan, Setbacks) = (wanted, null, null, 0);
+        }
+
+        if (plan == null || frame >= plan.End || frame >= lookedAt + FramesBetweenLooks)
+        {
+            lookedAt = frame;
+            Look(goal!);
+        }
+
+        return held = plan![frame];
+    }
+
+    /// <summary>Somebody else has had the controls.</summary>
+    public void Forget() => (plan, held) = (null, Buttons.None);
+
+    void Look(Goal goal)
+    {
+        var hero = Lookout.Hero(held);
+        var model = new HeroModel(Lookout.Look(goal.Spot), MovesLearnt);
+        if (plan != null && hero.Frame < (plan.WinFrame ?? plan.End) && plan.Holds(hero, model, goal))
+        {
+            return;
+        }
+
+        var places = goal.Places;
+        guide = guide?.StillServes(places, hero) == true ? guide : new(chart, places, hero);
+        var staysHome = goal.Targets.Exists(target => CanReach(target, andReturn: true));
+        var effort = Math.Min(LeastEffort << Math.Min(2 * Setbacks, 8), MostEffort);
+        plan = planner.Search(hero, model, goal, guide, MayEndAt, effort);
+        Setbacks = planner.GaveUp ? Setbacks + 1 : 0;
+
+        bool MayEndAt(HeroState end) => !staysHome || end.Gone || chart.Match(end) is not (>= 0 and var state) || home![state];
+    }
+
+    void TakeBearings()
+    {
+        var hero = Lookout.Hero(held);
+        if ((hero.Grounded || home == null) && chart.Match(hero) is >= 0 and var state && home?[state] != true)
+        {
+            // He is in no hurry, so the state that he happens to be in is only one of all those on this spot.
+            var here = chart.At(hero.Box).FindAll(each => IsLike(chart.Reach.States[each])).Append(state).ToList();
+            ahead = chart.Reach.After(here);
+            home = [.. ahead.Zip(chart.Reach.Before(here, withBounces: true), (there, back) => there && back)];
+        }
+
+        bool IsLike(in HeroState other) =>
+            other.Grounded && other.Switches == hero.Switches && MathF.Abs(other.Position.Y - hero.Position.Y) < 0.1f;
+    }
+}

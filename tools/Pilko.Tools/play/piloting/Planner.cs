@@ -1,0 +1,108 @@
+namespace Pilko.Tools;
+
+/// <summary>
+/// Searches, best first, for choices that meet a goal or come much nearer to it, among things as they will move, and
+/// that end on a safe footing.
+/// </summary>
+public sealed class Planner
+{
+    const float Greed = 2.5f;
+    const float SecondsPerChoice = Choices.Frames * Clock.Step;
+    const float Headway = 1.5f;
+    const float Unguided = 0.3f;
+    const float Hopeless = 60;
+    const int BreathingFrames = 12;
+
+    readonly List<Branch> branches = [];
+    readonly HashSet<long> seen = [];
+    readonly PriorityQueue<int, float> open = new();
+
+    /// <summary>Whether the last search ran out, and settled for staying unhurt.</summary>
+    public bool GaveUp { get; private set; }
+
+    /// <param name="mayEndAt">Keeps him from footings that he could not come back from.</param>
+    public Plan Search(in HeroState hero, HeroModel model, Goal goal, Guide guide, Func<HeroState, bool> mayEndAt, int effort)
+    {
+        branches.Clear();
+        seen.Clear();
+        open.Clear();
+        var distance = MathF.Min(guide.From(hero) ?? Hopeless, Hopeless);
+        branches.Add(new(hero, -1, 0, distance, null));
+        open.Enqueue(0, 0);
+        int? refuge = null;
+        for (; effort > 0 && open.TryDequeue(out var index, out _); effort--)
+        {
+            var branch = branches[index];
+            var isWorthIt = branch.WinFrame != null || branch.Distance < distance - Headway;
+            var isNearer = refuge is not { } best || branch.Distance < branches[best].Distance;
+            if (index > 0 && (isWorthIt || isNearer) && IsSafe(branch, model) && mayEndAt(branch.Hero))
+            {
+                if (isWorthIt)
+                {
+                    GaveUp = false;
+                    return PlanTo(index);
+                }
+
+                refuge = index;
+            }
+
+            Extend(index, model, goal, guide);
+        }
+
+        GaveUp = true;
+        return PlanTo(refuge ?? branches.Count - 1);
+    }
+
+    static bool IsSafe(in Branch branch, HeroModel model)
+    {
+        var hero = branch.Hero;
+        if (hero.Gone || !hero.Grounded)
+        {
+            return hero.Gone;
+        }
+
+        // A moving floor or a running timer is no place to stop and think, if the way on is not known.
+        var later = model.Play(hero, Buttons.None, BreathingFrames);
+        var isStill = later.Position.Y == hero.Position.Y
+            && model.Play(later, Buttons.None, BreathingFrames).Position.X - later.Position.X is > -0.1f and < 0.1f;
+        return !later.Hurt && later.Grounded && (isStill || branch.WinFrame != null);
+    }
+
+    void Extend(int index, HeroModel model, Goal goal, Guide guide)
+    {
+        var from = branches[index];
+        var depth = from.Depth + 1;
+        foreach (var buttons in Choices.For(from.Hero, model, stackalloc Buttons[Choices.Most]))
+        {
+            var hero = model.Play(from.Hero, buttons, Choices.Frames);
+            var winFrame = from.WinFrame ?? (model.Touched.Exists(goal.IsMetBy) ? hero.Frame : null);
+            if (hero.Hurt || (hero.Gone && !model.Touched.Exists(each => each.Kind == FeatureKind.Exit && goal.IsMetBy(each))))
+            {
+                continue;
+            }
+
+            // Waiting is a move too, so the time is a part of the state.
+            var moment = (hero.Grounded ? depth : depth / 3) * 2 + (winFrame == null ? 0 : 1);
+            if (seen.Add(Choices.KeyOf(hero) + moment))
+            {
+                var distance = winFrame != null ? 0 : MathF.Min(guide.From(hero) ?? from.Distance + Unguided, Hopeless);
+                branches.Add(new(hero, index, depth, distance, winFrame));
+                open.Enqueue(branches.Count - 1, depth * SecondsPerChoice + Greed * (winFrame == null ? distance : -0.5f));
+            }
+        }
+    }
+
+    Plan PlanTo(int index)
+    {
+        var steps = new List<Buttons>();
+        for (var at = index; at > 0; at = branches[at].Parent)
+        {
+            steps.Add(branches[at].Hero.Held);
+        }
+
+        steps.Reverse();
+        return new(branches[0].Hero.Frame, steps, branches[index].Hero.Position, branches[index].WinFrame);
+    }
+
+    readonly record struct Branch(HeroState Hero, int Parent, int Depth, float Distance, int? WinFrame);
+}

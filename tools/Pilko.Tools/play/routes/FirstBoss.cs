@@ -1,0 +1,39 @@
+namespace Pilko.Tools;
+
+/// <summary>The route from a first start to the Rock form.</summary>
+public static class FirstBoss
+{
+    static GameSaveData Save => Current.Save;
+
+    static ItemType CheapestItem => Save.alfredoItemsData.MinBy(item => item.Value.price).Key;
+
+    public static void Play(Player player)
+    {
+        player.StartFromTheTitle();
+        Travel("the lair", () => Scenes.Current == GameSaveData.Hub, room => room.Room.Name == "Lair_Chase");
+        Travel("a cage", () => Save.unlockedAnimals.ContainsValue(true), IsNewOnTheTrail);
+        Travel("Alfredo's rescue", () => Save.rescuredAlfredo, IsNewOnTheTrail);
+        Travel("savings", () => Save.totalCrystals >= Save.alfredoItemsData[CheapestItem].price, IsNewOnTheTrail);
+        Travel("an arena", () => Current.Room.isArena && Current.RoomState.clearedArena, room => room.Room.IsArena);
+
+        var arena = Scenes.Current;
+        player.Teleport(GameSaveData.Hub);
+        player.Buy(CheapestItem);
+        player.Teleport(arena);
+
+        Travel("the totem's price", () => Save.totalCoins >= BossTotem.Cost, IsNew);
+        Travel("the totem", () => Scenes.Current == "lab_TotemRoom", room => room.Room.Name == "lab_TotemRoom");
+        player.Beat(() => new BullFighter());
+        Player.Report($"done: the Rock form, after {player.Deaths} deaths");
+
+        bool IsNew(Survey room) => !player.HasHarvested(room) && room.Room.Home is Regions.TDM or Regions.LAB;
+
+        bool IsNewOnTheTrail(Survey room) => IsNew(room) && room.Room.Home == Regions.TDM;
+
+        void Travel(string what, Func<bool> isDone, Func<Survey, bool> isWanted)
+        {
+            player.Until(what, isDone, () => player.Journey(isWanted), minutes: 60);
+            Player.Report($"done: {what}");
+        }
+    }
+}
