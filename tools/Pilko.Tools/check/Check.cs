@@ -68,7 +68,7 @@ public static class Check
         }
 
         faults.AddRange(world.Faults());
-        faults.AddRange(prefixes.Length > 0 ? [] : world.Regions.SelectMany(region => region.Faults()));
+        faults.AddRange(prefixes.Length > 0 ? [] : world.FaultsOfTheWhole());
         foreach (var message in faults.Select(fault => fault.Message).Distinct())
         {
             Console.Error.WriteLine(message);

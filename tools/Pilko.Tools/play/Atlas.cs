@@ -8,8 +8,8 @@ public sealed class Atlas
     readonly Dictionary<string, Survey> surveys;
     readonly List<(string Room, Task<Chart> Chart)> charts = [];
 
-    /// <summary>Passages that turned out not to be open from a way into their room: previous room, room, next.</summary>
-    readonly HashSet<(string?, string, string)> shut = [];
+    /// <summary>Those that turned out not to be open.</summary>
+    readonly HashSet<Crossing> shut = [];
 
     public Atlas(IEnumerable<string> rooms) =>
         surveys = rooms.ToDictionary(name => name, name => new Survey(RoomCatalog.Get(name)));
@@ -30,7 +30,7 @@ public sealed class Atlas
         return chart.Result;
     }
 
-    public void Shut(string? from, string room, string to) => shut.Add((from, room, to));
+    public void Shut(Crossing crossing) => shut.Add(crossing);
 
     /// <summary>The neighbour to go to for the nearest other room that is wanted; null if there is no way.</summary>
     public string? NextRoom(string? from, string here, Func<Survey, bool> isWanted)
@@ -46,7 +46,7 @@ public sealed class Atlas
 
             foreach (var next in surveys[at.Room].Room.Exits.Select(exit => exit.Target).Where(surveys.ContainsKey))
             {
-                if (!shut.Contains((at.From, at.Room, next)) && seen.Add((at.Room, next)))
+                if (!shut.Contains(new(at.From, at.Room, next)) && seen.Add((at.Room, next)))
                 {
                     open.Enqueue((at.Room, next, at.First ?? next));
                 }

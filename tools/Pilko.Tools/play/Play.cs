@@ -7,32 +7,33 @@ static class Play
 {
     public static Command Command()
     {
-        var route = new Argument<string>("ROUTE") { Description = "first-boss, or a room to win and leave" };
         var shots = new Option<string>("--shots") { Description = "A folder for a picture of each room and screen" };
-        var seed = new Option<int>("--seed");
-        var command = new Command("play", "Drives the game by input alone.") { route, shots, seed };
-        command.SetAction(given => Run(given.GetRequiredValue(route), given.GetValue(shots), given.GetValue(seed)));
-        return command;
+        var seed = new Option<int>("--seed") { Description = "Of the game's dice" };
+        var room = new Argument<string>("ROOM");
+        var folder = new Argument<string>("DATA-DIR");
+
+        var firstBoss = new Command("first-boss", "From a first start to the Rock form.") { shots, seed };
+        firstBoss.SetAction(given => Run(RoomCatalog.Names, given.GetValue(shots), player =>
+            FirstBoss.Play(player, given.GetValue(seed))));
+
+        var oneRoom = new Command("room", "Wins what it can in one room, and leaves it.") { room, shots, seed };
+        oneRoom.SetAction(given => OneRoom.Neighbourhood(given.GetRequiredValue(room)) is [var name, ..] rooms
+            ? Run(rooms, given.GetValue(shots), player => OneRoom.Play(player, name, given.GetValue(seed)))
+            : 1);
+
+        var resume = new Command(Resumption.Verb, "Continues a save, and prints what it holds.") { folder };
+        resume.SetAction(given => Run([], null, player => Resumption.Play(player, given.GetRequiredValue(folder))));
+
+        return new("play", "Drives the game by input alone.") { firstBoss, oneRoom, resume };
     }
 
-    static int Run(string route, string? shots, int seed)
+    static int Run(IEnumerable<string> rooms, string? shots, Action<Player> route)
     {
         Log.Strict = true;
-        var isRoom = RoomCatalog.Has(route);
-        var player = new Player(new(isRoom ? [route, .. RoomCatalog.Get(route).Exits.Select(exit => exit.Target)] : RoomCatalog.Names), shots);
+        var player = new Player(new(rooms), shots);
         try
         {
-            PilkoGame.Boot(seed: seed);
-            PilkoGame.Start(isRoom ? route : null);
-            if (isRoom)
-            {
-                player.Until("the room", () => Scenes.Current != route, () => player.Journey(room => room.Room.Name == RoomCatalog.Get(route).Exits[^1].Target), minutes: 10);
-            }
-            else
-            {
-                FirstBoss.Play(player);
-            }
-
+            route(player);
             return 0;
         }
         catch (PlayException failure)

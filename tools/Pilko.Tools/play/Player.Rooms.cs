@@ -10,6 +10,7 @@ public sealed partial class Player
     const float TalkingRange = 0.6f;
 
     readonly HashSet<string> harvested = [];
+    readonly HashSet<Survey> reported = [];
     readonly HashSet<Sighting> forsaken = [];
 
     string? cameFrom;
@@ -51,8 +52,15 @@ public sealed partial class Player
         }
     }
 
-    void BeginStay()
+    void EndStay()
     {
+        // What a stay has won is lost unless he walks out with it.
+        if (pilot != null && pilot.Survey.Room.Name == Scenes.Current)
+        {
+            harvested.Remove(Scenes.Current);
+        }
+
+        ReportTakings();
         forsaken.Clear();
         (prizes, cameFrom) = (null, Save.lastLoadedScene);
     }
@@ -94,7 +102,7 @@ public sealed partial class Player
     /// <summary>Returns false once there is nothing left to try for.</summary>
     bool Harvest()
     {
-        if (harvested.Contains(Scenes.Current) && room!.Node.Exists() && Stage.Find<TutorialCombo>() == null)
+        if (harvested.Contains(Scenes.Current))
         {
             return false;
         }
@@ -118,9 +126,9 @@ public sealed partial class Player
         {
             Frame(pilot!.Steer(prizes));
         }
-        else if (harvested.Add(Scenes.Current))
+        else
         {
-            Report($"{Scenes.Current}: {Takings()}");
+            harvested.Add(Scenes.Current);
         }
 
         return prizes != null;
@@ -147,13 +155,17 @@ public sealed partial class Player
         return best == null ? null : new(best);
     }
 
-    string Takings()
+    void ReportTakings()
     {
-        var state = Current.RoomState;
-        var coin = state.pilkoCoinStats == SavedLevelData.Done ? ", coin won"
-            : state.pilkoCoinStats == SavedLevelData.Open ? ", coin missed"
-            : "";
-        return $"{room!.totalCrystalsCollected} of {room.totalCrystalsInScene} crystals{coin}";
+        if (pilot == null || !HasHarvested(pilot.Survey) || !reported.Add(pilot.Survey))
+        {
+            return;
+        }
+
+        var state = room!._thisSceneSavedData;
+        var missed = (state.crystalsStats == SavedLevelData.Open ? ", without the crystals' coin" : "")
+            + (state.pilkoCoinStats == SavedLevelData.Open ? ", without its own coin" : "");
+        Report($"left {pilot.Survey.Room.Name}{missed}");
     }
 
     void Leave(Func<Survey, bool> isWanted)
@@ -169,7 +181,7 @@ public sealed partial class Player
             exit = exits.Find(each => each.Thing!.Exit!.Target == next && pilot.CanReach(each, andReturn: false));
             if (exit == null)
             {
-                atlas.Shut(cameFrom, here, next);
+                atlas.Shut(new(cameFrom, here, next));
             }
         }
 

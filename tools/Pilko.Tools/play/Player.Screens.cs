@@ -11,9 +11,27 @@ public sealed partial class Player
 
         void Read()
         {
-            Picture($"{Stage.Find<IntroScreenManager>() switch { { confirmButton.Visible: true } story => story.currentImage + 1, _ => "" }}");
+            if (Stage.Find<IntroScreenManager>() is { confirmButton.Visible: true } story)
+            {
+                Picture($"page {story.currentImage + 1}");
+            }
+
             Tap("UIConfirm");
         }
+    }
+
+    /// <summary>By the pause menu to the title, and by its last button out of the game.</summary>
+    public void Quit()
+    {
+        Until("the controls", () => IsInControl, SitThrough);
+        Tap("Pause");
+        Tap("HUDUp");
+        Picture("pause");
+        Tap("UIConfirm");
+        Until("the title", () => Stage.Find<NewGameScreen>() is { TakesInput: true }, () => Frame());
+        Tap("HUDUp");
+        Until("the end", () => Platform.Host.QuitRequested, () => Tap("UIConfirm"), minutes: 0.1f);
+        Platform.Close();
     }
 
     /// <summary>From the totem of the room that he is in.</summary>

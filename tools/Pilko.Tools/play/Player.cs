@@ -25,8 +25,8 @@ public sealed partial class Player(Atlas atlas, string? shots)
 
     static bool IsInAMenu => GameInputManager.Instance.currentControllerMap == GameInputManager.ControllerMapType.UI;
 
-    bool IsInControl => pilot != null && !IsInAMenu && !Scenes.IsLoading && !PilkoManager.Instance.PilkoIsDead
-        && Current.Hero.canUseController;
+    bool IsInControl => pilot != null && !IsInAMenu && !Scenes.IsLoading
+        && BaseSceneManager.Hero is { canUseController: true } && !PilkoManager.Instance.PilkoIsDead;
 
     public static void Report(string news)
     {
@@ -125,20 +125,20 @@ public sealed partial class Player(Atlas atlas, string? shots)
 
     void NoteRoom()
     {
-        var current = Current.Room.Exists() && BaseSceneManager.Hero != null ? Current.Room : null;
+        var current = Current.Room.Exists() ? Current.Room : null;
         if (current == room)
         {
             return;
         }
 
+        EndStay();
         (room, arrivedAt) = (current, Clock.Frame);
         pilot = room != null && atlas[Scenes.Current] is { } survey ? new(survey, atlas.ChartOf(survey)) : null;
-        BeginStay();
     }
 
     void NoteDeath()
     {
-        var isDead = room != null && PilkoManager.Instance.PilkoIsDead;
+        var isDead = room != null && PilkoManager.Instance.Exists() && PilkoManager.Instance.PilkoIsDead;
         if (isDead && !wasDead)
         {
             Report($"died in {Scenes.Current} at {Survey.Spell(Current.Hero.Position)}");

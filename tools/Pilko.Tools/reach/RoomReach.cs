@@ -35,13 +35,14 @@ public sealed class RoomReach
     /// <summary>Whether he can get to it, and on from there without being hurt.</summary>
     public bool Wins(Thing thing) => Touching(thing).Exists(step => canLeave[step.To] || survey.Room.Exits.Count == 0);
 
-    /// <summary>Turning straight round does not count, unless there is no other way in.</summary>
-    public bool Leads(Entrance entrance, RoomExit exit)
-    {
-        var after = afterEntrance[Entrances.IndexOf(entrance)];
-        return (entrance.Exit != exit || Entrances.Count == 1)
-            && Touching(survey.Things.Find(thing => thing.Exit == exit)!).Exists(step => after[step.From]);
-    }
+    /// <summary>Those from a mark come from no room.</summary>
+    public List<Crossing> Crossings() =>
+    [
+        .. from way in Entrances.Zip(afterEntrance)
+           from thing in survey.Things
+           where thing.Exit != null && Touching(thing).Exists(step => way.Second[step.From])
+           select new Crossing(way.First.Exit?.Target, survey.Room.Name, thing.Exit!.Target),
+    ];
 
     /// <summary>The floors from which he cannot leave once the enemies are dead, lowest first.</summary>
     public IEnumerable<Vector2> Traps()

@@ -12,7 +12,10 @@ public sealed class ReachCheck
         this.survey = survey;
         inBaseForm = new(survey, survey.Moves);
         inRockForm = new(() => new(survey, Moves.RockForm));
+        Crossings = inBaseForm.Crossings();
     }
+
+    public List<Crossing> Crossings { get; }
 
     public IEnumerable<ContentException> Faults()
     {
@@ -32,14 +35,17 @@ public sealed class ReachCheck
     {
         // The rooms of the lair shut behind him.
         { Exit.IsLeft: true } when survey.Contents.OfType<LairGate>().Any() => null,
-        { Exit: { } exit } =>
-            inBaseForm.Entrances.Any(way => inBaseForm.Leads(way, exit)) ? null : "cannot be reached",
+        { Exit: { } exit } => IsReached(exit) ? null : "cannot be reached",
         { Kind: < FeatureKind.Enemy and not FeatureKind.Cage or FeatureKind.Berry or FeatureKind.LowGravity } => null,
         { Needs: God.Pilkos.BasePilko } => inBaseForm.Wins(thing) ? null : "cannot be reached",
         { Needs: God.Pilkos.RockPilko } when inBaseForm.Wins(thing) => "can be had without the Rock form",
         { Needs: God.Pilkos.RockPilko } => inRockForm.Value.Wins(thing) ? null : "cannot be reached in the Rock form",
         _ => $"needs {thing.Needs}, whose move the model of the hero does not have",
     };
+
+    /// <summary>Turning straight round does not count, unless there is no other way in.</summary>
+    bool IsReached(RoomExit exit) =>
+        Crossings.Exists(way => way.To == exit.Target && (way.From != way.To || inBaseForm.Entrances.Count == 1));
 
     IEnumerable<ContentException> TrapFaults(RoomReach reach) =>
         from at in survey.Room.Exits.Count > 0 ? reach.Traps() : []

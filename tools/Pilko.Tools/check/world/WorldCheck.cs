@@ -4,7 +4,7 @@ namespace Pilko.Tools;
 public sealed class WorldCheck
 {
     readonly List<ContentException> faults = [];
-    readonly List<Task<List<ContentException>>> searches = [];
+    readonly List<Task<(List<ContentException> Faults, List<Crossing> Crossings)>> searches = [];
 
     public List<RoomCoins> Coins { get; } = [];
 
@@ -21,9 +21,27 @@ public sealed class WorldCheck
         faults.AddRange([.. LayoutCheck.Faults(survey), .. coins.Faults(), .. ArenaCheck.Faults(survey)]);
         if (room.Exits.Count > 0 || survey.Marks.Values.Any(mark => mark != null))
         {
-            searches.Add(Task.Run(() => Check.Collect(new ReachCheck(survey).Faults)));
+            searches.Add(Task.Run(() => Search(survey)));
         }
     }
 
-    public List<ContentException> Faults() => [.. faults, .. searches.SelectMany(search => search.Result)];
+    public List<ContentException> Faults() => [.. faults, .. searches.SelectMany(search => search.Result.Faults)];
+
+    /// <summary>For when every room has been added. Ways between rooms are only followed once each is sound.</summary>
+    public List<ContentException> FaultsOfTheWhole()
+    {
+        var routes = new RouteCheck([.. searches.SelectMany(search => search.Result.Crossings)]);
+        var isSound = Faults().Count == 0 && Coins.Count == RoomCatalog.Names.Count();
+        return
+        [
+            .. Regions.SelectMany(region => region.Faults()),
+            .. isSound ? routes.Faults(Coins.Select(coins => coins.Room)) : [],
+        ];
+    }
+
+    static (List<ContentException>, List<Crossing>) Search(Survey survey)
+    {
+        var reach = new ReachCheck(survey);
+        return ([.. reach.Faults()], reach.Crossings);
+    }
 }

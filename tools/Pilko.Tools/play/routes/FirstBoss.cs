@@ -7,8 +7,10 @@ public static class FirstBoss
 
     static ItemType CheapestItem => Save.alfredoItemsData.MinBy(item => item.Value.price).Key;
 
-    public static void Play(Player player)
+    public static void Play(Player player, int seed)
     {
+        PilkoGame.Boot(seed: seed);
+        PilkoGame.Start();
         player.StartFromTheTitle();
         Travel("the lair", () => Scenes.Current == GameSaveData.Hub, room => room.Room.Name == "Lair_Chase");
         Travel("a cage", () => Save.unlockedAnimals.ContainsValue(true), IsNewOnTheTrail);
@@ -24,7 +26,9 @@ public static class FirstBoss
         Travel("the totem's price", () => Save.totalCoins >= BossTotem.Cost, IsNew);
         Travel("the totem", () => Scenes.Current == "lab_TotemRoom", room => room.Room.Name == "lab_TotemRoom");
         player.Beat(() => new BullFighter());
-        Player.Report($"done: the Rock form, after {player.Deaths} deaths");
+        Travel("the Rock form", () => BaseSceneManager.Hero is RockPilkoController, _ => false);
+        Player.Report($"he died {player.Deaths} times");
+        Resumption.Prove(player);
 
         bool IsNew(Survey room) => !player.HasHarvested(room) && room.Room.Home is Regions.TDM or Regions.LAB;
 

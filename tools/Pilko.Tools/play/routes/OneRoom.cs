@@ -1,0 +1,25 @@
+namespace Pilko.Tools;
+
+/// <summary>A route for whoever is making a room: from its start, through its prizes, to its last exit.</summary>
+public static class OneRoom
+{
+    /// <summary>The room, and then those next door; nothing if there is no such room.</summary>
+    public static List<string> Neighbourhood(string room)
+    {
+        if (!RoomCatalog.Has(room))
+        {
+            Console.Error.WriteLine($"There is no room \"{room}\".");
+            return [];
+        }
+
+        return [room, .. RoomCatalog.Get(room).Exits.Select(exit => exit.Target)];
+    }
+
+    public static void Play(Player player, string room, int seed)
+    {
+        PilkoGame.Boot(seed: seed);
+        PilkoGame.Start(room);
+        var next = Neighbourhood(room)[^1];
+        player.Until(room, () => Scenes.Current != room, () => player.Journey(each => each.Room.Name == next), 10);
+    }
+}
