@@ -4,8 +4,9 @@ namespace Pilko.Tools;
 // or a fall into another room needs no handling of its own.
 public sealed partial class Player
 {
-    const int PatienceFrames = 25 * 60;
-    const int MostSetbacks = 3;
+    const int PatienceFrames = 60 * 60;
+    const int MostSetbacks = 25;
+    const int MostForsaken = 3;
     const int DeathsBeforeHurrying = 3;
     const float TalkingRange = 0.6f;
 
@@ -109,8 +110,8 @@ public sealed partial class Player
 
         if (prizes != null && (pilot!.Setbacks >= MostSetbacks || Clock.Frame - prizesSince > PatienceFrames))
         {
-            var nearest = prizes.Targets.MinBy(each => Vector2.Distance(each.Pose?.Centre ?? default, Current.Hero.Position))!;
-            Report($"gave up on the {nearest.Collider.Node.Name} at {Survey.Spell(nearest.Pose?.Centre ?? default)}");
+            var nearest = prizes.Targets.MinBy(each => (each.Collider.Position - Current.Hero.Position).Length())!;
+            Report($"gave up on the {nearest.Collider.Node.Name} at {Survey.Spell(nearest.Collider.Position)}");
             forsaken.Add(nearest);
             prizes = null;
         }
@@ -134,8 +135,8 @@ public sealed partial class Player
         return prizes != null;
     }
 
-    bool IsPrize(Sighting sighting) => sighting.Collider.Exists() && sighting.Pose != null && !forsaken.Contains(sighting)
-        && sighting.Thing?.Kind switch
+    bool IsPrize(Sighting sighting) =>
+        sighting.Pose != null && !forsaken.Contains(sighting) && sighting.Thing?.Kind switch
         {
             FeatureKind.Crystal => Current.RoomState.crystalsStats != SavedLevelData.Done,
             FeatureKind.Coin => Current.RoomState.pilkoCoinStats != SavedLevelData.Done,
@@ -143,14 +144,16 @@ public sealed partial class Player
             _ => IsPrey(sighting),
         };
 
-    /// <summary>Enemies first, for the combo; a cage last, as it ends the visit; and no one-way step before time.</summary>
+    /// <summary>Enemies first, for the combo; one-way steps late; and a cage last, as it ends a visit.</summary>
     Goal? ChoosePrizes()
     {
-        var left = deaths.GetValueOrDefault(Scenes.Current) < DeathsBeforeHurrying || pilot!.Survey.Room.Home == Regions.MLAIR
-            ? pilot!.Lookout.Sightings.FindAll(IsPrize)
-            : [];
-        var best = left.Where(prize => pilot!.CanReach(prize, andReturn: false))
-            .GroupBy(prize => (prize.Kind == FeatureKind.Cage, !pilot!.CanReach(prize, andReturn: true), !IsPrey(prize)))
+        if (forsaken.Count >= MostForsaken || deaths.GetValueOrDefault(Scenes.Current) >= DeathsBeforeHurrying)
+        {
+            return null;
+        }
+
+        var best = pilot!.Lookout.Sightings.Where(each => IsPrize(each) && pilot.CanReach(each, andReturn: false))
+            .GroupBy(each => (each.Kind == FeatureKind.Cage, !pilot.CanReach(each, andReturn: true), !IsPrey(each)))
             .MinBy(group => group.Key);
         return best == null ? null : new(best);
     }
@@ -185,7 +188,7 @@ public sealed partial class Player
             }
         }
 
-        if (pilot.Setbacks > 3 * MostSetbacks)
+        if (pilot.Setbacks > 2 * MostSetbacks)
         {
             throw new PlayException($"he finds no way to the exit at {Survey.Spell(exit.Pose!.Value.Min)}");
         }

@@ -41,7 +41,8 @@ public sealed partial class Player
         var block = screen.regionBlocks[Array.FindIndex(
             TeleportCanvas.RegionOrder, region => TeleportCanvas.ArenasOf(region).Contains(destination))];
         var row = TeleportCanvas.RegionOrder.Select(TeleportCanvas.ArenasOf).Max(arenas => arenas.IndexOf(destination));
-        Until("the region", () => screen.activeRegionBlocks[screen.currentblockSelected] == block, () => Tap("HUDRight"));
+        var column = screen.activeRegionBlocks.IndexOf(block);
+        Until("the region", () => screen.currentblockSelected == column, () => Tap("HUDRight"));
         Tap("UIConfirm");
         Until("the arena", () => screen.currentArenaSelected == row, () => Tap("HUDRight"));
         Until("the teleport", () => screen.teleporting, () => Tap("UIConfirm"));

@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>A room's reach, looked up by place, so that a real state can be matched to those that were explored.</summary>
+/// <summary>A room's reach by place, so that a real state can be matched to one that was explored.</summary>
 public sealed class Chart
 {
     readonly Dictionary<(int X, int Y), List<int>> byCell = [];

@@ -15,9 +15,11 @@ public sealed class Goal
     /// <summary>Where the hero has to get to, as things stand.</summary>
     public List<Rect> Places => Spot != null ? [Spot.Bounds] : [.. Targets.Select(PlaceOf).OfType<Rect>()];
 
-    public bool IsMetBy(Feature touched) => touched == Spot || Targets.Exists(target => target.Collider == touched.Collider);
+    public bool IsMetBy(Feature touched) =>
+        touched == Spot || Targets.Exists(target => target.Collider == touched.Collider);
 
-    public bool IsLike(Goal? other) => Spot?.Bounds == other?.Spot?.Bounds && other?.Targets.SequenceEqual(Targets) == true;
+    public bool IsLike(Goal? other) =>
+        Spot?.Bounds == other?.Spot?.Bounds && other?.Targets.SequenceEqual(Targets) == true;
 
     /// <summary>Whatever has to be hit is come at from above.</summary>
     public static Rect? PlaceOf(Sighting target) =>

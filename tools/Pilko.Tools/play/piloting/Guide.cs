@@ -28,7 +28,10 @@ public sealed class Guide
     public bool StillServes(List<Rect> now, in HeroState hero)
     {
         var at = hero.Position;
-        return now.Count == places.Count && From(hero) < float.PositiveInfinity && now.Zip(places).All(place =>
-            Vector2.Distance(place.First.Centre, place.Second.Centre) < 0.4f + Vector2.Distance(place.First.Centre, at) / 4);
+        return now.Count == places.Count && From(hero) < float.PositiveInfinity
+            && !now.Zip(places, IsNear).Contains(false);
+
+        bool IsNear(Rect place, Rect was) =>
+            Vector2.Distance(place.Centre, was.Centre) < 0.4f + Vector2.Distance(place.Centre, at) / 4;
     }
 }

@@ -81,7 +81,8 @@ public sealed class Lookout
     {
         var isWall = collider is Box { IsTrigger: false } && Layers.Walls.Contains(collider.Layer);
         var isShot = collider.Layer == Layers.Bullet && collider.Has<BaseEnemy>();
-        if ((Thing.KindOf(collider) ?? (isWall ? FeatureKind.Solid : isShot ? FeatureKind.Hazard : null)) is not { } kind)
+        FeatureKind? unsurveyed = isWall ? FeatureKind.Solid : isShot ? FeatureKind.Hazard : null;
+        if ((Thing.KindOf(collider) ?? unsurveyed) is not { } kind)
         {
             return null;
         }
@@ -98,7 +99,7 @@ public sealed class Lookout
         var (button, bit) = (survey.Switches[number], 1 << number);
         var collider = Sightings.Find(sighting => sighting.Thing == button)?.Collider;
         var isDown = collider?.Get<LabButton>() is { pressed: true, isSyncing: false }
-            || (collider?.Get<FloorButton>() is { levelDoor: { } door } floor && door.activeButtons[floor.currentButton]);
+            || (collider?.Get<FloorButton>() is { levelDoor: { } door } its && door.activeButtons[its.currentButton]);
         if (isDown && (buttonsDown & bit) == 0)
         {
             switches = (byte)((switches & ~survey.SiblingsOf(button)) | bit);
@@ -125,7 +126,8 @@ public sealed class Lookout
         var awaited = (thing?.Switches & switches) == 0 ? thing!.Switches : 0;
         foreach (var (number, film) in awaited == 0 ? [] : thing!.Driven)
         {
-            yield return new(kind, sighting.ExtentOf(film)) { Forecast = new(film, 0, number), ComesWith = 1 << number };
+            var oncePressed = new Forecast(film, 0, number);
+            yield return new(kind, sighting.ExtentOf(film)) { Forecast = oncePressed, ComesWith = 1 << number };
         }
 
         var future = sighting.IsLively ? sighting.Foresee(survey.Room.Grid) : null;

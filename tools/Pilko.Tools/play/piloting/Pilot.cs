@@ -5,25 +5,28 @@ public sealed class Pilot(Survey survey, Chart chart)
 {
     const int FramesBetweenLooks = 3;
     const int LeastEffort = 4000;
-    const int MostEffort = 64000;
+    const int MostEffort = 24000;
+    const int WaitingChoices = 10;
+    const float LuckySeconds = 0.2f;
 
     static readonly Planner planner = new();
 
     Goal? goal;
     Guide? guide;
     Plan? plan;
+    bool isOutdated;
     int lookedAt;
     Buttons held;
 
     /// <summary>The states that he can get to, and those of them that he can also come back from.</summary>
-    bool[] ahead = [];
+    bool[]? ahead;
     bool[]? home;
 
     public Survey Survey => survey;
 
     public Lookout Lookout { get; } = new(survey);
 
-    /// <summary>Searches in a row that have found no way.</summary>
+    /// <summary>Searches in a row that have found no way from where he stood.</summary>
     public int Setbacks { get; private set; }
 
     static Moves MovesLearnt =>
@@ -35,12 +38,14 @@ public sealed class Pilot(Survey survey, Chart chart)
     {
         TakeBearings();
         var states = andReturn ? home : ahead;
-        if (states == null || target.Thing is { Kind: not FeatureKind.Enemy } thing)
+        if (states == null)
         {
-            return states != null && chart.Room.Touching(target.Thing!).Exists(step => states[andReturn ? step.To : step.From]);
+            return !andReturn;
         }
 
-        return Goal.PlaceOf(target) is { } place && chart.At(place).Exists(state => states[state]);
+        return target.Thing is { Kind: not FeatureKind.Enemy } thing
+            ? chart.Room.Touching(thing).Exists(step => states[andReturn ? step.To : step.From])
+            : Goal.PlaceOf(target) is { } place && chart.At(place).Exists(state => states[state]);
     }
 
     /// <summary>What to hold in the coming frame.</summary>
@@ -55,10 +60,10 @@ public sealed class Pilot(Survey survey, Chart chart)
 
         if (!wanted.IsLike(goal))
         {
-            (goal, guide, plan, Setbacks) = (wanted, null, null, 0);
+            (goal, guide, isOutdated, Setbacks) = (wanted, null, true, 0);
         }
 
-        if (plan == null || frame >= plan.End || frame >= lookedAt + FramesBetweenLooks)
+        if (plan == null || isOutdated || frame >= plan.End || frame >= lookedAt + FramesBetweenLooks)
         {
             lookedAt = frame;
             Look(goal!);
@@ -74,7 +79,9 @@ public sealed class Pilot(Survey survey, Chart chart)
     {
         var hero = Lookout.Hero(held);
         var model = new HeroModel(Lookout.Look(goal.Spot), MovesLearnt);
-        if (plan != null && hero.Frame < (plan.WinFrame ?? plan.End) && plan.Holds(hero, model, goal))
+        var remainder = hero.Frame < plan?.End ? plan : null;
+        var isSpent = isOutdated || hero.Frame >= remainder?.WinFrame;
+        if (!isSpent && remainder?.Holds(hero, model, goal) == true)
         {
             return;
         }
@@ -82,11 +89,31 @@ public sealed class Pilot(Survey survey, Chart chart)
         var places = goal.Places;
         guide = guide?.StillServes(places, hero) == true ? guide : new(chart, places, hero);
         var staysHome = goal.Targets.Exists(target => CanReach(target, andReturn: true));
-        var effort = Math.Min(LeastEffort << Math.Min(2 * Setbacks, 8), MostEffort);
-        plan = planner.Search(hero, model, goal, guide, MayEndAt, effort);
-        Setbacks = planner.GaveUp ? Setbacks + 1 : 0;
+        plan = planner.Search(hero, model, goal, guide, MayEndAt, Setbacks % 4 == 1 ? MostEffort : LeastEffort);
+        if (Environment.GetEnvironmentVariable("DBG") is {} dbg && (planner.GaveUp || dbg == "2")) Console.WriteLine($"  {Scenes.Current} f{hero.Frame} {hero.Position:F2} v{hero.Velocity:F1} sw{hero.Switches} h={guide.From(hero)} gaveup={planner.GaveUp} n={planner.Count} home={staysHome} {places.Count}:{places.FirstOrDefault().Centre:F1} -> {plan?.Destination:F1} win{plan?.WinFrame} {plan?.Steps.Count}"); //DBG
+        isOutdated = false;
+        Setbacks = !planner.GaveUp ? 0 : hero.Grounded ? Setbacks + 1 : Setbacks;
+        if (plan == null)
+        {
+            plan = remainder?.Rehearse(hero, model, goal) is ({ Hurt: false } end, _)
+                ? remainder with { Destination = end.Position, WinFrame = null }
+                : Escape(hero, model, goal, guide);
+        }
+        else if (planner.GaveUp && Setbacks > 1 && Plan.Pause(hero, WaitingChoices) is var pause
+            && pause.Rehearse(hero, model, goal) is ({ Hurt: false, Grounded: true } later, _))
+        {
+            // Something may have to come round first.
+            plan = pause with { Destination = later.Position };
+        }
 
-        bool MayEndAt(HeroState end) => !staysHome || end.Gone || chart.Match(end) is not (>= 0 and var state) || home![state];
+        bool MayEndAt(HeroState end) => !staysHome || chart.Match(end) is not (>= 0 and var state) || home![state];
+    }
+
+    /// <summary>Trusts to luck for a moment, and settles for any footing.</summary>
+    static Plan Escape(HeroState hero, HeroModel model, Goal goal, Guide guide)
+    {
+        hero.SafeEnd = hero.Now + LuckySeconds;
+        return planner.Search(hero, model, goal, guide, _ => true, LeastEffort) ?? Plan.Pause(hero, choices: 1);
     }
 
     void TakeBearings()

@@ -10,8 +10,16 @@ public sealed record Plan(int Start, List<Buttons> Steps, Vector2 Destination, i
 
     public Buttons this[int frame] => frame < End ? Steps[(frame - Start) / Choices.Frames] : Buttons.None;
 
+    /// <summary>To stand where he is.</summary>
+    public static Plan Pause(in HeroState hero, int choices) =>
+        new(hero.Frame, [.. Enumerable.Repeat(Buttons.None, choices)], hero.Position, null);
+
     /// <summary>Whether the rest of it still does what it was meant to.</summary>
-    public bool Holds(HeroState hero, HeroModel model, Goal goal)
+    public bool Holds(in HeroState hero, HeroModel model, Goal goal) =>
+        Rehearse(hero, model, goal) is ({ Hurt: false } end, var wins)
+        && wins == WinFrame.HasValue && Vector2.Distance(end.Position, Destination) < Tolerance;
+
+    public (HeroState End, bool Wins) Rehearse(HeroState hero, HeroModel model, Goal goal)
     {
         var wins = false;
         while (hero.Frame < End && !hero.Hurt && !hero.Gone)
@@ -20,6 +28,6 @@ public sealed record Plan(int Start, List<Buttons> Steps, Vector2 Destination, i
             wins |= model.Touched.Exists(goal.IsMetBy);
         }
 
-        return !hero.Hurt && wins == WinFrame.HasValue && Vector2.Distance(hero.Position, Destination) < Tolerance;
+        return (hero, wins);
     }
 }

@@ -9,6 +9,7 @@ public sealed class Planner
     const float Greed = 2.5f;
     const float SecondsPerChoice = Choices.Frames * Clock.Step;
     const float Headway = 1.5f;
+    const float WinningLead = 1.25f;
     const float Unguided = 0.3f;
     const float Hopeless = 60;
     const int BreathingFrames = 12;
@@ -17,11 +18,14 @@ public sealed class Planner
     readonly HashSet<long> seen = [];
     readonly PriorityQueue<int, float> open = new();
 
+    public int Count => branches.Count; //DBG
     /// <summary>Whether the last search ran out, and settled for staying unhurt.</summary>
     public bool GaveUp { get; private set; }
 
     /// <param name="mayEndAt">Keeps him from footings that he could not come back from.</param>
-    public Plan Search(in HeroState hero, HeroModel model, Goal goal, Guide guide, Func<HeroState, bool> mayEndAt, int effort)
+    /// <returns>Null if there is no safe footing to be had at all.</returns>
+    public Plan? Search(
+        in HeroState hero, HeroModel model, Goal goal, Guide guide, Func<HeroState, bool> mayEndAt, int effort)
     {
         branches.Clear();
         seen.Clear();
@@ -35,7 +39,7 @@ public sealed class Planner
             var branch = branches[index];
             var isWorthIt = branch.WinFrame != null || branch.Distance < distance - Headway;
             var isNearer = refuge is not { } best || branch.Distance < branches[best].Distance;
-            if (index > 0 && (isWorthIt || isNearer) && IsSafe(branch, model) && mayEndAt(branch.Hero))
+            if (index > 0 && (isWorthIt || isNearer) && IsSafe(branch.Hero, model) && mayEndAt(branch.Hero))
             {
                 if (isWorthIt)
                 {
@@ -50,23 +54,11 @@ public sealed class Planner
         }
 
         GaveUp = true;
-        return PlanTo(refuge ?? branches.Count - 1);
+        return refuge is { } nearest ? PlanTo(nearest) : null;
     }
 
-    static bool IsSafe(in Branch branch, HeroModel model)
-    {
-        var hero = branch.Hero;
-        if (hero.Gone || !hero.Grounded)
-        {
-            return hero.Gone;
-        }
-
-        // A moving floor or a running timer is no place to stop and think, if the way on is not known.
-        var later = model.Play(hero, Buttons.None, BreathingFrames);
-        var isStill = later.Position.Y == hero.Position.Y
-            && model.Play(later, Buttons.None, BreathingFrames).Position.X - later.Position.X is > -0.1f and < 0.1f;
-        return !later.Hurt && later.Grounded && (isStill || branch.WinFrame != null);
-    }
+    static bool IsSafe(in HeroState hero, HeroModel model) => hero.Gone
+        || (hero.Grounded && model.Play(hero, Buttons.None, BreathingFrames) is { Hurt: false, Grounded: true });
 
     void Extend(int index, HeroModel model, Goal goal, Guide guide)
     {
@@ -76,7 +68,7 @@ public sealed class Planner
         {
             var hero = model.Play(from.Hero, buttons, Choices.Frames);
             var winFrame = from.WinFrame ?? (model.Touched.Exists(goal.IsMetBy) ? hero.Frame : null);
-            if (hero.Hurt || (hero.Gone && !model.Touched.Exists(each => each.Kind == FeatureKind.Exit && goal.IsMetBy(each))))
+            if (hero.Hurt || (hero.Gone && !goal.IsMetBy(model.Touched[^1])))
             {
                 continue;
             }
@@ -87,7 +79,8 @@ public sealed class Planner
             {
                 var distance = winFrame != null ? 0 : MathF.Min(guide.From(hero) ?? from.Distance + Unguided, Hopeless);
                 branches.Add(new(hero, index, depth, distance, winFrame));
-                open.Enqueue(branches.Count - 1, depth * SecondsPerChoice + Greed * (winFrame == null ? distance : -0.5f));
+                var promise = winFrame == null ? Greed * distance : -WinningLead;
+                open.Enqueue(branches.Count - 1, depth * SecondsPerChoice + promise);
             }
         }
     }

@@ -14,7 +14,7 @@ public sealed class Sighting(Collider collider, FeatureKind kind, Thing? thing)
     Rect? before;
     int seenAt;
 
-    /// <summary>What it was seen to do before the game began, if it is doing that again, and how far it has got.</summary>
+    /// <summary>What it did in the survey, if it is doing that again, and how far it has got.</summary>
     List<Rect?>? film = thing != null && kind != FeatureKind.Enemy && Thing.Moves(thing.Film) ? thing.Film : null;
     int cursor;
     bool followsFilm;
@@ -23,7 +23,7 @@ public sealed class Sighting(Collider collider, FeatureKind kind, Thing? thing)
 
     public Thing? Thing => thing;
 
-    public BaseEnemy? Enemy { get; } = collider.IsTrigger || kind > FeatureKind.Trapdoor ? collider.Get<BaseEnemy>() : null;
+    public BaseEnemy? Enemy { get; } = collider.Get<BaseEnemy>();
 
     /// <summary>Null while it does nothing to the hero.</summary>
     public FeatureKind? Kind => kind is not (FeatureKind.Enemy or FeatureKind.Hazard) ? kind : Enemy?._damageType switch
@@ -37,7 +37,8 @@ public sealed class Sighting(Collider collider, FeatureKind kind, Thing? thing)
     public Rect? Pose { get; private set; } = Thing.PoseOf(collider);
 
     /// <summary>It may move, change or be switched at any time.</summary>
-    public bool IsLively => HasChanged || film != null || thing == null || thing.Driven.Count > 0 || kind == FeatureKind.Enemy;
+    public bool IsLively =>
+        HasChanged || film != null || thing == null || thing.Driven.Count > 0 || kind == FeatureKind.Enemy;
 
     bool HasChanged { get; set; }
 
@@ -118,7 +119,8 @@ public sealed class Sighting(Collider collider, FeatureKind kind, Thing? thing)
             var nose = Maths.Floor((stride.X > 0 ? pose.Max.X : pose.Min.X) + stride.X);
             var below = Maths.Floor(pose.Min.Y - 0.1f);
             var hasFloorAhead = grid[nose, below] is not (RoomGrid.Air or RoomGrid.Cave);
-            if (kind == FeatureKind.Enemy && (grid.IsSolid(nose, Maths.Floor(pose.Centre.Y)) || (isWalking && !hasFloorAhead)))
+            var isStopped = grid.IsSolid(nose, Maths.Floor(pose.Centre.Y)) || (isWalking && !hasFloorAhead);
+            if (kind == FeatureKind.Enemy && isStopped)
             {
                 stride.X = -stride.X;
             }

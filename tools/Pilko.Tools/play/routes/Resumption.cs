@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Pilko.Tools;
 
-/// <summary>Shows that progress outlasts the game: another process continues from the file, and tells what it finds.</summary>
+/// <summary>Shows that progress lasts: another process continues from the file, and tells what it finds.</summary>
 public static class Resumption
 {
     public const string Verb = "continue";
