@@ -84,6 +84,33 @@ public sealed class WorldCheckTests : GameTest
         Assert.Equal(fault, Reasons(PassageCheck.Faults(Read("....#|....#"))).LastOrDefault());
     }
 
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(2, "its enemies have 0 offspring, and it waits for 2")]
+    public void An_arenas_kills_must_add_up(int awaited, string? fault)
+    {
+        var name = "tdm_a_HornArena";
+        var path = ContentFolder.PathOf($"rooms/tdm/{name}.yaml");
+        var yaml = File.ReadAllText(path)
+            .Replace("manager: Arena", $"manager: {{Arena, enemiesSpawnedByOtherEnemy: {awaited}}}");
+
+        var faults = ArenaCheck.Faults(new(new(name, Regions.TDM, Data.Parse(name, yaml))));
+
+        Assert.Equal(fault, Reasons(faults).FirstOrDefault());
+    }
+
+    [Theory]
+    [InlineData("porch", null)]
+    [InlineData("cellar", "no way leads to the village for a hero who comes from porch")]
+    public void Every_room_must_lead_home(string to, string? fault)
+    {
+        const string Hub = GameSaveData.Hub;
+        var routes = new RouteCheck(
+            [new(null, Hub, "porch"), new(Hub, "porch", "hall"), new("hall", "porch", Hub), new("porch", "hall", to)]);
+
+        Assert.Equal(fault, Reasons(routes.Faults([Read("....#|....#")])).FirstOrDefault());
+    }
+
     static Survey Survey(string rows, string more = "") => new(Read(rows, more));
 
     static RoomFile Read(string rows, string more = "", string name = "hall")

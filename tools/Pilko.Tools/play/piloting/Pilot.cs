@@ -90,7 +90,6 @@ public sealed class Pilot(Survey survey, Chart chart)
         guide = guide?.StillServes(places, hero) == true ? guide : new(chart, places, hero);
         var staysHome = goal.Targets.Exists(target => CanReach(target, andReturn: true));
         plan = planner.Search(hero, model, goal, guide, MayEndAt, Setbacks % 4 == 1 ? MostEffort : LeastEffort);
-        if (Environment.GetEnvironmentVariable("DBG") is {} dbg && (planner.GaveUp || dbg == "2")) Console.WriteLine($"  {Scenes.Current} f{hero.Frame} {hero.Position:F2} v{hero.Velocity:F1} sw{hero.Switches} h={guide.From(hero)} gaveup={planner.GaveUp} n={planner.Count} home={staysHome} {places.Count}:{places.FirstOrDefault().Centre:F1} -> {plan?.Destination:F1} win{plan?.WinFrame} {plan?.Steps.Count}"); //DBG
         isOutdated = false;
         Setbacks = !planner.GaveUp ? 0 : hero.Grounded ? Setbacks + 1 : Setbacks;
         if (plan == null)

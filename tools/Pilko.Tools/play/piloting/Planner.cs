@@ -18,7 +18,6 @@ public sealed class Planner
     readonly HashSet<long> seen = [];
     readonly PriorityQueue<int, float> open = new();
 
-    public int Count => branches.Count; //DBG
     /// <summary>Whether the last search ran out, and settled for staying unhurt.</summary>
     public bool GaveUp { get; private set; }
 

@@ -27,7 +27,7 @@ public static class FirstBoss
         Travel("the totem", () => Scenes.Current == "lab_TotemRoom", room => room.Room.Name == "lab_TotemRoom");
         player.Beat(() => new BullFighter());
         Travel("the Rock form", () => BaseSceneManager.Hero is RockPilkoController, _ => false);
-        Player.Report($"he died {player.Deaths} times");
+        Player.Report($"deaths: {player.Deaths}");
         Resumption.Prove(player);
 
         bool IsNew(Survey room) => !player.HasHarvested(room) && room.Room.Home is Regions.TDM or Regions.LAB;
