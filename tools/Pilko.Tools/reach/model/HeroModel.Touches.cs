@@ -7,9 +7,10 @@ public sealed partial class HeroModel
 {
     const float SlowestFall = -1;
 
-    Rect Overhead => new(hero.Box.Min.X, hero.Box.Max.Y, HeroTemplate.Width, 0.1f);
     /// <summary>Less than the rules allow, because an enemy is never quite where it was expected.</summary>
     const float SafeDepth = 0.45f;
+
+    Rect Overhead => new(hero.Box.Min.X, hero.Box.Max.Y, HeroTemplate.Width, 0.1f);
 
     void Touch()
     {
