@@ -65,11 +65,11 @@ public sealed partial class Player
     }
 
     /// <summary>From the totem's room, as often as it takes, and back to it.</summary>
-    public void Beat<T>(Func<BossFighter<T>> newFighter) where T : Boss
+    public void Beat<TBoss, TSight>(Func<BossFighter<TBoss, TSight>> newFighter) where TBoss : Boss
     {
         var totem = atlas[Scenes.Current]!.Contents.OfType<BossTotem>().Single();
         var totemRoom = atlas[Scenes.Current];
-        Until($"the {typeof(T).Name}", IsBeaten, Try, minutes: 30);
+        Until($"the {typeof(TBoss).Name}", IsBeaten, Try, minutes: 30);
 
         bool IsBeaten() => Save.bossKilled[totem.bossType.ToString()] && atlas[Scenes.Current] == totemRoom;
 
@@ -78,7 +78,7 @@ public sealed partial class Player
             if (Scenes.Current == totem.bossLevelName)
             {
                 var (fighter, fight) = (newFighter(), room);
-                Until("the fight", () => room != fight, () => Fight(fighter), minutes: 10);
+                Until("the fight", () => room != fight, () => Fight(fighter.Decide()), minutes: 10);
             }
             else if (atlas[Scenes.Current] == totemRoom)
             {
@@ -91,14 +91,14 @@ public sealed partial class Player
         }
     }
 
-    void Fight<T>(BossFighter<T> fighter) where T : Boss
+    void Fight(Buttons buttons)
     {
         if ((Clock.Frame - arrivedAt) % (20 * 60) == 0)
         {
             Picture($"{(Clock.Frame - arrivedAt) / 60}s");
         }
 
-        Frame(fighter.Decide());
+        Frame(buttons);
     }
 
     TScreen Open<TKeeper, TScreen>() where TKeeper : NPCStore where TScreen : BaseStoreCanvas

@@ -30,7 +30,7 @@ public sealed partial class HeroModel
             {
                 Touch(feature);
             }
-            else if (IsInUppercut && feature.Kind == FeatureKind.Button && feature.Bounds.Overlaps(Overhead))
+            else if (IsInUppercut && feature.Kind == FeatureKind.Button && bounds.Overlaps(Overhead))
             {
                 TurnOn(feature);
             }
