@@ -7,12 +7,14 @@ public sealed partial class Player
     const int PatienceFrames = 60 * 60;
     const int MostSetbacks = 25;
     const int MostForsaken = 3;
-    const int DeathsBeforeHurrying = 3;
     const float TalkingRange = 0.6f;
 
     readonly HashSet<string> harvested = [];
     readonly HashSet<Survey> reported = [];
     readonly HashSet<Sighting> forsaken = [];
+
+    /// <summary>Rooms that have cost too much, and are only crossed from now on.</summary>
+    readonly HashSet<string> hurried = [];
 
     string? cameFrom;
     Goal? prizes;
@@ -147,7 +149,7 @@ public sealed partial class Player
     /// <summary>Enemies first, for the combo; one-way steps late; and a cage last, as it ends a visit.</summary>
     Goal? ChoosePrizes()
     {
-        if (forsaken.Count >= MostForsaken || deaths.GetValueOrDefault(Scenes.Current) >= DeathsBeforeHurrying)
+        if (forsaken.Count >= MostForsaken || hurried.Contains(Scenes.Current))
         {
             return null;
         }
@@ -188,11 +190,19 @@ public sealed partial class Player
             }
         }
 
-        if (pilot.Setbacks > 2 * MostSetbacks)
+        if (pilot.Setbacks <= 2 * MostSetbacks)
+        {
+            Frame(pilot.Steer(new([exit])));
+        }
+        else if (hurried.Add(here))
+        {
+            // He may have killed his only stepping stones.
+            Report($"restarts {here}");
+            ChooseInThePause(RestartRow);
+        }
+        else
         {
             throw new PlayException($"he finds no way to the exit at {Survey.Spell(exit.Pose!.Value.Min)}");
         }
-
-        Frame(pilot.Steer(new([exit])));
     }
 }

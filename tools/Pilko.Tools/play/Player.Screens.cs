@@ -2,6 +2,9 @@ namespace Pilko.Tools;
 
 public sealed partial class Player
 {
+    const int RestartRow = 1;
+    const int TitleRow = 3;
+
     /// <summary>Takes the title's first offer: a new game if there is no save, or else the first slot.</summary>
     public void StartFromTheTitle()
     {
@@ -24,10 +27,7 @@ public sealed partial class Player
     public void Quit()
     {
         Until("the controls", () => IsInControl, SitThrough);
-        Tap("Pause");
-        Tap("HUDUp");
-        Picture("pause");
-        Tap("UIConfirm");
+        ChooseInThePause(TitleRow);
         Until("the title", () => Stage.Find<NewGameScreen>() is { TakesInput: true }, () => Frame());
         Tap("HUDUp");
         Until("the end", () => Platform.Host.QuitRequested, () => Tap("UIConfirm"), minutes: 0.1f);
@@ -89,6 +89,14 @@ public sealed partial class Player
                 Journey(survey => survey == totemRoom, harvests: false);
             }
         }
+    }
+
+    void ChooseInThePause(int row)
+    {
+        Tap("Pause");
+        Until("the pause menu", () => Stage.Find<SetupCanvas>()?.currentSelected == row, () => Tap("HUDDown"));
+        Picture("pause");
+        Tap("UIConfirm");
     }
 
     void Fight(Buttons buttons)

@@ -6,6 +6,7 @@ public sealed partial class Player(Atlas atlas, string? shots)
 {
     const int ShotDelay = 45;
     const int TapFrames = 4;
+    const int DeathsBeforeHurrying = 3;
     const int MostDeathsInARoom = 25;
 
     readonly HashSet<string> pictured = [];
@@ -143,6 +144,11 @@ public sealed partial class Player(Atlas atlas, string? shots)
         {
             Report($"died in {Scenes.Current} at {Survey.Spell(Current.Hero.Position)}");
             deaths[Scenes.Current] = deaths.GetValueOrDefault(Scenes.Current) + 1;
+            if (deaths[Scenes.Current] >= DeathsBeforeHurrying)
+            {
+                hurried.Add(Scenes.Current);
+            }
+
             if (deaths[Scenes.Current] > MostDeathsInARoom)
             {
                 throw new PlayException($"he has died here {MostDeathsInARoom} times");

@@ -7,6 +7,7 @@ public sealed class Pilot(Survey survey, Chart chart)
     const int LeastEffort = 4000;
     const int MostEffort = 24000;
     const int WaitingChoices = 10;
+    const float CalmSeconds = 4;
     const float LuckySeconds = 0.2f;
 
     static readonly Planner planner = new();
@@ -15,6 +16,7 @@ public sealed class Pilot(Survey survey, Chart chart)
     Guide? guide;
     Plan? plan;
     bool isOutdated;
+    float goalSetAt;
     int lookedAt;
     Buttons held;
 
@@ -60,7 +62,7 @@ public sealed class Pilot(Survey survey, Chart chart)
 
         if (!wanted.IsLike(goal))
         {
-            (goal, guide, isOutdated, Setbacks) = (wanted, null, true, 0);
+            (goal, guide, isOutdated, Setbacks, goalSetAt) = (wanted, null, true, 0, Clock.Now);
         }
 
         if (plan == null || isOutdated || frame >= plan.End || frame >= lookedAt + FramesBetweenLooks)
@@ -89,6 +91,7 @@ public sealed class Pilot(Survey survey, Chart chart)
         var places = goal.Places;
         guide = guide?.StillServes(places, hero) == true ? guide : new(chart, places, hero);
         var staysHome = goal.Targets.Exists(target => CanReach(target, andReturn: true));
+        planner.Restlessness = Maths.InverseLerp(CalmSeconds, 3 * CalmSeconds, Clock.Now - goalSetAt);
         plan = planner.Search(hero, model, goal, guide, MayEndAt, Setbacks % 4 == 1 ? MostEffort : LeastEffort);
         isOutdated = false;
         Setbacks = !planner.GaveUp ? 0 : hero.Grounded ? Setbacks + 1 : Setbacks;

@@ -17,6 +17,10 @@ public sealed class Planner
     readonly List<Branch> branches = [];
     readonly HashSet<long> seen = [];
     readonly PriorityQueue<int, float> open = new();
+    readonly Random whims = new(0);
+
+    /// <summary>Seconds of chance in each judgement, so that he does not keep repeating a plan that misfires.</summary>
+    public float Restlessness { get; set; }
 
     /// <summary>Whether the last search ran out, and settled for staying unhurt.</summary>
     public bool GaveUp { get; private set; }
@@ -79,7 +83,8 @@ public sealed class Planner
                 var distance = winFrame != null ? 0 : MathF.Min(guide.From(hero) ?? from.Distance + Unguided, Hopeless);
                 branches.Add(new(hero, index, depth, distance, winFrame));
                 var promise = winFrame == null ? Greed * distance : -WinningLead;
-                open.Enqueue(branches.Count - 1, depth * SecondsPerChoice + promise);
+                var whim = Restlessness * whims.NextSingle();
+                open.Enqueue(branches.Count - 1, depth * SecondsPerChoice + promise + whim);
             }
         }
     }
