@@ -20,6 +20,11 @@ public sealed class SceneTests : StoryTest
         foreach (var side in new[] { -1, 1 })
         {
             PilkoGame.Boot();
+            if (!template.StartsWith("Lost"))
+            {
+                RescueTheKeepers();
+            }
+
             Enter(room);
             MoveHeroTo(place.X + side * 2.75f, place.Y + 0.1f);
             Assert.NotEmpty(HearOut(bubble =>
@@ -31,9 +36,72 @@ public sealed class SceneTests : StoryTest
     }
 
     [Fact]
+    public void The_way_to_the_first_guardian_tells_the_story_in_order_and_no_scene_is_a_danger()
+    {
+        string[] way =
+        [
+            "tdm_02", "tdm_05", "tdm_r_Crossroads", "tdm_18", "tdm_20", "tdm_r_Ruins",
+            "lab_r_Atrium", "lab_r_Workshop", "lab_16", "lab_r_Heart", "lab_TotemRoom",
+        ];
+        string[] story =
+        [
+            "chain_chosen_", "rescue_alfredo_", "chain_pillows_", "rescue_ursula_", "chain_blank_", "group_plan_",
+            "group_shush_", "rescue_filomena_", "chain_guardians_", "rescue_adamastor_", "chain_losing_",
+            "group_sendoff_",
+        ];
+        var heard = new List<string>();
+        foreach (var room in way)
+        {
+            Enter(room);
+            foreach (var scene in RoomCatalog.Get(room).Things.Where(each => WalkedInto.Any(each.Template.StartsWith)))
+            {
+                MoveHeroTo(scene.At.X, scene.At.Y + 0.1f);
+                HearOut(bubble =>
+                {
+                    heard.Add(bubble.Words.Text);
+                    Seconds(3);
+                    Assert.Equal(2, Save.currentHP);
+                });
+            }
+        }
+
+        Assert.Equal(story.SelectMany(Lines).Select(Terms.Get), heard);
+    }
+
+    [Theory]
+    [InlineData(nameof(HistoryDialogSystem))]
+    [InlineData(nameof(NPCGroup))]
+    public void A_scene_stays_away_while_one_of_its_speakers_is_lost(string template)
+    {
+        Save.currentNpcDialog = 1;
+        Room(Hall(Clearing), $"s: {template}");
+        HoldUntil("Right", () => Hero.Node.X > 18);
+        Assert.Empty(Stage.FindAll<Actor>());
+
+        RescueTheKeepers();
+        Assert.NotEmpty(WalkInto("Left"));
+    }
+
+    [Fact]
+    public void A_click_goes_on_to_the_next_phrase_of_a_chain()
+    {
+        Room(Hall(Clearing), "s: HistoryDialogSystem");
+        HoldUntil("Right", () => Bubble != null);
+        Pointer.MoveTo(Picture.Size / 2);
+        foreach (var down in new[] { false, true, false })
+        {
+            Pointer.SetButton(down);
+            Frames(1);
+        }
+
+        Until(() => Bubble?.Words.Text == Terms.Get("chain_chosen_2"), within: 1);
+    }
+
+    [Fact]
     public void Each_link_of_the_chain_plays_the_next_dialog_to_its_last_phrase_and_only_once()
     {
         Terms.Language = Terms.Languages[4];
+        RescueTheKeepers();
         Room(Hall(Clearing), "s: HistoryDialogSystem");
         Assert.Equal(["Tome"], Stage.FindAll<Actor>().Select(figure => figure.Node.Name));
         Assert.Equal(Lines("chain_chosen_").Select(Terms.Get), WalkInto());
@@ -81,6 +149,7 @@ public sealed class SceneTests : StoryTest
     [Fact]
     public void Groups_play_in_the_order_in_which_they_are_met_and_each_once()
     {
+        RescueTheKeepers();
         Room(Hall(Clearing), "s: {NPCGroup, key: first}");
         Assert.Equal(Lines("group_plan_"), WalkInto());
         Enter("test_room");
@@ -119,6 +188,18 @@ public sealed class SceneTests : StoryTest
 
         Enter("test_room");
         Until(() => Scenes.Current == "Final", within: 1);
+    }
+
+    [Fact]
+    public void On_a_narrow_screen_the_finale_keeps_each_speaker_in_the_picture()
+    {
+        (Picture.Aspect, Save.EvilPilkoKilled) = (Picture.NarrowestAspect, true);
+        Room(Hall($"{Clearing}.........."), "s: Finale");
+        HearOut(bubble =>
+        {
+            Seconds(2);
+            Assert.InRange(Lens.ToCanvas(bubble.WorldPoint).X, 0, Picture.Size.X);
+        });
     }
 
     [Fact]

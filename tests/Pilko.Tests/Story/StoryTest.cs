@@ -48,5 +48,8 @@ public abstract class StoryTest : LevelTest
 
     protected static string[] Lines(string key) => LocalizationExtension.GetKeys(key);
 
+    protected static void RescueTheKeepers() =>
+        Save.rescuredAlfredo = Save.recuredUrsula = Save.rescuredFilomena = Save.rescuredAdamastor = true;
+
     protected static void Beat(params string[] bosses) => Array.ForEach(bosses, boss => Save.bossKilled[boss] = true);
 }

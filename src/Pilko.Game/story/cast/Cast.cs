@@ -3,6 +3,8 @@ namespace Pilko.Game;
 /// <summary>What the scenes with several speakers share: their scripts, their figures and their names.</summary>
 public static class Cast
 {
+    const string Captain = "BarbaVelha";
+
     /// <summary>
     /// Reads "script", which gives each dialog's base term and who speaks its first, second and further lines.
     /// </summary>
@@ -33,7 +35,7 @@ public static class Cast
     public static Actor AddFigure(Node scene, Enum speaker) => Actor.AddTo(scene, speaker switch
     {
         NPCGroup.NPC.NightmareKing => NightmareScene.Figure,
-        HistoryDialogSystem.NPC.Barbavelha => "BarbaVelha",
+        HistoryDialogSystem.NPC.Barbavelha => Captain,
         _ => speaker.ToString(),
     });
 
@@ -56,10 +58,39 @@ public static class Cast
         }
     }
 
+    /// <summary>A rescue can be jumped over. A scene that needs the lost one is not there until it is made.</summary>
+    public static IEnumerator<Wait> AwaitTheLost(Node scene)
+    {
+        List<Node> speakers = [.. scene.Children.Where(child => child.Active && child.Get<Actor>() != null)];
+        if (speakers.Exists(IsLost))
+        {
+            Present(false);
+            yield return Wait.Until(() => !speakers.Exists(IsLost));
+
+            Present(true);
+        }
+
+        void Present(bool on)
+        {
+            scene.Require<Collider>().Enabled = on;
+            speakers.ForEach(speaker => speaker.Active = on);
+        }
+    }
+
     /// <summary>Moves the speech box to another speaker for the next phrase.</summary>
     public static void PassTheWord(Enum speaker, Node dialogPoint)
     {
         SimpleDialog.Instance.ChangeDialogPositionOnNext(dialogPoint.Position);
         SimpleDialog.Instance.ChangeTitle(TitleOf(speaker));
     }
+
+    static bool IsLost(Node figure) => figure.Name switch
+    {
+        nameof(Alfredo) => !Current.Save.rescuredAlfredo,
+        nameof(Ursula) => !Current.Save.recuredUrsula,
+        nameof(Filomena) => !Current.Save.rescuredFilomena,
+        nameof(Adamastor) => !Current.Save.rescuredAdamastor,
+        Captain => !Current.Save.rescuredBarbaVelha,
+        _ => false,
+    };
 }

@@ -15,6 +15,9 @@ public class HistoryDialogSystem : PersistentObject
     public bool isShowing;
     public Node pilkoTarget = null!;
 
+    /// <summary>A click or a touch anywhere confirms too: the on-screen buttons are away during a scene.</summary>
+    Widget clickCatcher = null!;
+
     public enum NPC
     {
         Tome,
@@ -56,6 +59,7 @@ public class HistoryDialogSystem : PersistentObject
         }
 
         var canvas = new Canvas(UiOrder.Dialog);
+        chain.clickCatcher = canvas.Add(new Widget()).Filling().OnClick(() => chain.clickCatcher.Hidden()).Hidden();
         chain.dialogPanel = canvas.Add(SpeechBubble.Titled(out chain.dialogNpcName, out _));
         chain.dialogText = chain.dialogPanel.Words;
         node.AddChild(canvas.Node);
@@ -73,6 +77,8 @@ public class HistoryDialogSystem : PersistentObject
         dialog = dialogs[Current.Save.currentNpcDialog];
         SetNpcsObjects();
     }
+
+    protected override void OnStart() => Run(Cast.AwaitTheLost(Node));
 
     protected override void OnOverlapBegin(Collider other)
     {
@@ -129,14 +135,14 @@ public class HistoryDialogSystem : PersistentObject
         dialogText.Text = phrase.text;
         SetPanelPosition(phrase.npc);
         var speaker = Find(phrase.npc).figure;
-        speaker.speaksAside = true;
+        speaker.speaksAside = clickCatcher.Visible = true;
         do
         {
             Cutscene.KeepControl();
             yield return Wait.Frame;
         }
-        while (!Controls.Pressed("UIConfirm"));
+        while (clickCatcher.Visible && !Controls.Pressed("UIConfirm"));
 
-        speaker.speaksAside = dialogPanel.Visible = false;
+        speaker.speaksAside = dialogPanel.Visible = clickCatcher.Visible = false;
     }
 }

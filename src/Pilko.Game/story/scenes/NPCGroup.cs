@@ -82,6 +82,7 @@ public sealed partial class NPCGroup : Component
         {
             dialog = dialogs[Save.currentGroupNpcDialog];
             SetNpcsObjects();
+            Run(Cast.AwaitTheLost(Node));
         }
         else
         {

@@ -7,6 +7,8 @@ public sealed class NightmareDialogSystem : SignDialog
 
     protected override List<DialogProgress> Progresses => Current.Save.nightmareDialogs;
 
+    protected override DialogProgress? SavedProgress => Current.Save.GetCurrentNightmareDialogProgress(dialogID);
+
     [Template]
     static Node Build(Props props) => Assemble(new NightmareDialogSystem(), NightmareScene.Figure, props);
 

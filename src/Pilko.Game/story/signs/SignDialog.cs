@@ -26,6 +26,8 @@ public abstract class SignDialog : PersistentObject, ISpeaker
 
     protected abstract List<DialogProgress> Progresses { get; }
 
+    protected abstract DialogProgress? SavedProgress { get; }
+
     protected static Node Assemble(SignDialog sign, string sprite, Props props)
     {
         var node = new Node(sign.GetType().Name) { Layer = Layers.Zone };
@@ -43,12 +45,12 @@ public abstract class SignDialog : PersistentObject, ISpeaker
     protected override void OnStart()
     {
         dialog = Dialogs.GetDialog(dialogID);
-        if (!Progresses.Exists(each => each.id == dialogID))
+        if (SavedProgress == null)
         {
             Progresses.Add(new() { id = dialogID });
         }
 
-        progress = Progresses.FindLast(each => each.id == dialogID)!;
+        progress = SavedProgress!;
         currentDialogIndex = progress.currentIndex;
         if (currentDialogIndex < dialog.dialogPhrases.Count)
         {

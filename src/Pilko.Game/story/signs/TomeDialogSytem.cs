@@ -7,6 +7,8 @@ public sealed class TomeDialogSytem : SignDialog
 
     protected override List<DialogProgress> Progresses => Current.Save.tomeDialogs;
 
+    protected override DialogProgress? SavedProgress => Current.Save.GetCurrentTomeDialogProgress(dialogID);
+
     [Template]
     static Node Build(Props props) => Assemble(new TomeDialogSytem(), "Tome", props);
 }
