@@ -89,7 +89,7 @@ public sealed class WorldCheckTests : GameTest
     [InlineData(2, "its enemies have 0 offspring, and it waits for 2")]
     public void An_arenas_kills_must_add_up(int awaited, string? fault)
     {
-        var name = "tdm_a_HornArena";
+        var name = "tdm_a_FirstArena";
         var path = ContentFolder.PathOf($"rooms/tdm/{name}.yaml");
         var yaml = File.ReadAllText(path)
             .Replace("manager: Arena", $"manager: {{Arena, enemiesSpawnedByOtherEnemy: {awaited}}}");
