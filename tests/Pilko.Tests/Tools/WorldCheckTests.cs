@@ -85,18 +85,15 @@ public sealed class WorldCheckTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, null)]
-    [InlineData(2, "its enemies have 0 offspring, and it waits for 2")]
-    public void An_arenas_kills_must_add_up(int awaited, string? fault)
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void An_arena_must_not_wait_for_offspring_that_never_come(int awaited, bool isFaulty)
     {
-        var name = "tdm_a_FirstArena";
-        var path = ContentFolder.PathOf($"rooms/tdm/{name}.yaml");
-        var yaml = File.ReadAllText(path)
-            .Replace("manager: Arena", $"manager: {{Arena, enemiesSpawnedByOtherEnemy: {awaited}}}");
+        var manager = $"manager: {{Arena, enemiesSpawnedByOtherEnemy: {awaited}}}";
 
-        var faults = ArenaCheck.Faults(new(new(name, Regions.TDM, Data.Parse(name, yaml))));
+        var faults = Reasons(ArenaCheck.Faults(new(Read("#.....#|....A.#", manager, "lab_a_ZepelimEspada"))));
 
-        Assert.Equal(fault, Reasons(faults).FirstOrDefault());
+        Assert.Equal(isFaulty, faults.Contains($"its enemies have 0 offspring, and it waits for {awaited}"));
     }
 
     [Theory]
