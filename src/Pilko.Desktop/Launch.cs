@@ -18,7 +18,7 @@ sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room, bool
         {
             return Play();
         }
-        catch (Exception fault) when (fault is ContentException or DirectoryNotFoundException or NoDisplayException)
+        catch (Exception fault) when (fault is DirectoryNotFoundException or NoDisplayException)
         {
             Log.Error(fault.Message);
             return 1;

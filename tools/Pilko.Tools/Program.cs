@@ -21,9 +21,10 @@ static class Program
         {
             return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
         }
-        catch (ContentException fault)
+        catch (Exception failure)
+            when (failure.GetBaseException() is ContentException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(fault.Message);
+            Console.Error.WriteLine(failure.GetBaseException().Message);
             return 1;
         }
     }

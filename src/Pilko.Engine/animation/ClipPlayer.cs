@@ -68,14 +68,11 @@ public sealed partial class ClipPlayer(ClipSet clips) : Component
 
     protected override void OnEnabled() => ShowFrame(layers[0]);
 
-    protected override void OnDisabled()
+    internal override void OnAsleep()
     {
-        if (!Node.IsAwake)
-        {
-            parameters.Clear();
-            layers[0].Seek(Clips.Default, 0);
-            layers[1].Seek(null, 0);
-        }
+        parameters.Clear();
+        layers[0].Seek(Clips.Default, 0);
+        layers[1].Seek(null, 0);
     }
 
     void ShowFrame(Playhead head)

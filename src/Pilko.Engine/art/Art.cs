@@ -5,8 +5,7 @@ public static class Art
 {
     public const string Folder = "baked";
 
-    static readonly Lazy<Dictionary<string, Lazy<ClipSet>>> sets = new(() =>
-        ContentFolder.Files(Folder, "*" + Album.Extension).SelectMany(Album.Read).ToDictionary());
+    static readonly Lazy<Dictionary<string, Lazy<ClipSet>>> sets = new(ReadAlbums);
 
     public static IEnumerable<string> Names => sets.Value.Keys;
 
@@ -25,4 +24,9 @@ public static class Art
         return (frame < frames.Length ? frames[frame].Sprite : null)
             ?? throw new KeyNotFoundException($"Frame {frame} of \"{clip}\" of the sprite \"{name}\" shows nothing.");
     }
+
+    static Dictionary<string, Lazy<ClipSet>> ReadAlbums() =>
+        ContentFolder.Files(Folder, "*" + Album.Extension) is { Length: > 0 } albums
+            ? albums.SelectMany(Album.Read).ToDictionary()
+            : throw new ContentException(Folder, 1, "the art has not been baked: build the game");
 }

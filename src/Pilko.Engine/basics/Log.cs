@@ -25,7 +25,8 @@ public static class Log
 
     public static void Exception(Exception exception)
     {
-        Written?.Invoke(exception is ContentException ? $"Error: {exception.Message}" : $"Exception: {exception}");
+        Written?.Invoke(
+            ContentException.Behind(exception) is { } fault ? $"Error: {fault.Message}" : $"Exception: {exception}");
         firstFailure ??= exception;
     }
 

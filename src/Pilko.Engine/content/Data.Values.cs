@@ -18,7 +18,7 @@ public sealed partial class Data
         return type switch
         {
             _ when type == typeof(string) => Text,
-            _ when type == typeof(float) => Parsed<float>("a number"),
+            _ when type == typeof(float) => AsNumber(),
             _ when type == typeof(int) => Parsed<int>("a whole number"),
             _ when type == typeof(bool) => Parsed<bool>("true or false"),
             _ when type == typeof(Data) => this,
@@ -27,7 +27,7 @@ public sealed partial class Data
             _ when type == typeof(Func<Node>) => Templates.Named(this),
             _ when type == typeof(ClipSet) => Art.Has(Text) ? Art.Clips(Text) : throw IsNot("a sprite"),
             _ when type.IsEnum => AsEnum(type),
-            _ when IsPlaced(type) && IsText => AsPlaced(type, find),
+            _ when IsPlaced(type) && (IsText || type.IsAbstract) => AsPlaced(type, find),
             _ when ElementOf(type) is { } element => AsList(type, element, find),
             _ => AsRecord(type, find),
         };
@@ -47,6 +47,9 @@ public sealed partial class Data
 
     T Parsed<T>(string what) where T : IParsable<T> =>
         T.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value : throw IsNot(what);
+
+    // Not Parsed, which would read a decimal comma as a thousands mark.
+    float AsNumber() => SourceLine.ParseNumber(Text) ?? throw IsNot("a number");
 
     Vector2 AsVector() =>
         items is [var x, var y] ? new(x.As<float>(), y.As<float>()) : throw Fault("[x, y] is expected");

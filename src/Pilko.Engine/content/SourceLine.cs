@@ -33,14 +33,16 @@ public sealed class SourceLine(string file, int number, string text)
 
     public float Float(int index) => Float(Word(index));
 
-    public float Float(string word) =>
-        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
-            ? value
-            : throw Fault($"\"{word}\" is not a number");
+    public float Float(string word) => ParseNumber(word) ?? throw Fault($"\"{word}\" is not a number");
 
     public int Int(int index) => int.TryParse(Word(index), CultureInfo.InvariantCulture, out var value)
         ? value
         : throw Fault($"\"{Word(index)}\" is not a whole number");
+
+    internal static float? ParseNumber(string word) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : null;
 
     static string Uncommented(string text) => text.IndexOf("//", StringComparison.Ordinal) is >= 0 and var start
         ? text[..start]

@@ -5,6 +5,7 @@ public abstract partial class Component
 {
     bool created;
     bool started;
+    bool wasAwake;
 
     public Node Node { get; internal set; } = null!;
 
@@ -77,6 +78,9 @@ public abstract partial class Component
     /// <summary>The node or one of its ancestors changed its parent or its layer.</summary>
     internal virtual void OnRearranged() { }
 
+    /// <summary>The node was switched off, whether this component was enabled or not.</summary>
+    internal virtual void OnAsleep() { }
+
     internal void Refresh()
     {
         if (Node == null)
@@ -86,13 +90,16 @@ public abstract partial class Component
 
         if (Node.IsAwake && !created)
         {
-            created = true;
+            created = wasAwake = true;
             Invoke(Callback.Create);
         }
 
-        if (!Node.IsAwake)
+        var fellAsleep = wasAwake && !Node.IsAwake;
+        wasAwake = Node.IsAwake;
+        if (fellAsleep)
         {
             StopRoutines();
+            OnAsleep();
         }
 
         if (IsRunning == (Enabled && Node.IsAwake))

@@ -71,8 +71,10 @@ public static class Scenes
             Log.Exception(exception);
         }
 
-        // Started before anything is drawn, so that the first picture has everything in its place.
+        // Started before anything is drawn, so that the first picture has everything in its place, and
+        // nothing that destroys itself at once, such as a coin that was taken on an earlier visit.
         Stage.StartNewcomers();
+        Stage.TakeApartTheDoomed();
         Picture.RememberPoses();
     }
 

@@ -70,6 +70,7 @@ public static class Stage
         TakeApartTheDoomed();
         viewWatchers.Call();
         Scheduler.ResumeEndOfFrame();
+        TakeApartTheDoomed();
         Scenes.ChangeIfDue();
         Sound.Mixer.Skip(Clock.Step);
         Log.ThrowIfFailed();
@@ -149,7 +150,7 @@ public static class Stage
         Scheduler.ResumeStep();
     }
 
-    static void TakeApartTheDoomed()
+    internal static void TakeApartTheDoomed()
     {
         while (doomedComponents.TryDequeue(out var component))
         {

@@ -24,7 +24,7 @@ public sealed class Font
     {
         if (!loaded.TryGetValue(name, out var font))
         {
-            loaded[name] = font = FontReader.Read(SourceLine.Read(ContentFolder.PathOf($"fonts/{name}.font")));
+            loaded[name] = font = FontReader.Read(SourceLine.Read(PathOf(name)));
         }
 
         return font;
@@ -42,4 +42,6 @@ public sealed class Font
 
     /// <summary>The letter's width with the gap that follows it.</summary>
     public int Advance(char letter) => IsBlank(letter) ? SpaceWidth : GlyphOf(letter).Ink.Width + 1;
+
+    internal static string PathOf(string name) => ContentFolder.PathOf($"fonts/{name}.font");
 }

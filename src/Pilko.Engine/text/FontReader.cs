@@ -8,6 +8,9 @@ sealed class FontReader
     const int Cell = 20;
     const int CellsInRow = 16;
 
+    /// <summary>Leaves room in a cell for an accent and the outline.</summary>
+    const int LargestLetter = 13;
+
     static readonly (char Accent, string Letters, string Bases)[] compositions =
     [
         ('´', "áéíóúýÁÉÍÓÚÝ", "aeıouyAEIOUY"),
@@ -58,6 +61,10 @@ sealed class FontReader
                 .Where(dot => dot.Item == Ink)
                 .Select(dot => (X: dot.Index, Y: y)));
             into[name] = dots.Any() ? new([.. dots]) : throw head.Fault($"'{name}' has no picture");
+            if (Math.Max(into[name].Width, into[name].Height) > LargestLetter)
+            {
+                throw head.Fault($"'{name}' is more than {LargestLetter} pixels across");
+            }
         }
     }
 
@@ -106,9 +113,12 @@ sealed class FontReader
             CapitalHeight = Setting("capital"),
             LineHeight = Setting("line"),
             SpaceWidth = Setting("space"),
-            Smaller = settings.TryGetValue("smaller", out var smaller) ? Font.Named(smaller.Word(1)) : null,
+            Smaller = settings.TryGetValue("smaller", out var smaller) ? NamedIn(smaller) : null,
         };
     }
+
+    static Font NamedIn(SourceLine line) =>
+        File.Exists(Font.PathOf(line.Word(1))) ? Font.Named(line.Word(1)) : throw line.Fault("there is no such font");
 
     Color ShadeOfRow(int row) =>
         settings.TryGetValue("shade", out var shade) && row >= shade.Int(1)

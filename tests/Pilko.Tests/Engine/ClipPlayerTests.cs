@@ -62,6 +62,30 @@ public sealed class ClipPlayerTests : EngineTest
         Assert.True(player.Node.Active && player.IsPlaying("Idle"));
     }
 
+    [Fact]
+    public void A_swapped_set_goes_on_from_the_same_moment_on_both_layers()
+    {
+        player.Play("Last");
+        player.Play("Volley", layer: 1);
+        Seconds(0.2f);
+        Assert.Equal(2, gunner.Shots);
+
+        Clip.Event[] beforeAndAfter = [new(0.1f, "Shoot"), new(0.3f, "Shoot")];
+        Clip[] skin = [new("Last", 0.5f) { Events = beforeAndAfter }, new("Volley", 0.5f) { Events = beforeAndAfter }];
+        player.Clips = new("Skin", skin);
+        Seconds(1);
+        Assert.Equal(4, gunner.Shots);
+    }
+
+    [Fact]
+    public void A_player_that_was_paused_when_its_node_was_switched_off_also_comes_back_in_the_default_state()
+    {
+        player.Play("Volley");
+        player.Enabled = false;
+        player.Node.Restart();
+        Assert.Equal("Idle", player.State);
+    }
+
     sealed class Gunner : Component
     {
         public int Shots { get; private set; }

@@ -35,6 +35,17 @@ public sealed class OverlapTests(ITestOutputHelper output) : PhysicsScene
     }
 
     [Fact]
+    public void A_turned_collider_is_met_where_it_is_drawn()
+    {
+        var beam = Put(new Box(6, 0.2f) { IsTrigger = true }, zones, 0, 0);
+        var (beside, above) = (Zone(2, 0).Node.Add<Ear>(), Zone(2, 2).Node.Add<Ear>());
+        beam.Node.Angle = 45;
+        Frames(1);
+        Assert.Equal(("", "("), (beside.heard, above.heard));
+        Assert.Equal(0, Vector2.Distance(new(2.12f), beam.ClosestPoint(new(5))), 0.03f);
+    }
+
+    [Fact]
     public void The_layers_decide_whether_two_solids_overlap_or_ignore_each_other()
     {
         var ear = Mover(0, 0, gravityScale: 0).Node.Add<Ear>();

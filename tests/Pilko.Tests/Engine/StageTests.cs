@@ -57,6 +57,32 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
+    public void What_is_destroyed_as_a_scene_loads_or_as_a_frame_ends_does_not_see_the_next_frame()
+    {
+        Scenes.Register("room", () => Spawn("taken").Node.Destroy());
+        Scenes.Enter("room");
+        Assert.EndsWith("taken destroyed", Heard());
+
+        var witness = Spawn("a");
+        witness.Run(Then(Wait.EndOfFrame, witness.Node.Destroy));
+        Frames(1);
+        Assert.EndsWith("a destroyed", Heard());
+    }
+
+    [Fact]
+    public void A_frame_goes_from_steps_through_updates_and_calls_to_its_end()
+    {
+        var witness = Spawn("a");
+        witness.Run(Then(Wait.EndOfFrame, () => heard.Add("end")));
+        witness.After(0, () => heard.Add("call"));
+        witness.Run(Then(Wait.Frame, () => heard.Add("frame")));
+        witness.Run(Then(Wait.Step, () => heard.Add("stepped")));
+        Heard();
+        Frames(1);
+        Assert.Equal("a start, a step, stepped, a update, frame, call, a late, end", Heard());
+    }
+
+    [Fact]
     public void Reparenting_under_a_turned_and_mirrored_node_keeps_the_pose()
     {
         var parent = Stage.Spawn(new Node("parent") { Scale = new(-1, 1), LocalAngle = 30 }, new(4, 1));
@@ -130,6 +156,12 @@ public sealed class StageTests : EngineTest
         Assert.Throws<TimeoutException>(Stage.Tick);
         Assert.Contains("a late", heard);
         Frames(1);
+    }
+
+    static IEnumerator<Wait> Then(Wait wait, Action action)
+    {
+        yield return wait;
+        action();
     }
 
     IEnumerator<Wait> Pause(Wait wait)

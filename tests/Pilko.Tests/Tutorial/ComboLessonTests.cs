@@ -66,6 +66,17 @@ public sealed class ComboLessonTests : TutorialTest
     }
 
     [Fact]
+    public void The_prompt_waits_for_a_map_that_is_held_open_so_that_it_can_be_let_go()
+    {
+        Pounce();
+        Until(() => Lesson.blackScreen.Active);
+        Tap("Map", frames: 120);
+        Until(() => Lesson.confirmBox.Active);
+        Tap("UIConfirm");
+        Until(() => Clock.Scale == 1);
+    }
+
+    [Fact]
     public void A_room_won_before_has_neither_lesson_nor_wall()
     {
         Current.RoomState.comboStats = SavedLevelData.Done;

@@ -66,6 +66,19 @@ public sealed class LairTests : TutorialTest
         }
     }
 
+    [Theory]
+    [InlineData("Lair_Tuto3", Tools.Moves.Stomp)]
+    [InlineData("Lair_Tuto5", Tools.Moves.WallJump)]
+    [InlineData("Lair_Tuto8", Tools.Moves.WallDash)]
+    public void The_room_after_a_lesson_cannot_be_crossed_without_its_move(string room, Tools.Moves move)
+    {
+        var survey = new Tools.Survey(RoomCatalog.Get(room));
+        var reach = new Tools.RoomReach(survey, survey.Moves & ~move);
+        var leg = Array.FindIndex(course, each => each.Room == room);
+        Assert.DoesNotContain(
+            reach.Crossings(), way => way.From == course[leg - 1].Room && way.To == course[leg + 1].Room);
+    }
+
     [Fact]
     public void The_door_of_the_gallery_is_too_quick_for_a_run()
     {
@@ -169,7 +182,7 @@ public sealed class LairTests : TutorialTest
         Scramble(wall, () => Y > height && Hero._pilkoState == BasePilko.PilkoState.WallSliding);
         Tap("Dash");
         Hold(way);
-        Seconds(0.42f);
+        Seconds(0.5f);
         Jump();
         Until(() => Hero.grounded);
         Release(way);

@@ -52,6 +52,12 @@ public static class Check
     {
         Log.Strict = true;
         PilkoGame.Boot();
+        if (prefixes.FirstOrDefault(prefix => !RoomCatalog.Names.Any(name => name.StartsWith(prefix))) is { } unknown)
+        {
+            Console.Error.WriteLine($"No room's name begins with \"{unknown}\".");
+            return 1;
+        }
+
         List<ContentException> faults = prefixes.Length > 0 ? [] :
         [
             .. Collect(Terms.Check),

@@ -26,8 +26,8 @@ public sealed partial class SettingsCanvas
     {
         AddRow(Row.Language, "settings_language", Chooser(out language));
         AddRow(Row.Resolution, "settings_resolution", Chooser(out resolution));
-        AddRow(Row.Effects, "settings_effects", sfxSlider = VolumeSlider(SetSFXVolume));
-        AddRow(Row.Music, "settings_music", musicSlider = VolumeSlider(SetMusicVolume));
+        AddRow(Row.Effects, "settings_effects", sfxSlider = VolumeSlider(ChangeSFXVolume));
+        AddRow(Row.Music, "settings_music", musicSlider = VolumeSlider(ChangeMusicVolume));
         AddRow(Row.Vibration, "settings_vibration", vibrationImage = new(onSprite));
         AddRow(Row.TouchButtons, "settings_touchButtons", touchControllerImage = new(onSprite));
         AddRow(Row.Keyboard, "settings_keyboard", Ui.Icon("Arrow", "Right"));
@@ -65,5 +65,6 @@ public sealed partial class SettingsCanvas
             new Button(Art.Sprite("Arrow", side)).Sized(14, RowHeight).OnClick(() => Adjust(direction));
     }
 
-    static Slider VolumeSlider(Action<float> set) => Ui.Slider(ControlWidth - 4).With(slider => slider.Changed += set);
+    static Slider VolumeSlider(Action changed) =>
+        Ui.Slider(ControlWidth - 4).With(slider => slider.Changed += _ => changed());
 }

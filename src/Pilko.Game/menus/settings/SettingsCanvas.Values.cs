@@ -48,6 +48,10 @@ public sealed partial class SettingsCanvas
 
     public void SetResolutionConfiguration(int resolution) => Resolutions.Apply(resolution);
 
+    public void ChangeSFXVolume() => SetSFXVolume(sfxSlider.Value);
+
+    public void ChangeMusicVolume() => SetMusicVolume(musicSlider.Value);
+
     public void SetSFXVolume(float sfxV) => AudioManager.Instance.SetSFXVolume(sfxV);
 
     public void SetMusicVolume(float mscV) => AudioManager.Instance.SetMusicVolume(mscV);

@@ -39,7 +39,7 @@ public sealed partial class TutorialCombo : Component
     public bool hideIfComboCompleted;
 
     /// <summary>The ramps hold meanwhile. One that went on as the room is left would slow the next room.</summary>
-    static bool IsHeld => Current.Room.paused || Current.Room.sceneChanging || Current.Hud.mapCanvas.Active;
+    static bool IsHeld => Current.Room.HoldsTime || Current.Room.sceneChanging;
 
     protected override void OnStart()
     {
@@ -90,7 +90,7 @@ public sealed partial class TutorialCombo : Component
         Current.Hud.ChangeTopLeftVisibility(false);
         HideLeaf();
         blackScreen.Active = true;
-        yield return Wait.RealSeconds(ReadingSeconds);
+        yield return Wait.For(Linger(ReadingSeconds));
 
         confirmBox.Active = true;
         confirmed = false;
