@@ -96,6 +96,8 @@ public sealed partial class Survey
             Stage.Tick();
         }
 
+        // These wait for a passenger, and there is none.
+        Stage.FindAll<MovingPlatform>().FindAll(lift => !lift.autoStart).ForEach(lift => lift.StartMoveBlock());
         return Stage.FindAll<Collider>().FindAll(collider => collider.Enabled && Thing.KindOf(collider) != null);
     }
 
