@@ -63,7 +63,7 @@ public static partial class Controls
         PadDisconnecting?.Invoke(pad);
 
         // It stays among the devices for one more frame, so that what it held is released.
-        pad.ReleaseAll();
+        pad.Unplug();
         pads.Remove(pad);
         PadDisconnected?.Invoke(pad);
         if (InUse == pad)

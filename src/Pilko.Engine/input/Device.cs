@@ -60,6 +60,15 @@ public sealed class Device
     /// <summary>An id that no element has, such as one from a damaged settings file, reads as at rest.</summary>
     internal Element this[int id] => (uint)id < ElementCount ? elements[id] : default;
 
+    /// <summary>Also drops a tap not yet read, whose release would come a frame after the device has gone.</summary>
+    internal void Unplug()
+    {
+        foreach (ref var state in elements.AsSpan())
+        {
+            (state.Live, state.Tapped) = (0, false);
+        }
+    }
+
     internal void Sample()
     {
         FirstPress = null;

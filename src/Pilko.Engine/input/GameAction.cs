@@ -54,7 +54,9 @@ public sealed class GameAction
                     var element = device[binding.Element.Id];
                     positive = Math.Max(positive, binding.Sign * element.Travel);
                     negative = Math.Min(negative, binding.Sign * element.Travel);
-                    down |= element.Down;
+
+                    // The release of a consumed element is never reported, so it must not keep the action held.
+                    down |= element.Down && !element.Consumed;
                     wentDown |= element.WentDown;
                     wentUp |= element.WentUp;
                 }

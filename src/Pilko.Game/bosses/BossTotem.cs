@@ -123,14 +123,14 @@ public sealed class BossTotem : Component
             amountCoins.Color = Ui.Good;
             padlock.Active = false;
             buttonInteract.Active = true;
-            GameInputManager.Instance.InteractNPCControl();
+            GameInputManager.Instance.OfferTalk(true);
         }
     }
 
     protected override void OnOverlapEnd(Collider other)
     {
         isNearPilko = coinsInfo.Active = buttonInteract.Active = false;
-        GameInputManager.Instance.DefaultController();
+        GameInputManager.Instance.OfferTalk(false);
     }
 
     static bool IsBeaten(BossType boss) => Current.Save.bossKilled.GetValueOrDefault(boss.ToString());

@@ -120,4 +120,23 @@ public sealed class DialogTests : GameTest
         God._god.developmentBuild = developer;
         Assert.Equal(keys.Split(), LocalizationExtension.GetKeys("talk"));
     }
+
+    [Fact]
+    public void A_hero_handed_back_for_a_moment_does_not_run_off_during_the_dialog()
+    {
+        Dialog.Show("", ["yes"], Overhead);
+        var x = Hero.Node.X;
+        Hero.canUseController = true;
+        Tap("Right");
+        Seconds(1);
+        Assert.InRange(Hero.Node.X - x, 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_scripted_walk_into_a_wall_comes_to_an_end()
+    {
+        var walk = CurrentRoom.Run(Cutscene.WalkTo(50));
+        Until(() => !walk.IsRunning);
+        Assert.InRange(Hero.Node.X, 9, 10);
+    }
 }

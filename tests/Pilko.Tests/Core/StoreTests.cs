@@ -67,6 +67,7 @@ public sealed class StoreTests : SaveTest
 
         Assert.Matches("^[a-z]{16}", text);
         Assert.Equal("PlayerSettingsData", store.TypeName.Name);
+        Assert.NotNull(StoreFormat.Read(File.ReadAllBytes(StoreFile)[..^sizeof(uint)]));
         var withAnotherPrefix = StoreFormat.FromText<PlayerSettingsData>("another prefix!!" + text[16..]);
         Assert.Equal("PJV_VR2_3", withAnotherPrefix!.data[0].key);
     }
@@ -96,6 +97,36 @@ public sealed class StoreTests : SaveTest
 
         var kept = Directory.GetFiles(Platform.DataFolder, "*unreadable*").Order().Select(File.ReadAllText);
         Assert.Equal(["first", "second"], kept);
+    }
+
+    [Fact]
+    public void A_file_that_is_cut_or_changed_anywhere_gives_the_same_progress_or_is_set_aside()
+    {
+        Saves.NewGame(1);
+        Save.totalCoins = 59;
+        Saves.SaveGame();
+        var (whole, progress) = (File.ReadAllBytes(StoreFile), Json.Write(Save));
+        var random = new Random(1);
+        var places = Enumerable.Range(0, whole.Length).Where(at => at < 48 || at > whole.Length - 12 || at % 97 == 0);
+        foreach (var at in places)
+        {
+            byte[] changed = [.. whole[..at], (byte)(whole[at] ^ (1 << random.Next(8))), .. whole[(at + 1)..]];
+            byte[] wiped = [.. whole[..at], .. new byte[whole.Length - at]];
+            foreach (var damaged in new[] { whole[..at], changed, wiped })
+            {
+                File.WriteAllBytes(StoreFile, damaged);
+                PlayerSettingsData.Initialize();
+                if (Directory.GetFiles(Platform.DataFolder, "*unreadable*") is [var aside])
+                {
+                    Assert.Equal(damaged, File.ReadAllBytes(aside));
+                    File.Delete(aside);
+                }
+                else
+                {
+                    Assert.Equal(progress, Json.Write(Saves.LoadSaveDataFile(1)));
+                }
+            }
+        }
     }
 
     [Fact]

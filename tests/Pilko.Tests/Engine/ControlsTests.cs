@@ -46,6 +46,30 @@ public sealed class ControlsTests : EngineTest
     }
 
     [Fact]
+    public void A_key_held_since_it_was_consumed_does_not_swallow_the_release_of_another()
+    {
+        Set(Key.Z, true);
+        Controls.Consume();
+        var reader = SpawnReader("Jump");
+        Frames(1);
+        Set(Key.Space, true);
+        Set(Key.Space, false);
+        Set(Key.Z, false);
+        Assert.Equal((1, 1), (reader.Presses, reader.Releases));
+    }
+
+    [Fact]
+    public void A_pad_unplugged_in_the_middle_of_a_tap_leaves_no_press_without_its_release()
+    {
+        var (reader, pad) = (SpawnReader("Jump"), Controls.Connect("Pad"));
+        Frames(1);
+        pad.Set(PadElement.South, true);
+        Controls.Disconnect(pad);
+        Frames(3);
+        Assert.Equal(reader.Presses, reader.Releases);
+    }
+
+    [Fact]
     public void An_action_is_held_until_the_last_of_its_keys_is_let_go()
     {
         var reader = SpawnReader("Jump");

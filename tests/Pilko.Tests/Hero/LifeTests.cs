@@ -80,6 +80,28 @@ public sealed class LifeTests : GameTest
         Assert.True(Hero.Exists() && Hero.IsRunning);
     }
 
+    [Fact]
+    public void A_restart_as_he_meets_a_wall_does_no_harm()
+    {
+        Room("""
+            #....#
+            #....#
+            #....#
+            #....#
+            #....#
+            #.@..#
+            ######
+            """);
+        Hero.Position = new(3, 4);
+        Hold("Right");
+        Until(() => Hero._pilkoState == PlatformerBody.PilkoState.WallSliding);
+        Frames(5);
+        Manager.EndSlidingFx();
+        CurrentRoom.RestartScene();
+        Frames(3);
+        Assert.True(Hero.Enabled);
+    }
+
     static void Die()
     {
         var fallen = Manager;

@@ -97,6 +97,19 @@ public sealed class SelectionTests : MenuTest
     }
 
     [Fact]
+    public void A_pad_does_not_open_the_carousel_over_the_fan_and_so_start_time_under_it()
+    {
+        var button = StandOnAPhone();
+        Controls.Connect("Pad");
+        Input.ShowAndHideMobileController(true);
+        Frames(2);
+        Point(button, down: true);
+        Frames(2);
+        Press(PadElement.RightShoulder);
+        Assert.Equal((true, 0), (Input.switchPilkoButonsEnabled, Clock.Scale));
+    }
+
+    [Fact]
     public void The_form_button_does_not_raise_a_fallen_hero()
     {
         var button = StandOnAPhone();

@@ -79,10 +79,21 @@ public sealed class RemapTests : MenuTest
     {
         Controls.Connect("Pad");
         Open();
-        Press(Key.Enter, Key.Z, Key.F1, PadElement.South, PadElement.East);
+        Press(Key.Enter, Key.Z, Key.F1, PadElement.South, PadElement.North);
         Assert.True(Screen.isMapping);
         Press(Key.LeftArrow);
         Assert.False(Screen.isMapping || PlayerSettingsData.HasKey("Key_Keyboard_Left"));
+    }
+
+    [Fact]
+    public void A_pad_backs_out_of_a_row_that_listens_for_a_key()
+    {
+        Controls.Connect("Pad");
+        Open();
+        Press(PadElement.South);
+        Assert.True(Screen.isMapping);
+        Press(PadElement.East);
+        Assert.False(Screen.isMapping);
     }
 
     [Fact]

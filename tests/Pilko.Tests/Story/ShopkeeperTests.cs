@@ -23,6 +23,20 @@ public sealed class ShopkeeperTests : ShopTest
     }
 
     [Fact]
+    public void A_shop_keeps_its_keys_while_the_hero_is_walked_back_past_another_stand()
+    {
+        Save.stuffPouso = ["Alfredo"];
+        Arrive();
+        Until(() => SimpleDialog.Instance.IsShowing);
+        StandBy<Ursula>();
+        HearOut();
+        Seconds(4);
+        Assert.NotNull(The<AlfredoStore>());
+        Press(Key.Escape);
+        Assert.True(IsPlaying);
+    }
+
+    [Fact]
     public void No_keeper_speaks_before_the_Tome()
     {
         Save.stuffPouso = ["Filomena", "TomeDsiCoinDoor"];

@@ -77,6 +77,20 @@ public sealed class ComboLessonTests : TutorialTest
     }
 
     [Fact]
+    public void Time_does_not_pick_up_again_under_the_form_selector()
+    {
+        Pounce();
+        Until(() => Lesson.confirmBox.Active);
+        Tap("UIConfirm");
+        Save.changePilko = true;
+        Hold("SPilko");
+        Seconds(0.4f);
+        Assert.Equal(0, Clock.Scale);
+        Release("SPilko");
+        Until(() => Clock.Scale == 1);
+    }
+
+    [Fact]
     public void A_room_won_before_has_neither_lesson_nor_wall()
     {
         Current.RoomState.comboStats = SavedLevelData.Done;

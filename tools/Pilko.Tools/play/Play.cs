@@ -24,7 +24,10 @@ static class Play
         var resume = new Command(Resumption.Verb, "Continues a save, and prints what it holds.") { folder };
         resume.SetAction(given => Run([], null, player => Resumption.Play(player, given.GetRequiredValue(folder))));
 
-        return new("play", "Drives the game by input alone.") { firstBoss, oneRoom, resume };
+        return new("play", "Drives the game by input alone.")
+        {
+            firstBoss, oneRoom, resume, RandomPlay.Command(), PowerCuts.Command(),
+        };
     }
 
     static int Run(IEnumerable<string> rooms, string? shots, Action<Player> route)

@@ -7,6 +7,8 @@ public static class Cutscene
     public const float FlashSeconds = 0.2f;
 
     const float MarkTolerance = 0.25f;
+    const float LeastGain = 0.1f;
+    const float BlockedSeconds = 2;
 
     /// <summary>Where the camera looks, from the ground that a scene stands on.</summary>
     public static readonly Vector2 EyeLevel = new(0, 2.5f);
@@ -43,21 +45,27 @@ public static class Cutscene
     /// <summary>Takes back the keys and the hero, which a talk zone or a move's end may have handed over.</summary>
     public static void KeepControl()
     {
-        BaseSceneManager.Hero?.canUseController = false;
+        if (BaseSceneManager.Hero is { canUseController: true })
+        {
+            HaltHero();
+        }
+
         if (GameInputManager.Instance.currentControllerMap != GameInputManager.ControllerMapType.UI)
         {
             GameInputManager.Instance.UIControl();
         }
     }
 
-    /// <summary>Walks the hero to an x and stops him. There is no time-out: the way must be flat and clear.</summary>
+    /// <summary>Walks the hero to an x and stops him. If a wall is in his way, the scene goes on from there.</summary>
     /// <param name="thenFace">The x that he turns to when he is there.</param>
     public static IEnumerator<Wait> WalkTo(float mark, float within = MarkTolerance, float? thenFace = null)
     {
         // Measured along his way, so that a fast hero who steps over the mark does not pace to and fro.
         var direction = MathF.Sign(mark - Hero.Node.X);
-        while ((mark - Hero.Node.X) * direction > within)
+        var (nearest, gainedAt) = (float.MaxValue, Clock.Now);
+        while ((mark - Hero.Node.X) * direction is var left && left > within && Clock.Now < gainedAt + BlockedSeconds)
         {
+            (nearest, gainedAt) = left < nearest - LeastGain ? (left, Clock.Now) : (nearest, gainedAt);
             Hero.canUseController = false;
             Hero.Walk(direction);
             yield return Wait.Frame;

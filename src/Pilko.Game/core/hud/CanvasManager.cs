@@ -152,7 +152,7 @@ public sealed partial class CanvasManager : Component
 
     public void OpenPilkoSelector()
     {
-        if (PilkoManager.Instance.Exists() && !PilkoManager.Instance.PilkoIsDead)
+        if (PilkoManager.Instance.Exists() && !PilkoManager.Instance.PilkoIsDead && !FormSelector.IsAnyOpen)
         {
             pilkoSelectorPanel.Active = true;
         }

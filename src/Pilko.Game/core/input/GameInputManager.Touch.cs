@@ -52,7 +52,8 @@ public sealed partial class GameInputManager
 
     public void SPilkoPressed()
     {
-        if (mobileControllerEnabled && (switchPilkoButonsEnabled || PilkoManager.Instance is { PilkoIsDead: false }))
+        var mayOpen = PilkoManager.Instance is { PilkoIsDead: false } && !FormSelector.IsAnyOpen;
+        if (mobileControllerEnabled && (switchPilkoButonsEnabled || mayOpen))
         {
             ShowFormButtons(!switchPilkoButonsEnabled);
         }

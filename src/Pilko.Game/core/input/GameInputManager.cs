@@ -35,6 +35,16 @@ public sealed partial class GameInputManager : Component
         SetMap(ControllerMapType.InteractNPC);
     }
 
+    /// <summary>For zones that the hero enters and leaves. He may be walked through one, and a menu keeps its keys.</summary>
+    public void OfferTalk(bool near)
+    {
+        if (currentControllerMap != ControllerMapType.UI)
+        {
+            ActiveMobileController();
+            SetMap(near ? ControllerMapType.InteractNPC : ControllerMapType.Default);
+        }
+    }
+
     public void UIControl()
     {
         Log.Warn("Activatted UI MAP");

@@ -10,6 +10,8 @@ public partial class BaseSceneManager
     {
         if (PilkoManager.Instance.Exists())
         {
+            // He is taken apart at the end of the frame, and must not take another step among effects that are gone.
+            Hero?.Enabled = false;
             PilkoManager.Instance.Node.Destroy();
         }
     }

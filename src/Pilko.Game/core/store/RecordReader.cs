@@ -12,13 +12,13 @@ static class RecordReader
     // The format can claim a huge array of nulls in a few bytes.
     const int LongestArray = 1 << 22;
 
-    /// <summary>Gives null unless the bytes are a whole document whose root is a <typeparamref name="T"/>.</summary>
-    public static T? Read<T>(byte[] bytes)
+    /// <summary>Gives null unless the stream holds a whole document whose root is a <typeparamref name="T"/>.</summary>
+    public static T? Read<T>(Stream stream)
         where T : class
     {
         try
         {
-            return Convert(NrbfDecoder.Decode(new MemoryStream(bytes)), typeof(T)) as T;
+            return Convert(NrbfDecoder.Decode(stream, leaveOpen: true), typeof(T)) as T;
         }
         catch (Exception)
         {

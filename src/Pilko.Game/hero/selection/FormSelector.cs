@@ -20,6 +20,9 @@ public abstract class FormSelector : Component
 
     protected static GameSaveData Save => SaveLoadManager.Instance.loadedData;
 
+    /// <summary>One of them is open. A phone with a pad has two to choose from.</summary>
+    public static bool IsAnyOpen => God._god.timeMultiplyer == 0;
+
     public void CloseWithoutChange()
     {
         changeOnClose = false;

@@ -28,7 +28,7 @@ public abstract class SkinTotem : Component
         if (IsUsable)
         {
             interactKey.Active = isNearPilko = true;
-            GameInputManager.Instance.InteractNPCControl();
+            GameInputManager.Instance.OfferTalk(true);
         }
     }
 
@@ -37,7 +37,7 @@ public abstract class SkinTotem : Component
         if (isNearPilko)
         {
             interactKey.Active = isNearPilko = false;
-            GameInputManager.Instance.DefaultController();
+            GameInputManager.Instance.OfferTalk(false);
         }
     }
 

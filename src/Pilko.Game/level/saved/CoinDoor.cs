@@ -85,7 +85,7 @@ public sealed class CoinDoor : PersistentObject
             amountCoins.Color = Color.Of(0, 1, 0);
             buttonInteract.Active = true;
             lockImage.Active = false;
-            GameInputManager.Instance.InteractNPCControl();
+            GameInputManager.Instance.OfferTalk(true);
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class CoinDoor : PersistentObject
         if (BasePilko.Owns(other))
         {
             infoGroup.Active = buttonInteract.Active = isNearPilko = false;
-            GameInputManager.Instance.DefaultController();
+            GameInputManager.Instance.OfferTalk(false);
         }
     }
 

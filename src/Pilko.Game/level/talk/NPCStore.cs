@@ -61,7 +61,7 @@ public class NPCStore : Component
         if (BasePilko.Owns(other))
         {
             interactIcon.Active = isNearPilko = true;
-            GameInputManager.Instance.InteractNPCControl();
+            GameInputManager.Instance.OfferTalk(true);
         }
     }
 
@@ -72,7 +72,7 @@ public class NPCStore : Component
             // First, because closing offers the next talk.
             CloseOpenedCanvas();
             interactIcon.Active = isNearPilko = false;
-            GameInputManager.Instance.DefaultController();
+            GameInputManager.Instance.OfferTalk(false);
         }
     }
 

@@ -133,7 +133,8 @@ public sealed class SettingsInputButton : Component
         }
 
         var unplugged = controllerType == DeviceKind.Pad && Controls.Pads.Count == 0;
-        if (unplugged || Controls.KeyPressed(Key.Escape) || Controls.Pressed("Pause") || Pointer.Pressed)
+        var backedOut = Controls.Pressed("UIBack") && Controls.AnyPress?.Device != controllerType;
+        if (unplugged || backedOut || Controls.KeyPressed(Key.Escape) || Controls.Pressed("Pause") || Pointer.Pressed)
         {
             StopListening();
             AudioManager.Instance.PlayCancel();

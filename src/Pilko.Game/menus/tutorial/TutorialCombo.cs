@@ -39,7 +39,7 @@ public sealed partial class TutorialCombo : Component
     public bool hideIfComboCompleted;
 
     /// <summary>The ramps hold meanwhile. One that went on as the room is left would slow the next room.</summary>
-    static bool IsHeld => Current.Room.HoldsTime || Current.Room.sceneChanging;
+    static bool IsHeld => Current.Room.HoldsTime || Current.Room.sceneChanging || FormSelector.IsAnyOpen;
 
     protected override void OnStart()
     {

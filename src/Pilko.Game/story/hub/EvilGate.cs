@@ -55,7 +55,7 @@ public sealed class EvilGate : Component
         if (isNearPilko && BasePilko.Owns(other))
         {
             isNearPilko = false;
-            GameInputManager.Instance.DefaultController();
+            GameInputManager.Instance.OfferTalk(false);
         }
     }
 
@@ -67,12 +67,10 @@ public sealed class EvilGate : Component
 
     void Offer(Collider other)
     {
-        // A menu that is open over the gate keeps its keys.
-        var inMenu = GameInputManager.Instance.currentControllerMap == GameInputManager.ControllerMapType.UI;
-        if (unlocked && !inMenu && BasePilko.Owns(other))
+        if (unlocked && Scenes.Has(firstEvilScene) && BasePilko.Owns(other))
         {
             isNearPilko = true;
-            GameInputManager.Instance.InteractNPCControl();
+            GameInputManager.Instance.OfferTalk(true);
         }
     }
 }

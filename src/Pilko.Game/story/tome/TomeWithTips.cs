@@ -65,13 +65,9 @@ public abstract class TomeWithTips : Component
     {
         isNear = near;
         interactButton.Active = near && !dialoging;
-        if (interactButton.Active)
+        if (!dialoging)
         {
-            GameInputManager.Instance.InteractNPCControl();
-        }
-        else if (!dialoging)
-        {
-            GameInputManager.Instance.DefaultController();
+            GameInputManager.Instance.OfferTalk(near);
         }
     }
 

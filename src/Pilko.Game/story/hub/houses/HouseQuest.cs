@@ -69,7 +69,7 @@ public sealed partial class HouseQuest : Component, ISpeaker
         isNearPilko = currentAnimals > 0;
         if (isNearPilko)
         {
-            GameInputManager.Instance.InteractNPCControl();
+            GameInputManager.Instance.OfferTalk(true);
         }
     }
 
@@ -84,7 +84,7 @@ public sealed partial class HouseQuest : Component, ISpeaker
         }
         else if (wasNear)
         {
-            GameInputManager.Instance.DefaultController();
+            GameInputManager.Instance.OfferTalk(false);
         }
     }
 

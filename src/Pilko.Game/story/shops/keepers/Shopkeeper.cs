@@ -136,6 +136,7 @@ public abstract class Shopkeeper : NPCStore
         try
         {
             Hero.Position = Position - new Vector2(MarkDistance, 0);
+            Cutscene.HaltHero();
             yield return Wait.Seconds(SettleSeconds);
 
             Hero.canUseController = true;
