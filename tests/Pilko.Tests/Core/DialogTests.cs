@@ -139,4 +139,13 @@ public sealed class DialogTests : GameTest
         Until(() => !walk.IsRunning);
         Assert.InRange(Hero.Node.X, 9, 10);
     }
+
+    [Fact]
+    public void A_scripted_walk_outlasts_the_hero()
+    {
+        var room = CurrentRoom;
+        room.Run(Cutscene.WalkTo(9, thenFace: 0));
+        room.RestartScene();
+        Until(() => CurrentRoom != room);
+    }
 }

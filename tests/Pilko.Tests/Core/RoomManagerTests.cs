@@ -38,6 +38,18 @@ public sealed class RoomManagerTests : SaveTest
     }
 
     [Fact]
+    public void A_hero_carried_through_an_exit_during_a_scene_is_free_in_the_next_room()
+    {
+        Enter("west");
+        Cutscene.Begin();
+        CurrentRoom.Run(Cutscene.WalkTo(50));
+        Until(() => Scenes.Current == "east");
+        Frames(3);
+        Tap("Jump", frames: 10);
+        Assert.True(Hero.Node.Y > 0.5f);
+    }
+
+    [Fact]
     public void An_exit_banks_the_room_and_leads_to_the_floor_just_inside_the_way_back()
     {
         Enter("west");

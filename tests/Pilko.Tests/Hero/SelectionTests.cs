@@ -110,6 +110,25 @@ public sealed class SelectionTests : MenuTest
     }
 
     [Fact]
+    public void The_wardrobe_stops_time_even_when_it_is_opened_over_the_carousel()
+    {
+        Room(Stand, "t: PilkoChangeSkinTotem");
+        Hold("SPilko");
+        Frames(3);
+        Press(Key.Enter);
+        Assert.Equal((true, 0), (Current.Hud.pilkoSkinSelectorPanel.Active, Clock.Scale));
+    }
+
+    [Fact]
+    public void The_form_button_does_nothing_between_scenes_that_have_no_hero()
+    {
+        StandOnAPhone();
+        BaseSceneManager.DestroyHero();
+        Input.SPilkoPressed();
+        Assert.False(Input.switchPilkoButonsEnabled);
+    }
+
+    [Fact]
     public void The_form_button_does_not_raise_a_fallen_hero()
     {
         var button = StandOnAPhone();

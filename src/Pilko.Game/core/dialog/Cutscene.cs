@@ -68,7 +68,13 @@ public static class Cutscene
             (nearest, gainedAt) = left < nearest - LeastGain ? (left, Clock.Now) : (nearest, gainedAt);
             Hero.canUseController = false;
             Hero.Walk(direction);
-            yield return Wait.Frame;
+
+            // A room runs on for a frame after a death has taken the hero away. The scene ends here with it.
+            do
+            {
+                yield return Wait.Frame;
+            }
+            while (!Hero.Exists());
         }
 
         HaltHero();

@@ -52,7 +52,7 @@ public sealed partial class GameInputManager
 
     public void SPilkoPressed()
     {
-        var mayOpen = PilkoManager.Instance is { PilkoIsDead: false } && !FormSelector.IsAnyOpen;
+        var mayOpen = PilkoManager.Instance.Exists() && !PilkoManager.Instance.PilkoIsDead && !FormSelector.IsAnyOpen;
         if (mobileControllerEnabled && (switchPilkoButonsEnabled || mayOpen))
         {
             ShowFormButtons(!switchPilkoButonsEnabled);

@@ -80,6 +80,10 @@ public partial class BaseSceneManager : Component
 
         // A map opened while the last room was ending would stay for good if its key came up between two heroes.
         ShowMap(false);
+
+        // Nor is anyone left to end a scene of that room, if the hero was carried through an exit during it.
+        GameInputManager.Instance.DefaultController();
+        Hero?.canUseController = true;
         if (isMultiplayer || isCreditScene)
         {
             return;

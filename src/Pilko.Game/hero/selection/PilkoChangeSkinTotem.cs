@@ -8,7 +8,8 @@ public sealed class PilkoChangeSkinTotem : SkinTotem
 
     protected override void Use()
     {
-        CanvasManager._canvasManager.pilkoSkinSelectorPanel.Active = true;
+        // First, because it closes an open carousel, which starts time again.
         GameInputManager.Instance.UIControl();
+        CanvasManager._canvasManager.pilkoSkinSelectorPanel.Active = true;
     }
 }
