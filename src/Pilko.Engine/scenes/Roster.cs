@@ -14,7 +14,7 @@ sealed class Roster(Callback callback)
         }
     }
 
-    /// <summary>Calls every running member and drops the rest. Whoever joins meanwhile waits for the next call.</summary>
+    /// <summary>Calls every running member and drops the rest. Newcomers wait for the next call.</summary>
     public void Call()
     {
         var count = members.Count;
