@@ -66,17 +66,6 @@ public sealed class ComboLessonTests : TutorialTest
     }
 
     [Fact]
-    public void The_prompt_waits_for_a_map_that_is_held_open_so_that_it_can_be_let_go()
-    {
-        Pounce();
-        Until(() => Lesson.blackScreen.Active);
-        Tap("Map", frames: 120);
-        Until(() => Lesson.confirmBox.Active);
-        Tap("UIConfirm");
-        Until(() => Clock.Scale == 1);
-    }
-
-    [Fact]
     public void Time_does_not_pick_up_again_under_the_form_selector()
     {
         Pounce();

@@ -90,7 +90,7 @@ public sealed partial class TutorialCombo : Component
         Current.Hud.ChangeTopLeftVisibility(false);
         HideLeaf();
         blackScreen.Active = true;
-        yield return Wait.For(Linger(ReadingSeconds));
+        yield return Wait.RealSeconds(ReadingSeconds);
 
         confirmBox.Active = true;
         confirmed = false;
