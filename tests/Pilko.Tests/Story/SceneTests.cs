@@ -82,6 +82,23 @@ public sealed class SceneTests : StoryTest
         Assert.NotEmpty(WalkInto("Left"));
     }
 
+    [Theory]
+    [InlineData("tdm_05", 44, 14, true)]
+    [InlineData("tdm_18", 51, 14, true)]
+    [InlineData("lab_r_Workshop", 6, 12.1f, false)]
+    public void A_rescue_stops_a_hero_high_overhead_but_not_one_on_the_floor_above(
+        string room, float x, float y, bool begins)
+    {
+        Enter(room);
+        MoveHeroTo(x - 2.5f, y);
+        Hold("Right");
+        Seconds(0.5f);
+        Release("Right");
+
+        Assert.Equal(begins, !Hero.canUseController);
+        Assert.True(!begins || HearOut().Count > 0);
+    }
+
     [Fact]
     public void A_click_goes_on_to_the_next_phrase_of_a_chain()
     {

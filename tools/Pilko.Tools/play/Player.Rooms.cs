@@ -8,6 +8,7 @@ public sealed partial class Player
     const int MostSetbacks = 25;
     const int MostForsaken = 3;
     const float TalkingRange = 0.6f;
+    const float AbreastSeconds = 0.15f;
 
     readonly HashSet<string> harvested = [];
     readonly HashSet<Survey> reported = [];
@@ -100,7 +101,7 @@ public sealed partial class Player
         return true;
     }
 
-    static bool IsPrey(Sighting sighting) => sighting is { Enemy.initialLife: > 0, Pose: not null };
+    static bool IsPrey(Sighting sighting) => sighting is { Enemy.life: > 0, Pose: not null };
 
     /// <summary>Returns false once there is nothing left to try for.</summary>
     bool Harvest()
@@ -157,7 +158,14 @@ public sealed partial class Player
         var best = pilot!.Lookout.Sightings.Where(each => IsPrize(each) && pilot.CanReach(each, andReturn: false))
             .GroupBy(each => (each.Kind == FeatureKind.Cage, !pilot.CanReach(each, andReturn: true), !IsPrey(each)))
             .MinBy(group => group.Key);
-        return best == null ? null : new(best);
+        return best == null ? null : new(IsPrey(best.First()) ? Hindmost(best) : best);
+    }
+
+    /// <summary>A chain is laid out from the way in, and whoever is passed by would be too far to go back for.</summary>
+    IEnumerable<Sighting> Hindmost(IEnumerable<Sighting> prey)
+    {
+        var least = prey.Min(pilot!.SecondsFromArrival);
+        return prey.Where(each => pilot.SecondsFromArrival(each) <= least + AbreastSeconds);
     }
 
     void ReportTakings()

@@ -29,7 +29,8 @@ public abstract class LostCharacter(string character) : Component
 
     string Character => character;
 
-    bool HeroIsNear => BaseSceneManager.Hero is { } hero && Vector2.Distance(hero.Position, Position) <= startRadius;
+    bool HeroIsNear => BaseSceneManager.Hero is { } hero
+        && (Vector2.Distance(hero.Position, Position) <= startRadius || IsOverhead(hero.Position));
 
     protected static Node Assemble(LostCharacter lost, Props props)
     {
@@ -120,4 +121,9 @@ public abstract class LostCharacter(string character) : Component
     }
 
     protected virtual IEnumerator<Wait> GiveTheGameBack() => Cutscene.EndWithFlash();
+
+    /// <summary>At any height, with no roof in between: the story cannot go on if he is jumped over.</summary>
+    bool IsOverhead(Vector2 hero) =>
+        hero.Y > Node.Y && MathF.Abs(hero.X - Node.X) <= TalkingDistance
+        && !Physics.Line(Position + Cutscene.EyeLevel, hero, Layers.Walls);
 }

@@ -24,6 +24,8 @@ public sealed class Pilot(Survey survey, Chart chart)
     bool[]? ahead;
     bool[]? home;
 
+    float[]? fromArrival;
+
     public Survey Survey => survey;
 
     public Lookout Lookout { get; } = new(survey);
@@ -48,6 +50,14 @@ public sealed class Pilot(Survey survey, Chart chart)
         return target.Thing is { Kind: not FeatureKind.Enemy } thing
             ? chart.Room.Touching(thing).Exists(step => states[andReturn ? step.To : step.From])
             : Goal.PlaceOf(target) is { } place && chart.At(place).Exists(state => states[state]);
+    }
+
+    /// <summary>How far into the room a thing is, from where he stood when he first asked.</summary>
+    public float SecondsFromArrival(Sighting target)
+    {
+        fromArrival ??= chart.Reach.Times(chart.At(Lookout.Hero(held).Box), isForwards: true).Seconds;
+        var states = Goal.PlaceOf(target) is { } place ? chart.At(place) : [];
+        return states.Select(state => fromArrival[state]).DefaultIfEmpty(float.MaxValue).Min();
     }
 
     /// <summary>What to hold in the coming frame.</summary>

@@ -12,7 +12,7 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
     public string Name { get; } = placement?.Template ?? collider.Node.Name;
 
     /// <summary>The hits that it adds to the room's full combo.</summary>
-    public int Hits { get; } = kind == FeatureKind.Enemy ? collider.Node.GetAbove<BaseEnemy>()!.initialLife : 0;
+    public int Hits { get; } = kind == FeatureKind.Enemy ? HitsOf(collider.Node.GetAbove<BaseEnemy>()!) : 0;
 
     public float Strength { get; } = collider.Get<JumpBerry>()?.jumpForce
         ?? collider.Get<Mushroom>()?.jumpForce
@@ -53,7 +53,7 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
             // There is always another, so it is as good as a berry.
             _ when collider.Has<EnemyTutoFlying>() => FeatureKind.Berry,
             _ when meetsHero && collider.Get<BaseEnemy>() is { } enemy =>
-                enemy.initialLife > 0 ? FeatureKind.Enemy
+                enemy.life > 0 ? FeatureKind.Enemy
                 : enemy._damageType is BaseEnemy.DamageType.Object ? null
                 : FeatureKind.Hazard,
             _ when collider.Has<CollectableCrystal>() => FeatureKind.Crystal,
@@ -77,6 +77,9 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
         .Aggregate((all, pose) => new(Vector2.Min(all.Min, pose.Min), Vector2.Max(all.Max, pose.Max)));
 
     public static bool Moves(List<Rect?> film) => film.Exists(pose => !AreAlike(pose, film[0], within: 0.1f));
+
+    /// <summary>Some creatures never note their first life, and a jelly has set its offspring's share aside.</summary>
+    static int HitsOf(BaseEnemy enemy) => Math.Max(enemy.initialLife, enemy.life);
 
     static FeatureKind? FloorKindOf(Collider collider) => collider switch
     {
