@@ -13,8 +13,6 @@ sealed class Bench(MainWindow window)
 
     int mostDrawCalls;
 
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     static double ResidentMegabytes => Environment.WorkingSet / 1048576.0;
 
     public void Run()
@@ -111,7 +109,7 @@ sealed class Bench(MainWindow window)
             visits[next]++;
             times.Add(Time(() =>
             {
-                BaseSceneManager._baseSceneManager.CollidedWithExit(next);
+                Room.CollidedWithExit(next);
                 while (Scenes.IsLoading)
                 {
                     WholeFrame();

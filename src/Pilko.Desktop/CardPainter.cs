@@ -12,7 +12,7 @@ sealed class CardPainter(GraphicsDevice card)
     const float Inset = 1f / 64;
 
     // The window's own alpha stays 1, or a compositor could let the desktop shine through.
-    static readonly BlendState straightAlpha = new()
+    static readonly BlendState StraightAlpha = new()
     {
         ColorSourceBlend = Blend.SourceAlpha,
         ColorDestinationBlend = Blend.InverseSourceAlpha,
@@ -20,9 +20,9 @@ sealed class CardPainter(GraphicsDevice card)
         AlphaDestinationBlend = Blend.One,
     };
 
-    static readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    static readonly RasterizerState Clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    static readonly short[] indices =
+    static readonly short[] Indices =
     [
         .. from quad in Enumerable.Range(0, BatchQuads)
            from corner in new[] { 0, 1, 2, 2, 1, 3 }
@@ -47,8 +47,8 @@ sealed class CardPainter(GraphicsDevice card)
         textures.Stock(list.Quads);
         card.Viewport = new(card.PresentationParameters.Bounds);
         card.Clear(Microsoft.Xna.Framework.Color.Black);
-        card.BlendState = straightAlpha;
-        card.RasterizerState = clipping;
+        card.BlendState = StraightAlpha;
+        card.RasterizerState = Clipping;
         card.DepthStencilState = DepthStencilState.None;
         card.SamplerStates[0] = SamplerState.PointClamp;
         effect.CurrentTechnique.Passes[0].Apply();
@@ -107,7 +107,7 @@ sealed class CardPainter(GraphicsDevice card)
             DrawCalls++;
             card.Textures[0] = texture;
             card.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, corners, 0, batched * 4, indices, 0, batched * 2);
+                PrimitiveType.TriangleList, corners, 0, batched * 4, Indices, 0, batched * 2);
         }
 
         batched = 0;

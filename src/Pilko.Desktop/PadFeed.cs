@@ -10,7 +10,7 @@ sealed class PadFeed
     const int Slots = 4;
     const float RumbleStrength = 0.6f;
 
-    static readonly (Buttons Button, PadElement Element)[] buttons =
+    static readonly (Buttons Button, PadElement Element)[] ButtonElements =
     [
         (Buttons.A, South), (Buttons.B, East), (Buttons.X, West), (Buttons.Y, North),
         (Buttons.LeftShoulder, LeftShoulder), (Buttons.RightShoulder, RightShoulder),
@@ -59,7 +59,7 @@ sealed class PadFeed
 
     static void Copy(in GamePadState state, Device pad)
     {
-        foreach (var (button, element) in buttons)
+        foreach (var (button, element) in ButtonElements)
         {
             pad.Set(element, state.IsButtonDown(button));
         }

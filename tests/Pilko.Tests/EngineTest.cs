@@ -31,4 +31,32 @@ public abstract class EngineTest
 
         return Clock.RealNow - start;
     }
+
+    /// <summary>Clicks a widget, once whatever is springing open has come to rest.</summary>
+    protected static void Click(Widget widget)
+    {
+        Seconds(0.3f);
+        Click(widget.Bounds.Centre);
+    }
+
+    protected static void Click(Vector2 point) => Drag(point, point);
+
+    protected static void Drag(Vector2 from, Vector2 to)
+    {
+        Point(from, down: false);
+        Point(from, down: true);
+        Point(to, down: true);
+        Point(to, down: false);
+        Frames(2);
+    }
+
+    protected static void Point(Vector2 at, bool down)
+    {
+        Pointer.MoveTo(at);
+        Pointer.SetButton(down);
+        Frames(1);
+    }
+
+    protected static void AssertFit(IEnumerable<Label> labels) =>
+        Assert.All(labels, label => Assert.False(label.Overflows, $"\"{label.Text}\" does not fit."));
 }

@@ -5,13 +5,11 @@ public abstract class GameTest : EngineTest
 {
     protected GameTest() => PilkoGame.Boot();
 
-    protected static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     protected static PilkoManager Manager => PilkoManager.Instance;
 
-    protected static BasePilko Hero => PilkoManager.Instance._basePilko;
+    protected static BaseSceneManager CurrentRoom => Current.Room;
 
-    protected static BaseSceneManager CurrentRoom => BaseSceneManager._baseSceneManager;
+    protected static GameInputManager.ControllerMapType InputMap => Input.currentControllerMap;
 
     /// <summary>Describes a room without entering it.</summary>
     /// <param name="grid">Its border included. "@" is where the hero starts.</param>

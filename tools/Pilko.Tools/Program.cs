@@ -8,13 +8,13 @@ static class Program
     static int Main(string[] args)
     {
         var root = new RootCommand("The content tools of Pilko Journey.");
-        root.Add(Check.Command());
-        root.Add(Shot.Command());
+        root.Add(CheckCommand.Create());
+        root.Add(ShotCommand.Create());
         root.Add(BenchCommand.Create());
-        root.Add(Play.Command());
-        root.Add(Listen.Command());
-        root.Add(SpriteCommands.Bake());
-        root.Add(SpriteCommands.Sheet());
+        root.Add(PlayCommand.Create());
+        root.Add(ListenCommand.Create());
+        root.Add(BakeCommand.Create());
+        root.Add(SheetCommand.Create());
         root.Add(ThemeCommand.Create());
 
         try

@@ -1,5 +1,6 @@
 namespace Pilko.Engine;
 
+// How a playhead advances: its events, the change to the next clip, and the pose.
 public sealed partial class ClipPlayer
 {
     const float Slack = (float)Clock.Tolerance;

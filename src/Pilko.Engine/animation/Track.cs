@@ -18,7 +18,7 @@ public sealed record Track(string Path, Channel Channel, params Track.Key[] Keys
         {
             if (key.Time > time + Clock.Tolerance)
             {
-                var progress = IsSwitch ? 0 : key.Ease.At(Maths.InverseLerp(last.Time, key.Time, time));
+                var progress = IsSwitch ? 0 : key.Ease.At(Maths.ShareOf(last.Time, key.Time, time));
                 return float.Lerp(last.Value, key.Value, progress);
             }
 

@@ -11,7 +11,7 @@ public static class Curve
         {
             if (point.X >= x)
             {
-                return Maths.Lerp(last.Y, point.Y, Maths.InverseLerp(last.X, point.X, x));
+                return Maths.Lerp(last.Y, point.Y, Maths.ShareOf(last.X, point.X, x));
             }
 
             last = point;

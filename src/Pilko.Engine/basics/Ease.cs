@@ -10,17 +10,3 @@ public enum Ease
     Overshoot,
     Hold,
 }
-
-/// <summary>The curves behind <see cref="Ease"/>.</summary>
-public static class Easing
-{
-    public static float At(this Ease ease, float t) => ease switch
-    {
-        Ease.In => t * t,
-        Ease.Out => t * (2 - t),
-        Ease.InOut => t * t * (3 - 2 * t),
-        Ease.Overshoot => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
-        Ease.Hold => t < 1 ? 0 : 1,
-        _ => t,
-    };
-}

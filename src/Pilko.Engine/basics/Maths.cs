@@ -13,13 +13,14 @@ public static class Maths
     /// <summary>Never overshoots: the factor is clamped to 0..1.</summary>
     public static Vector2 Lerp(Vector2 from, Vector2 to, float factor) => from + (to - from) * Clamp01(factor);
 
-    public static float InverseLerp(float from, float to, float value) =>
+    /// <summary>How far a value lies along the way, from 0 to 1.</summary>
+    public static float ShareOf(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float MoveTowards(float from, float to, float most) =>
+    public static float Approach(float from, float to, float most) =>
         MathF.Abs(to - from) <= most ? to : from + MathF.Sign(to - from) * most;
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float most)
+    public static Vector2 Approach(Vector2 from, Vector2 to, float most)
     {
         var distance = Vector2.Distance(from, to);
         return distance <= most || distance == 0 ? to : from + (to - from) / distance * most;

@@ -3,6 +3,7 @@ using System.Globalization;
 
 namespace Pilko.Engine;
 
+// Turns text into the value of a field, by the field's type.
 public sealed partial class Data
 {
     /// <summary>

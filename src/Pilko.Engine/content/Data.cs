@@ -21,8 +21,6 @@ public sealed partial class Data
 
     public bool IsList => items != null;
 
-    public bool IsMap => entries != null;
-
     public string Text => text ?? throw Fault("a single value is expected here");
 
     public IReadOnlyList<Data> Items => items ?? (text == "" ? [] : throw Fault("a list is expected here"));

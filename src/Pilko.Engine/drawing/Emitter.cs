@@ -92,7 +92,7 @@ public sealed class Emitter : Drawable
             var seconds = MathF.Max(0, now - particle.Born);
             var at = particle.Origin + (particle.Velocity - new Vector2(0, Gravity * seconds / 2)) * seconds;
             var spent = seconds / particle.Life;
-            var tint = particle.Tint.Faded(Maths.InverseLerp(1, 0.6f, spent));
+            var tint = particle.Tint.Faded(Maths.ShareOf(1, 0.6f, spent));
             if (Look?.SpriteAt(spent * Look.Duration) is { } sprite)
             {
                 list.Draw(sprite, at, tint);

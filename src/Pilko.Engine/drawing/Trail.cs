@@ -17,7 +17,7 @@ public sealed class Trail : Drawable
 
     protected override void OnDisabled() => Clear();
 
-    protected override void OnLateUpdate()
+    protected override void OnAfterUpdate()
     {
         while (points.Count > 0 && Clock.Now - points[0].Time > Seconds)
         {

@@ -3,6 +3,7 @@ using System.Text;
 
 namespace Pilko.Engine;
 
+// The devices: which are connected, which was used last, typing and rumble.
 public static partial class Controls
 {
     static readonly List<Device> devices = [];

@@ -51,11 +51,6 @@ public sealed class Body : Component
     /// <summary>Pushes during the next step only.</summary>
     public void AddForce(Vector2 push) => force += push;
 
-    /// <summary>Like <see cref="AddForce"/>, along the node's own axes.</summary>
-    public void AddLocalForce(Vector2 push) => force += Node.Right * push.X + Node.Up * push.Y;
-
-    public void AddImpulse(Vector2 impulse) => Velocity += impulse;
-
     protected override void OnEnabled()
     {
         Physics.Bodies.Add(this);

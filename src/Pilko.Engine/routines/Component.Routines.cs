@@ -1,5 +1,6 @@
 namespace Pilko.Engine;
 
+// Routines and delayed calls.
 public abstract partial class Component
 {
     List<Routine>? routines;

@@ -8,7 +8,7 @@ enum Callback
     Step = 1 << 0,
     Update = 1 << 1,
     Animate = 1 << 2,
-    LateUpdate = 1 << 3,
+    AfterUpdate = 1 << 3,
     View = 1 << 4,
     Create = 1 << 5,
     Start = 1 << 6,

@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Pilko.Engine;
 
+// Which of the frame's callbacks a component is listed for: only those that it overrides.
 public abstract partial class Component
 {
     static readonly Dictionary<Type, Callback> wantedByType = [];
@@ -18,7 +19,7 @@ public abstract partial class Component
             {
                 wantedByType[type] = wanted = IfOverridden(type, nameof(OnStep), Callback.Step)
                     | IfOverridden(type, nameof(OnUpdate), Callback.Update)
-                    | IfOverridden(type, nameof(OnLateUpdate), Callback.LateUpdate)
+                    | IfOverridden(type, nameof(OnAfterUpdate), Callback.AfterUpdate)
                     | IfOverridden(type, nameof(OnEnteredView), Callback.View)
                     | IfOverridden(type, nameof(OnLeftView), Callback.View)
                     | (this is ClipPlayer ? Callback.Animate : Callback.None);

@@ -63,7 +63,7 @@ public abstract partial class Component
     protected virtual void OnUpdate() { }
 
     /// <summary>After all updates, routines and clips of the frame.</summary>
-    protected virtual void OnLateUpdate() { }
+    protected virtual void OnAfterUpdate() { }
 
     /// <summary>The node's picture came into the lens's rectangle.</summary>
     protected virtual void OnEnteredView() { }
@@ -164,8 +164,8 @@ public abstract partial class Component
             case Callback.Animate:
                 ((ClipPlayer)this).Advance();
                 break;
-            case Callback.LateUpdate:
-                OnLateUpdate();
+            case Callback.AfterUpdate:
+                OnAfterUpdate();
                 break;
             case Callback.View:
                 WatchView();

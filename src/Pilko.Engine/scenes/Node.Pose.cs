@@ -1,5 +1,6 @@
 namespace Pilko.Engine;
 
+// Position, angle and scale, in the parent's space and in the world's.
 public sealed partial class Node
 {
     Matrix3x2 toWorld = Matrix3x2.Identity;

@@ -18,8 +18,6 @@ public sealed partial class Node
         return null;
     }
 
-    public bool TryGet<T>([NotNullWhen(true)] out T? found) where T : class => (found = Get<T>()) != null;
-
     public bool Has<T>() where T : class => Get<T>() != null;
 
     /// <summary>For a component that the template is known to have.</summary>

@@ -99,13 +99,6 @@ public sealed partial class Node(string name)
         Refresh();
     }
 
-    /// <summary>Changes this node's place among its siblings.</summary>
-    public void MoveToIndex(int index)
-    {
-        Parent?.children.Remove(this);
-        Parent?.children.Insert(Math.Min(index, Parent.children.Count), this);
-    }
-
     /// <summary>Switches the node off and on again, which restarts its clips and effects.</summary>
     public void Restart()
     {

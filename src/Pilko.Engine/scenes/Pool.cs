@@ -37,12 +37,4 @@ public sealed class Pool<T> where T : Component
         item.Node.RestartAt(at);
         return item;
     }
-
-    public void HideAll()
-    {
-        foreach (var item in items)
-        {
-            item.Node.Active = false;
-        }
-    }
 }

@@ -6,9 +6,9 @@ public static class Stage
     static readonly Roster steps = new(Callback.Step);
     static readonly Roster updates = new(Callback.Update);
     static readonly Roster clipPlayers = new(Callback.Animate);
-    static readonly Roster lateUpdates = new(Callback.LateUpdate);
+    static readonly Roster afterUpdates = new(Callback.AfterUpdate);
     static readonly Roster viewWatchers = new(Callback.View);
-    static readonly Roster[] rosters = [steps, updates, clipPlayers, lateUpdates, viewWatchers];
+    static readonly Roster[] rosters = [steps, updates, clipPlayers, afterUpdates, viewWatchers];
     static readonly Queue<Component> unstarted = [];
     static readonly Queue<Node> doomedNodes = [];
     static readonly Queue<Component> doomedComponents = [];
@@ -65,7 +65,7 @@ public static class Stage
         clipPlayers.Call();
 
         StartNewcomers();
-        lateUpdates.Call();
+        afterUpdates.Call();
 
         TakeApartTheDoomed();
         viewWatchers.Call();

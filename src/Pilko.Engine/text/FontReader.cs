@@ -11,7 +11,7 @@ sealed class FontReader
     /// <summary>Leaves room in a cell for an accent and the outline.</summary>
     const int LargestLetter = 13;
 
-    static readonly (char Accent, string Letters, string Bases)[] compositions =
+    static readonly (char Accent, string Letters, string Bases)[] Compositions =
     [
         ('´', "áéíóúýÁÉÍÓÚÝ", "aeıouyAEIOUY"),
         ('`', "àèìòùÀÈÌÒÙ", "aeıouAEIOU"),
@@ -70,7 +70,7 @@ sealed class FontReader
 
     void ComposeAccents()
     {
-        foreach (var (accent, composed, bases) in compositions)
+        foreach (var (accent, composed, bases) in Compositions)
         {
             foreach (var (letter, plain) in composed.Zip(bases))
             {

@@ -73,12 +73,12 @@ public sealed class Canvas : Widget
                 return;
             }
 
-            // Once more, for what changed after the late updates and for a window resized between frames.
-            OnLateUpdate();
+            // Once more, for what changed after the layout and for a window resized between frames.
+            OnAfterUpdate();
             canvas.DrawTree(list, canvas.IsInWorld ? Unmirrored(list) : Node.ToWorld * list.CanvasSpace, Color.White);
         }
 
-        protected override void OnLateUpdate()
+        protected override void OnAfterUpdate()
         {
             if (canvas.Parent == null)
             {

@@ -3,7 +3,7 @@ namespace Pilko.Engine;
 /// <summary>A widget that shows a sprite, or the frames of a <see cref="ClipPlayer"/> on its node.</summary>
 public class Image(Sprite? sprite = null) : Widget, IShowsSprite
 {
-    static readonly Sprite blank = new(Bitmap.Blank, Bitmap.Blank.Whole, Vector2.Zero);
+    static readonly Sprite Blank = new(Bitmap.Blank, Bitmap.Blank.Whole, Vector2.Zero);
 
     public Sprite? Sprite { get; set; } = sprite;
 
@@ -23,7 +23,7 @@ public class Image(Sprite? sprite = null) : Widget, IShowsSprite
     protected override Vector2 NaturalSize => Sprite?.PixelSize ?? Vector2.Zero;
 
     /// <summary>A rectangle of one colour.</summary>
-    public static Image Plain(Color color) => new(blank) { Color = color, Fit = ImageFit.Sliced };
+    public static Image Plain(Color color) => new(Blank) { Color = color, Fit = ImageFit.Sliced };
 
     public override void Animate(Channel channel, float value)
     {

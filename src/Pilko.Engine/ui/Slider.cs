@@ -43,7 +43,7 @@ public sealed class Slider : Image
 
     protected override void OnArranged()
     {
-        knob.Offset = new(MathF.Round(Travel * Maths.InverseLerp(Min, Max, value)), 0);
+        knob.Offset = new(MathF.Round(Travel * Maths.ShareOf(Min, Max, value)), 0);
         bar.Fill = (knob.Offset.X + knob.Measured.X / 2) / Math.Max(1, Area.Width);
     }
 

@@ -1,5 +1,6 @@
 namespace Pilko.Engine;
 
+// Measuring a widget, and placing it and its children.
 public partial class Widget
 {
     readonly List<Widget> flow = [];

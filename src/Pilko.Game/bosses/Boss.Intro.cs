@@ -6,12 +6,12 @@ public abstract partial class Boss
     /// <summary>A fight that is entered again this soon has the short intro.</summary>
     protected virtual float RetrySeconds => 120;
 
-    protected static void StartFightMusic() => AudioManager.Instance.PlayerMusic("BOSS");
+    protected static void StartFightMusic() => Audio.PlayerMusic("BOSS");
 
     protected override void OnStart()
     {
-        Current.Hud.EnterInAPlayableScene();
-        AudioManager.Instance.StopMusic();
+        Hud.EnterInAPlayableScene();
+        Audio.StopMusic();
         Run(Intro());
     }
 

@@ -40,7 +40,7 @@ public abstract partial class Boss : BaseEnemy
             Hero.EnemyJump(Position, size, life, hasDamage: false, bullBoss: false);
             if (hitSoundDelay < Clock.Now)
             {
-                PlaySound("event:/SFX/Bosses/NoDamageHit");
+                Audio.PlayGenericFx("event:/SFX/Bosses/NoDamageHit");
                 hitSoundDelay = Clock.Now + NoDamageSoundSeconds;
             }
 
@@ -100,7 +100,7 @@ public abstract partial class Boss : BaseEnemy
 
     protected override void OnCreate()
     {
-        Current.Room.AddEnemyInScene(life);
+        Room.AddEnemyInScene(life);
         initalLife = life;
         Stage.Spawn(lifeCanvas);
     }

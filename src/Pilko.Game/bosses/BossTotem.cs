@@ -33,11 +33,11 @@ public sealed class BossTotem : Component
     /// <summary>A crystal for each boss, shown once it is beaten.</summary>
     public Dictionary<BossType, ClipPlayer> trophies = [];
 
-    public static int Cost => Current.Save.initialBossCost + Current.Save.addEachBosskilled * bossKilled();
+    public static int Cost => Save.initialBossCost + Save.addEachBosskilled * bossKilled();
 
     /// <summary>How many of the regions' bosses are beaten.</summary>
     public static int bossKilled() =>
-        Current.Save.bossKilled.Count(boss => boss.Value && !boss.Key.Contains("MiniBoss"));
+        Save.bossKilled.Count(boss => boss.Value && !boss.Key.Contains("MiniBoss"));
 
     [Template]
     static Node Build()
@@ -69,11 +69,11 @@ public sealed class BossTotem : Component
     public IEnumerator<Wait> LoadBossScene()
     {
         // It stays set through lost fights, which is how the king knows to gloat.
-        Current.Save.lastBossWin |= !thisBossWasKilled;
-        Current.Room.sceneChanging = true;
+        Save.lastBossWin |= !thisBossWasKilled;
+        Room.sceneChanging = true;
         yield return Cutscene.Flash();
 
-        Current.Room.LoadSceneDirectly(bossLevelName);
+        Room.LoadSceneDirectly(bossLevelName);
     }
 
     protected override void OnStart()
@@ -91,7 +91,7 @@ public sealed class BossTotem : Component
     protected override void OnUpdate()
     {
         // Something else nearby may have made the talk button live, so the prompt is asked too.
-        if (!isNearPilko || !buttonInteract.Active || !Controls.Pressed("InteractNPC") || !Current.Hero.grounded)
+        if (!isNearPilko || !buttonInteract.Active || !Controls.Pressed("InteractNPC") || !Hero.grounded)
         {
             return;
         }
@@ -114,7 +114,7 @@ public sealed class BossTotem : Component
             return;
         }
 
-        var coins = Current.Save.totalCoins;
+        var coins = Save.totalCoins;
         boxText.Text = Terms.Get("bossTotem").Replace("XX", $"{Cost}");
         amountCoins.Text = $"{coins}/{Cost}";
         coinsInfo.Active = isNearPilko = true;
@@ -123,15 +123,15 @@ public sealed class BossTotem : Component
             amountCoins.Color = Ui.Good;
             padlock.Active = false;
             buttonInteract.Active = true;
-            GameInputManager.Instance.OfferTalk(true);
+            Input.OfferTalk(true);
         }
     }
 
     protected override void OnOverlapEnd(Collider other)
     {
         isNearPilko = coinsInfo.Active = buttonInteract.Active = false;
-        GameInputManager.Instance.OfferTalk(false);
+        Input.OfferTalk(false);
     }
 
-    static bool IsBeaten(BossType boss) => Current.Save.bossKilled.GetValueOrDefault(boss.ToString());
+    static bool IsBeaten(BossType boss) => Save.bossKilled.GetValueOrDefault(boss.ToString());
 }

@@ -39,24 +39,24 @@ public abstract partial class GuardianDying
         yield return Wait.For(PilkoManager.Instance.UnlockPilkoFX(Form));
         yield return Wait.Seconds(AdmireSeconds);
 
-        if (!Current.Save.changePilkoTutorialShowed)
+        if (!Save.changePilkoTutorialShowed)
         {
             yield return Wait.For(TeachChangingForms());
         }
 
         yield return Cutscene.Flash();
         Hero.Position = partingPoint;
-        AudioManager.Instance.PlayerMusic(Current.Room._thisRegion.ToString());
+        Audio.PlayerMusic(Room._thisRegion.ToString());
         God._god.enterInSceneWay = God.EnterInSceneWays.Teleport;
-        Current.Room.LoadSceneDirectly(Current.Room.bossTotemRoomName!);
+        Room.LoadSceneDirectly(Room.bossTotemRoomName!);
     }
 
     IEnumerator<Wait> TakeCrystal()
     {
         crystal.Active = false;
         var velocity = Hero._rigidbody.Velocity;
-        Current.Save.bossKilled[bossType.ToString()] = true;
-        if (Current.Save.changePilkoTutorialShowed)
+        Save.bossKilled[bossType.ToString()] = true;
+        if (Save.changePilkoTutorialShowed)
         {
             PilkoManager.Instance.ChangePilko(Form, ignoreIfSame: true);
         }
@@ -71,23 +71,23 @@ public abstract partial class GuardianDying
 
     static void RecordVictory()
     {
-        var save = Current.Save;
+        var save = Save;
         save.lastBossWin = false;
         save.changePilko = true;
         save.bossKilledIndex++;
         save.currentBossDeathIndex = 0;
         save.UpdateSavedBosses();
         RecordRoom();
-        GameInputManager.Instance.SetVirtualButtons();
-        Current.Room.SaveSceneData(true);
+        Input.SetVirtualButtons();
+        Room.SaveSceneData(true);
     }
 
     IEnumerator<Wait> TeachChangingForms()
     {
         var form = Form;
-        Current.Save.changePilkoTutorialShowed = true;
+        Save.changePilkoTutorialShowed = true;
         tutorialPanel = Stage.Spawn(BuildLesson());
-        yield return Wait.Until(() => Current.Save.activePilko == form);
+        yield return Wait.Until(() => Save.activePilko == form);
 
         tutorialPanel.Active = false;
         yield return Wait.Seconds(TryOutSeconds);

@@ -31,8 +31,6 @@ public abstract partial class GuardianDying : Component
     public float _duration;
     public float _interval;
 
-    protected static BasePilko Hero => Current.Hero;
-
     /// <summary>The wreck, drawn by the sprite of the template's name, and its hidden crystal.</summary>
     protected static T Assemble<T>(Props props) where T : GuardianDying, new()
     {
@@ -65,14 +63,14 @@ public abstract partial class GuardianDying : Component
     protected virtual IEnumerator<Wait> Perish()
     {
         Cutscene.Begin();
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Bosses/BossDeath");
+        Audio.PlayGenericFx("event:/SFX/Bosses/BossDeath");
         yield return Wait.Seconds(DieSeconds);
 
-        Current.Hud.ShowMainCanvas();
+        Hud.ShowMainCanvas();
         yield return Cutscene.Flash();
 
         Cutscene.Frame(cameraPoint);
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Bosses/BossDeathOff");
+        Audio.PlayGenericFx("event:/SFX/Bosses/BossDeathOff");
     }
 
     protected virtual void LeaveCrystal()
@@ -82,7 +80,7 @@ public abstract partial class GuardianDying : Component
         crystal.Require<ClipPlayer>().Play(bossType.ToString());
     }
 
-    static void RecordRoom() => Current.Save.AddBossaData(Current.Room.GetSceneName(), Current.RoomState);
+    static void RecordRoom() => Save.AddBossaData(Room.GetSceneName(), RoomState);
 
     IEnumerator<Wait> Sequence()
     {
@@ -91,8 +89,8 @@ public abstract partial class GuardianDying : Component
         {
             RecordRoom();
             yield return Wait.Frame;
-            GameInputManager.Instance.DefaultController();
-            Current.Room.LoadSceneDirectly(GameSaveData.Hub);
+            Input.DefaultController();
+            Room.LoadSceneDirectly(GameSaveData.Hub);
             yield break;
         }
 

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// The language, and the stored settings as they are applied.
 public sealed partial class God
 {
     static string SystemLanguageName => Platform.SystemLanguage switch
@@ -19,13 +20,13 @@ public sealed partial class God
     /// <summary>Applies the stored volumes, language and vibration.</summary>
     public void GameSavedConfig()
     {
-        var audio = AudioManager.Instance;
+        var audio = Audio;
         audio.SetMusicVolume(PlayerSettingsData.GetFloat("Music_Volume", audio.defaultVolume));
         audio.SetSFXVolume(PlayerSettingsData.GetFloat("Sfx_Volume", audio.defaultVolume));
         SetLanguage(PlayerSettingsData.GetString("Language", SystemLanguageName));
         if (PlayerSettingsData.HasKey("Vibrate"))
         {
-            GameInputManager.Instance.vibrate = PlayerSettingsData.GetInt("Vibrate") == 1;
+            Input.vibrate = PlayerSettingsData.GetInt("Vibrate") == 1;
         }
     }
 }

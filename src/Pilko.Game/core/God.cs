@@ -116,9 +116,9 @@ public sealed partial class God : Component
         Platform.TargetFrameRate = Platform.RefreshRate;
 
         MakeIfMissing(XboxController.Instance);
-        MakeIfMissing(GameInputManager.Instance);
-        MakeIfMissing(AudioManager.Instance);
-        MakeIfMissing(CanvasManager._canvasManager);
+        MakeIfMissing(Input);
+        MakeIfMissing(Audio);
+        MakeIfMissing(Hud);
         MakeIfMissing(SteamController.Instance);
         MakeIfMissing(DravikAdsManager.Instance);
         MakeIfMissing(GooglePlayManager.Instance);

@@ -37,7 +37,7 @@ public static class PilkoGame
         BaseSceneManager.DestroyHero();
         God._god.ResumeTime();
         God._god.enterInSceneWay = way;
-        GameInputManager.Instance.DefaultController();
+        Input.DefaultController();
         Scenes.Enter(room);
     }
 }

@@ -50,14 +50,14 @@ public sealed class Exit : Component
             return;
         }
 
-        if (isForFinalBoss && Current.Save.EvilPilkoKilled)
+        if (isForFinalBoss && Save.EvilPilkoKilled)
         {
             God._god.enterInSceneWay = God.EnterInSceneWays.LoadDirectly;
-            Current.Room.LoadSceneDirectly(GameSaveData.Hub);
+            Room.LoadSceneDirectly(GameSaveData.Hub);
         }
         else
         {
-            Current.Room.CollidedWithExit(isForFinalBoss ? FinalBossRoom : sceneToLoad);
+            Room.CollidedWithExit(isForFinalBoss ? FinalBossRoom : sceneToLoad);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class NotificationsManager : Component
 
     public static INotifier? Notifier { get; set; }
 
-    public static bool Initialized => Notifier is not null;
+    public static bool Initialized => Notifier != null;
 
     protected override void OnCreate()
     {

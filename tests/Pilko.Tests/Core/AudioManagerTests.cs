@@ -19,7 +19,7 @@ public sealed class AudioManagerTests : EngineTest
     public void A_music_code_replaces_the_track_and_tells_the_area(string code, string? track)
     {
         audio.PlayerMusic("TDM");
-        SaveLoadManager.Instance.loadedData.currentRegion = Regions.LAB;
+        Save.currentRegion = Regions.LAB;
 
         audio.PlayerMusic(code);
         Seconds(200);

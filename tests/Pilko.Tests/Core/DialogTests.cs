@@ -12,8 +12,6 @@ public sealed class DialogTests : GameTest
 
     static SimpleDialog Dialog => SimpleDialog.Instance;
 
-    static CanvasManager Hud => CanvasManager._canvasManager;
-
     [Fact]
     public void A_dialog_takes_the_stage_and_gives_back_all_but_control()
     {

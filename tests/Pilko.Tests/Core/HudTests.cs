@@ -8,8 +8,6 @@ public sealed class HudTests : GameTest
         ############
         """);
 
-    static CanvasManager Hud => CanvasManager._canvasManager;
-
     [Fact]
     public void Lives_above_the_maximum_are_cut_back()
     {

@@ -68,7 +68,7 @@ public sealed class RoomManagerTests : SaveTest
         Define("east", East.Replace('T', '*'), more: "left: west");
         Enter("west");
         WalkEast();
-        var quest = CanvasManager._canvasManager.crystalQuestGroup;
+        var quest = Hud.crystalQuestGroup;
 
         Seconds(5);
         Assert.True(quest.IsOpen);
@@ -142,7 +142,7 @@ public sealed class RoomManagerTests : SaveTest
 
         Until(() => Scenes.Current == "east");
 
-        Assert.Equal((false, 1), (Current.Hud.mapCanvas.Active, Clock.Scale));
+        Assert.Equal((false, 1), (Hud.mapCanvas.Active, Clock.Scale));
     }
 
     [Fact]
@@ -174,7 +174,7 @@ public sealed class RoomManagerTests : SaveTest
 
         Enter("west");
         Assert.False(CurrentRoom.isFirstTime);
-        Assert.Empty(CurrentRoom._thisSceneSavedData.openedPinata);
+        Assert.Empty(RoomState.openedPinata);
         Assert.False(Saves.GetSceneData("east").wasDiscovered);
 
         WalkEast();
@@ -189,7 +189,7 @@ public sealed class RoomManagerTests : SaveTest
         var maze = Data.Parse("maze", "map: [0, 0, 1, 1]\ngrid: |\n  ###\n  #@#\n  ###");
         RoomCatalog.Add(new("maze", Regions.LAB, maze));
         Enter("tdm_to_flin");
-        CurrentRoom._thisSceneSavedData.comboStats = SavedLevelData.Done;
+        RoomState.comboStats = SavedLevelData.Done;
         CurrentRoom.SaveSceneData(false);
 
         Enter("maze");
@@ -224,7 +224,7 @@ public sealed class RoomManagerTests : SaveTest
         HoldUntil("Right", () => Hero.Position.X > 3);
 
         Assert.NotSame(old, The<God>());
-        Assert.Same(CanvasManager._canvasManager, The<CanvasManager>());
+        Assert.Same(Hud, The<CanvasManager>());
         Assert.Equal("west", OnDisk(1).currentScene);
     }
 

@@ -147,7 +147,7 @@ public sealed class TitleTests : SaveTest
     [InlineData("pt", "German (Germany)", "German (Germany)")]
     public void The_title_opens_in_the_stored_language_or_else_the_systems(string system, string? stored, string shown)
     {
-        if (stored is not null)
+        if (stored != null)
         {
             PlayerSettingsData.SetString("Language", stored);
             PlayerSettingsData.Save();
@@ -165,7 +165,7 @@ public sealed class TitleTests : SaveTest
         foreach (var language in Terms.Languages)
         {
             Terms.Language = language;
-            Assert.DoesNotContain(Stage.FindAll<Label>(includeInactive: true), label => label.Overflows);
+            AssertFit(Stage.FindAll<Label>(includeInactive: true));
         }
 
         Scenes.Enter("Intro");
@@ -179,17 +179,6 @@ public sealed class TitleTests : SaveTest
                 Assert.InRange(story.textIntro.LineCount, 1, 3);
             });
         }
-    }
-
-    static void Click(Widget widget)
-    {
-        Seconds(0.3f);
-        Pointer.MoveTo(widget.Bounds.Centre);
-        Frames(1);
-        Pointer.SetButton(true);
-        Frames(1);
-        Pointer.SetButton(false);
-        Frames(1);
     }
 
     void FillSlots(params int[] slots)

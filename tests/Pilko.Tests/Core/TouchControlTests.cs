@@ -4,8 +4,8 @@ namespace Pilko.Tests;
 
 public sealed class TouchControlTests : MenuTest
 {
-    static readonly Vector2 moveArea = new(150, 180);
-    static readonly Vector2 actionArea = new(380, 180);
+    static readonly Vector2 MoveArea = new(150, 180);
+    static readonly Vector2 ActionArea = new(380, 180);
 
     public TouchControlTests()
     {
@@ -42,10 +42,10 @@ public sealed class TouchControlTests : MenuTest
     public void The_first_touch_runs_away_from_the_left_door_and_a_slide_turns_round(float heroX, float axis)
     {
         Hero.Position = Hero.Position with { X = heroX };
-        Point(moveArea, down: true);
+        Point(MoveArea, down: true);
         Frames(2);
         Assert.Equal(axis, Input.axisX);
-        Point(moveArea - new Vector2(30, 0), down: true);
+        Point(MoveArea - new Vector2(30, 0), down: true);
         Frames(2);
         Assert.Equal(-1, Input.axisX);
     }
@@ -53,10 +53,10 @@ public sealed class TouchControlTests : MenuTest
     [Fact]
     public void Hiding_the_controls_lifts_the_finger()
     {
-        Point(moveArea, down: true);
+        Point(MoveArea, down: true);
         Frames(5);
         Input.UIControl();
-        Point(moveArea, down: false);
+        Point(MoveArea, down: false);
         Input.DefaultController();
         Frames(2);
         Assert.False(Hero.moveRight);
@@ -72,8 +72,8 @@ public sealed class TouchControlTests : MenuTest
     {
         var held = new List<string>();
         Controls.Sampled += () => held.AddRange(new[] { "Jump", "Stomp" }.Where(Controls.Held));
-        Point(actionArea, down: true);
-        Pointer.MoveTo(actionArea + new Vector2(dx, dy));
+        Point(ActionArea, down: true);
+        Pointer.MoveTo(ActionArea + new Vector2(dx, dy));
         Seconds(seconds);
         Pointer.SetButton(false);
         Frames(5);
@@ -86,7 +86,7 @@ public sealed class TouchControlTests : MenuTest
     {
         Input.UIControl();
         var pad = Controls.Connect("Pad");
-        Assert.Equal((ControllerMapType.UI, false), (Input.currentControllerMap, Input.touchController.Active));
+        Assert.Equal((ControllerMapType.UI, false), (InputMap, Input.touchController.Active));
         Input.DefaultController();
         Assert.False(Input.buttonsInterface.IsAwake);
         Controls.Disconnect(pad);
@@ -117,7 +117,7 @@ public sealed class TouchControlTests : MenuTest
         var confirms = 0;
         Controls.Action("UIConfirm").WentUp += () => confirms++;
         Input.UIControl();
-        Click(actionArea);
+        Click(ActionArea);
         Input.DefaultController();
         Click(ButtonAt(VButtonType.Pause));
         Click(new Vector2(20, 20));

@@ -1,6 +1,6 @@
 namespace Pilko.Tests;
 
-public sealed class BodyTests : PhysicsScene
+public sealed class BodyTests : PhysicsTest
 {
     [Theory]
     [InlineData(true)]
@@ -99,7 +99,7 @@ public sealed class BodyTests : PhysicsScene
     }
 
     [Fact]
-    public void A_solid_moved_by_its_transform_pushes()
+    public void A_solid_moved_by_its_node_pushes()
     {
         Tiles("############");
         var pusher = Put(Box.Standing(1, 1), ground, 0, 0);

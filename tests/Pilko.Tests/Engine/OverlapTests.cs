@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 
 namespace Pilko.Tests;
 
-public sealed class OverlapTests(ITestOutputHelper output) : PhysicsScene
+public sealed class OverlapTests(ITestOutputHelper output) : PhysicsTest
 {
     [Fact]
     public void Two_triggers_without_bodies_both_hear_of_a_position_write()

@@ -204,7 +204,7 @@ public sealed class StageTests : EngineTest
 
         protected override void OnUpdate() => heard.Add($"{Node.Name} update");
 
-        protected override void OnLateUpdate() => heard.Add($"{Node.Name} late");
+        protected override void OnAfterUpdate() => heard.Add($"{Node.Name} late");
 
         protected override void OnDestroyed() => heard.Add($"{Node.Name} destroyed");
     }

@@ -2,7 +2,7 @@ namespace Pilko.Tests;
 
 public sealed class TextTests : EngineTest
 {
-    static readonly TextStyle body = new(Font.Named("body"));
+    static readonly TextStyle Body = new(Font.Named("body"));
 
     [Fact]
     public void Every_term_has_six_translations_that_the_fonts_can_draw() => Assert.Empty(Terms.Check());
@@ -21,7 +21,7 @@ public sealed class TextTests : EngineTest
     [Fact]
     public void A_label_follows_the_language_and_a_missing_term_is_empty()
     {
-        var label = new Label(body) { Term = "language" };
+        var label = new Label(Body) { Term = "language" };
         Terms.Language = "German (Germany)";
         Terms.Language = "Klingon";
         Assert.Equal("Deutsch", label.Text);
@@ -39,7 +39,7 @@ public sealed class TextTests : EngineTest
     [InlineData("unbreakable", 20, 1, true)]
     public void Text_wraps_between_words(string text, int width, int lines, bool overflows)
     {
-        var label = new Label(body) { Text = text }.Sized(width);
+        var label = new Label(Body) { Text = text }.Sized(width);
         Assert.Equal((lines, overflows), (label.LineCount, label.Overflows));
     }
 
@@ -55,7 +55,7 @@ public sealed class TextTests : EngineTest
     public void Typing_reveals_letters_while_time_stands_still()
     {
         var canvas = Stage.Spawn(new Canvas().Node).Require<Canvas>();
-        var label = canvas.Add(new Label(body) { Text = "<em>0123456789</>" });
+        var label = canvas.Add(new Label(Body) { Text = "<em>0123456789</>" });
         Clock.Scale = 0;
         label.Type(20);
         Assert.Equal(0.5f, Until(() => !label.IsTyping), 0.05f);

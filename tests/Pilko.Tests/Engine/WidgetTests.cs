@@ -2,8 +2,8 @@ namespace Pilko.Tests;
 
 public sealed class WidgetTests : EngineTest
 {
-    static readonly Sprite square = new(new Bitmap(4, 4), new(0, 0, 4, 4), default);
-    static readonly TextStyle body = new(Font.Named("body"));
+    static readonly Sprite Square = new(new Bitmap(4, 4), new(0, 0, 4, 4), default);
+    static readonly TextStyle Body = new(Font.Named("body"));
 
     readonly Canvas canvas;
 
@@ -99,7 +99,7 @@ public sealed class WidgetTests : EngineTest
     [Fact]
     public void A_list_scrolls_by_drag_wheel_and_request_and_never_past_its_ends()
     {
-        var list = canvas.Add(new ScrollView(square, square)).Sized(100, 60);
+        var list = canvas.Add(new ScrollView(Square, Square)).Sized(100, 60);
         var rows = Enumerable.Range(0, 10)
             .Select(_ => list.Content.Add(new Button()).Sized(80, 20).OnClick(() => Assert.Fail("Clicked.")))
             .ToList();
@@ -120,7 +120,7 @@ public sealed class WidgetTests : EngineTest
     public void A_slider_follows_the_pointer_within_its_range()
     {
         var values = new List<float>();
-        var slider = canvas.Add(new Slider(square, square, square) { Max = 2 }).Sized(104, 8);
+        var slider = canvas.Add(new Slider(Square, Square, Square) { Max = 2 }).Sized(104, 8);
         slider.Changed += values.Add;
         Drag(slider.Position, slider.Position + new Vector2(200, 40));
         Assert.Equal([1, 2], values);
@@ -130,7 +130,7 @@ public sealed class WidgetTests : EngineTest
     public void A_dropdown_takes_the_option_that_is_clicked()
     {
         var chosen = -1;
-        var dropdown = canvas.Add(new Dropdown(() => new Button().Row().Holding(new Label(body)), new())).Sized(80);
+        var dropdown = canvas.Add(new Dropdown(() => new Button().Row().Holding(new Label(Body)), new())).Sized(80);
         dropdown.Options.AddRange("one", "two", "three");
         dropdown.Changed += index => chosen = index;
         Click(dropdown);
@@ -141,7 +141,7 @@ public sealed class WidgetTests : EngineTest
     [Fact]
     public void A_field_takes_typing_only_after_a_click()
     {
-        var field = canvas.Add(new TextField(square, body) { MaxLength = 3 }).Sized(80, 16);
+        var field = canvas.Add(new TextField(Square, Body) { MaxLength = 3 }).Sized(80, 16);
         Controls.Type('x');
         Click(field);
         "ab\bçde".ToList().ForEach(Controls.Type);
@@ -150,26 +150,5 @@ public sealed class WidgetTests : EngineTest
 
         field.Visible = false;
         Assert.False(Controls.Typing);
-    }
-
-    static void Click(Widget widget)
-    {
-        Frames(1);
-        Drag(widget.Bounds.Centre, widget.Bounds.Centre);
-    }
-
-    static void Drag(Vector2 from, Vector2 to)
-    {
-        Point(from, down: false);
-        Point(from, down: true);
-        Point(to, down: true);
-        Point(to, down: false);
-    }
-
-    static void Point(Vector2 at, bool down)
-    {
-        Pointer.MoveTo(at);
-        Pointer.SetButton(down);
-        Frames(1);
     }
 }

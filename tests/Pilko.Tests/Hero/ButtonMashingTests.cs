@@ -3,7 +3,7 @@ namespace Pilko.Tests;
 /// <summary>Moves overlap in more ways than can be listed, so these are left to chance, with fixed seeds.</summary>
 public sealed class ButtonMashingTests : HeroTest
 {
-    static readonly string[] actions = ["Left", "Right", "Jump", "Jump", "Dash", "Dash", "Stomp"];
+    static readonly string[] Actions = ["Left", "Right", "Jump", "Jump", "Dash", "Dash", "Stomp"];
 
     [Theory]
     [InlineData(1)]
@@ -38,7 +38,7 @@ public sealed class ButtonMashingTests : HeroTest
                 Assert.False(isBuried && !Manager._eletricPilko.isDashingAttack, $"Buried at {Hero.Position}.");
             }
 
-            Release(actions);
+            Release(Actions);
             Until(() => Hero is { grounded: true, canApplyVelocity: true, stomped: false, isDashing: false }
                 && Hero._pilkoState == PlatformerBody.PilkoState.Moving && !Manager._evilPilko.eletricField);
             Assert.False(Hero.invulnerable || Hero._rigidbody.GravityScale == 0, $"Bout {bout}");
@@ -49,7 +49,7 @@ public sealed class ButtonMashingTests : HeroTest
     {
         if (random.Next(3) == 0)
         {
-            Controls.Simulate(actions[random.Next(actions.Length)], random.Next(2) == 0);
+            Controls.Simulate(Actions[random.Next(Actions.Length)], random.Next(2) == 0);
         }
 
         if (random.Next(90) == 0)

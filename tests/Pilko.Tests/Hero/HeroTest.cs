@@ -60,6 +60,6 @@ public abstract class HeroTest : GameTest
     {
         public float Peak { get; private set; }
 
-        protected override void OnLateUpdate() => Peak = MathF.Max(Peak, Hero.Node.Y);
+        protected override void OnAfterUpdate() => Peak = MathF.Max(Peak, Hero.Node.Y);
     }
 }

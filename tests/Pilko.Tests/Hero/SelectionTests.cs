@@ -116,7 +116,7 @@ public sealed class SelectionTests : MenuTest
         Hold("SPilko");
         Frames(3);
         Press(Key.Enter);
-        Assert.Equal((true, 0), (Current.Hud.pilkoSkinSelectorPanel.Active, Clock.Scale));
+        Assert.Equal((true, 0), (Hud.pilkoSkinSelectorPanel.Active, Clock.Scale));
     }
 
     [Fact]
@@ -171,6 +171,6 @@ public sealed class SelectionTests : MenuTest
         Save.changePilko = Save.bossKilled["Fire"] = Save.bossKilled["Rock"] = true;
         Save.activePilko = God.Pilkos.RockPilko;
         Room(Stand, "t: Point");
-        return GameInputManager.Instance.changePilkoButton.Require<Widget>().Bounds.Centre;
+        return Input.changePilkoButton.Require<Widget>().Bounds.Centre;
     }
 }

@@ -3,8 +3,6 @@ namespace Pilko.Tests;
 /// <summary>Base of the tests of things in rooms.</summary>
 public abstract class LevelTest : GameTest
 {
-    protected static GameInputManager.ControllerMapType InputMap => GameInputManager.Instance.currentControllerMap;
-
     /// <summary>A closed room four cells high, whose lowest row is given.</summary>
     protected static string Hall(string row)
     {

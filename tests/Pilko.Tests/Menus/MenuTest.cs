@@ -14,8 +14,6 @@ public abstract class MenuTest : GameTest
         ##############################
         """;
 
-    protected static GameInputManager Input => GameInputManager.Instance;
-
     protected static SettingsCanvas Settings => The<SettingsCanvas>();
 
     /// <summary>Quits without saving, and starts again on the same data folder.</summary>
@@ -60,22 +58,5 @@ public abstract class MenuTest : GameTest
     {
         Seconds(0.25f);
         Click(Stage.FindAll<Label>().First(label => label.Term == term).Bounds.Centre);
-    }
-
-    protected static void Click(Vector2 point) => Drag(point, point);
-
-    protected static void Drag(Vector2 from, Vector2 to)
-    {
-        Point(from, down: true);
-        Point(to, down: true);
-        Point(to, down: false);
-        Frames(2);
-    }
-
-    protected static void Point(Vector2 point, bool down)
-    {
-        Pointer.MoveTo(point);
-        Pointer.SetButton(down);
-        Frames(1);
     }
 }

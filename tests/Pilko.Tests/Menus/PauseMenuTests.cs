@@ -27,10 +27,10 @@ public sealed class PauseMenuTests : MenuTest
         var stood = Hero.Position;
         Press(pause);
         Seconds(2);
-        Assert.Equal((0, ControllerMapType.UI), (Clock.Scale, Input.currentControllerMap));
+        Assert.Equal((0, ControllerMapType.UI), (Clock.Scale, InputMap));
 
         Press(resume);
-        Assert.Equal((1, ControllerMapType.Default), (Clock.Scale, Input.currentControllerMap));
+        Assert.Equal((1, ControllerMapType.Default), (Clock.Scale, InputMap));
         Assert.Equal(stood.Y, Hero.Position.Y, 0.01f);
     }
 
@@ -39,7 +39,7 @@ public sealed class PauseMenuTests : MenuTest
     {
         Input.InteractNPCControl();
         Press(Key.Escape, Key.Escape);
-        Assert.Equal(ControllerMapType.InteractNPC, Input.currentControllerMap);
+        Assert.Equal(ControllerMapType.InteractNPC, InputMap);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class PauseMenuTests : MenuTest
         Press(Key.Escape, Key.DownArrow, Key.Enter);
         Seconds(2);
         Assert.Equal(start, Hero.Position.X, 0.1f);
-        Assert.Equal((1, ControllerMapType.Default), (Clock.Scale, Input.currentControllerMap));
+        Assert.Equal((1, ControllerMapType.Default), (Clock.Scale, InputMap));
     }
 
     [Theory]

@@ -46,8 +46,8 @@ public sealed class SettingsTests : MenuTest
         static void AssertChanged()
         {
             Assert.Equal(("Italian (Italy)", new WindowMode(576, 324)), (Terms.Language, Platform.Window));
-            Assert.Equal(0.65f, AudioManager.Instance.sfxVolume, 3);
-            Assert.Equal(0.75f, AudioManager.Instance.musicVolume, 3);
+            Assert.Equal(0.65f, Audio.sfxVolume, 3);
+            Assert.Equal(0.75f, Audio.musicVolume, 3);
             Input.Vibrate(1, 1);
             Assert.False(Controls.Rumbling);
         }
@@ -78,7 +78,7 @@ public sealed class SettingsTests : MenuTest
 
         Release("Left");
         Seconds(1);
-        Assert.Equal(0.35f, AudioManager.Instance.musicVolume, 3);
+        Assert.Equal(0.35f, Audio.musicVolume, 3);
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public sealed class SettingsTests : MenuTest
         {
             Terms.Language = language;
             var labels = nodes.SelectMany(node => node.AllBelow<Label>());
-            Assert.All(labels, label => Assert.False(label.Overflows, label.Text));
+            AssertFit(labels);
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Pilko.Tests;
 
 public sealed class TouchLayoutTests : MenuTest
 {
-    static readonly Vector2 shift = new(-40, 120);
+    static readonly Vector2 Shift = new(-40, 120);
 
     readonly Vector2 home;
 
@@ -12,7 +12,7 @@ public sealed class TouchLayoutTests : MenuTest
         home = Jump.Offset;
         OpenSettingsInPause();
         Click("settings_touchLayout");
-        Drag(Preview.Position, Preview.Position + shift);
+        Drag(Preview.Position, Preview.Position + Shift);
         Editor.sizeSlider.Value = 1.25f;
         Seconds(1);
     }
@@ -30,14 +30,14 @@ public sealed class TouchLayoutTests : MenuTest
     public void A_confirmed_layout_applies_at_once_and_after_a_restart()
     {
         Click("confirm");
-        AssertAt(Jump, home + shift, 1.25f);
+        AssertAt(Jump, home + Shift, 1.25f);
         Assert.True(Shows("settings_music"));
         Assert.StartsWith(
             """{"size":1.25,"buttons":[{"buttonType":0,"position":{"x":60,"y":38}}""",
             PlayerSettingsData.GetString("CustomControllerMobi"));
 
         Relaunch(phone: true);
-        AssertAt(Jump, home + shift, 1.25f);
+        AssertAt(Jump, home + Shift, 1.25f);
     }
 
     [Fact]

@@ -19,8 +19,6 @@ public sealed class LeaderboardTests : OnlineTest
 
     static HighScoreManager Board => The<HighScoreManager>();
 
-    static bool IsInMenus => GameInputManager.Instance.currentControllerMap == GameInputManager.ControllerMapType.UI;
-
     [Theory]
     [InlineData("8346", "2")]
     [InlineData("7000", "-")]
@@ -61,7 +59,7 @@ public sealed class LeaderboardTests : OnlineTest
     {
         Save.timeAttackFinished = true;
         WalkUp();
-        Assert.True(IsInMenus);
+        Assert.True(Input.IsInMenus);
 
         Tap("UIBack");
 
@@ -74,12 +72,12 @@ public sealed class LeaderboardTests : OnlineTest
     {
         Server.Pages["GetData.php"] = new("0");
         WalkUp();
-        GameInputManager.Instance.UIControl();
+        Input.UIControl();
 
         Await(() => Board.highScorePanel.Visible);
 
         Assert.Empty(Board.items);
-        Assert.True(IsInMenus);
+        Assert.True(Input.IsInMenus);
     }
 
     [Fact]

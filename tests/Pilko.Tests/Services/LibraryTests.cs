@@ -63,7 +63,7 @@ public sealed class LibraryTests : SaveTest
     [InlineData("10ms", null)]
     public void A_time_span_is_read_from_its_short_form(string text, int? seconds)
     {
-        if (seconds is null)
+        if (seconds == null)
         {
             Assert.Throws<FormatException>(() => SerializableTimeSpan.Parse(text));
         }

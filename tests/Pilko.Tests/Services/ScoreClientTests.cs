@@ -42,7 +42,7 @@ public sealed class ScoreClientTests : OnlineTest
     [InlineData(null, 0)]
     public void A_post_that_is_not_accepted_is_left_to_be_sent_again(string? reply, int status)
     {
-        if (reply is null)
+        if (reply == null)
         {
             ServiceSettings.Current.timeoutSeconds = 0.3f;
             Server.Pages.Clear();

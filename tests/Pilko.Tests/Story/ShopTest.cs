@@ -21,8 +21,8 @@ public abstract class ShopTest : MenuTest
     }
 
     protected static bool IsPlaying =>
-        Hero.canUseController && Current.Hud.mainCanvas.Enabled && Stage.FindAll<BaseStoreCanvas>().Count == 0
-        && Input.currentControllerMap != GameInputManager.ControllerMapType.UI;
+        Hero.canUseController && Hud.mainCanvas.Enabled && Stage.FindAll<BaseStoreCanvas>().Count == 0
+        && !Input.IsInMenus;
 
     protected static void Arrive(string name = GameSaveData.Hub) => Room(
         Street,
@@ -59,6 +59,4 @@ public abstract class ShopTest : MenuTest
         HoldUntil("Right", () => Scenes.Current == "beyond");
         Frames(3);
     }
-
-    protected static void Click(Widget widget) => Click(widget.Bounds.Centre);
 }

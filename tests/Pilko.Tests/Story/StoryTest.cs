@@ -29,7 +29,7 @@ public abstract class StoryTest : LevelTest
 
         Seconds(0.3f);
         Assert.NotEqual(ControllerMapType.UI, InputMap);
-        Assert.True(Current.Hud.mainCanvas.Enabled);
+        Assert.True(Hud.mainCanvas.Enabled);
         Assert.Equal(CameraFolow.CameraState.FollowPilko, CameraFolow._camera.cameraState);
         return heard;
     }

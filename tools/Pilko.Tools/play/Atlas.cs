@@ -14,8 +14,6 @@ public sealed class Atlas
     public Atlas(IEnumerable<string> rooms) =>
         surveys = rooms.ToDictionary(name => name, name => new Survey(RoomCatalog.Get(name)));
 
-    public IEnumerable<Survey> Rooms => surveys.Values;
-
     public Survey? this[string room] => surveys.GetValueOrDefault(room);
 
     /// <summary>Also sets about charting the rooms next door.</summary>

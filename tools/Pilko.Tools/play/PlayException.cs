@@ -4,5 +4,5 @@ namespace Pilko.Tools;
 public sealed class PlayException(string reason, Exception? cause = null)
     : Exception($"{Scenes.Current}, frame {Clock.Frame}{Whereabouts}: {reason}", cause)
 {
-    static string Whereabouts => BaseSceneManager.Hero is { } hero ? $", at {Survey.Spell(hero.Position)}" : "";
+    static string Whereabouts => Hero.Exists() ? $", at {Survey.Spell(Hero.Position)}" : "";
 }

@@ -46,7 +46,7 @@ public sealed partial class Player
         }
 
         var at = Stage.Find<T>()?.Position ?? throw new PlayException($"there is no {typeof(T).Name} here");
-        if (Current.Hero.grounded && Vector2.Distance(Current.Hero.Position, at) < 2 * TalkingRange)
+        if (Hero.grounded && Vector2.Distance(Hero.Position, at) < 2 * TalkingRange)
         {
             Tap("InteractNPC");
         }
@@ -76,7 +76,7 @@ public sealed partial class Player
             return false;
         }
 
-        if (Current.RoomState.clearedArena)
+        if (RoomState.clearedArena)
         {
             // The Tome lets nobody leave his first arena but by its totem.
             var isHeld = Stage.Find<FirstArenaTuto>() != null;
@@ -113,7 +113,7 @@ public sealed partial class Player
 
         if (prizes != null && (pilot!.Setbacks >= MostSetbacks || Clock.Frame - prizesSince > PatienceFrames))
         {
-            var nearest = prizes.Targets.MinBy(each => (each.Collider.Position - Current.Hero.Position).Length())!;
+            var nearest = prizes.Targets.MinBy(each => (each.Collider.Position - Hero.Position).Length())!;
             Report($"gave up on the {nearest.Collider.Node.Name} at {Survey.Spell(nearest.Collider.Position)}");
             forsaken.Add(nearest);
             prizes = null;
@@ -141,8 +141,8 @@ public sealed partial class Player
     bool IsPrize(Sighting sighting) =>
         sighting.Pose != null && !forsaken.Contains(sighting) && sighting.Thing?.Kind switch
         {
-            FeatureKind.Crystal => Current.RoomState.crystalsStats != SavedLevelData.Done,
-            FeatureKind.Coin => Current.RoomState.pilkoCoinStats != SavedLevelData.Done,
+            FeatureKind.Crystal => RoomState.crystalsStats != SavedLevelData.Done,
+            FeatureKind.Coin => RoomState.pilkoCoinStats != SavedLevelData.Done,
             FeatureKind.Cage or FeatureKind.Chest => true,
             _ => IsPrey(sighting),
         };

@@ -1,5 +1,6 @@
 namespace Pilko.Tools;
 
+// Working the title, the shops and the pause, and fighting a boss.
 public sealed partial class Player
 {
     const int RestartRow = 1;

@@ -22,12 +22,8 @@ public sealed partial class Player(Atlas atlas, string? shots)
 
     public int Deaths => deaths.Values.Sum();
 
-    static GameSaveData Save => Current.Save;
-
-    static bool IsInAMenu => GameInputManager.Instance.currentControllerMap == GameInputManager.ControllerMapType.UI;
-
-    bool IsInControl => pilot != null && !IsInAMenu && !Scenes.IsLoading
-        && BaseSceneManager.Hero is { canUseController: true } && !PilkoManager.Instance.PilkoIsDead;
+    bool IsInControl => pilot != null && !Input.IsInMenus && !Scenes.IsLoading
+        && Hero.Exists() && Hero.canUseController && !PilkoManager.Instance.PilkoIsDead;
 
     public static void Report(string news)
     {
@@ -73,7 +69,7 @@ public sealed partial class Player(Atlas atlas, string? shots)
     /// <summary>Reads on through whatever has the controls, and backs out of any shop.</summary>
     public void SitThrough()
     {
-        if (!IsInAMenu)
+        if (!Input.IsInMenus)
         {
             pilot?.Forget();
             Frame();
@@ -114,7 +110,7 @@ public sealed partial class Player(Atlas atlas, string? shots)
             throw new PlayException($"the game failed: {exception}", exception);
         }
 
-        heldUpSince = IsInAMenu ? heldUpSince : Clock.Frame;
+        heldUpSince = Input.IsInMenus ? heldUpSince : Clock.Frame;
         NoteRoom();
         NoteDeath();
         pilot?.Lookout.Watch();
@@ -126,7 +122,7 @@ public sealed partial class Player(Atlas atlas, string? shots)
 
     void NoteRoom()
     {
-        var current = Current.Room.Exists() ? Current.Room : null;
+        var current = Room.Exists() ? Room : null;
         if (current == room)
         {
             return;
@@ -142,7 +138,7 @@ public sealed partial class Player(Atlas atlas, string? shots)
         var isDead = room != null && PilkoManager.Instance.Exists() && PilkoManager.Instance.PilkoIsDead;
         if (isDead && !wasDead)
         {
-            Report($"died in {Scenes.Current} at {Survey.Spell(Current.Hero.Position)}");
+            Report($"died in {Scenes.Current} at {Survey.Spell(Hero.Position)}");
             deaths[Scenes.Current] = deaths.GetValueOrDefault(Scenes.Current) + 1;
             if (deaths[Scenes.Current] >= DeathsBeforeHurrying)
             {

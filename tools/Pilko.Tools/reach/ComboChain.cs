@@ -11,7 +11,7 @@ public sealed class ComboChain
     const float LongestLeg = 9;
     const int OrdersKept = 2000;
 
-    static readonly ComboTuning meter =
+    static readonly ComboTuning Meter =
         Tuning.All[nameof(PilkoManager)].Require(nameof(PilkoManager.comboBasic)).As<ComboTuning>();
 
     readonly List<Thing> enemies;
@@ -48,7 +48,7 @@ public sealed class ComboChain
     {
         for (var hit = 0; hit < enemy.Hits; hit++)
         {
-            fill = Add(Drain(fill, hit == 0 ? 0 : SecondsPerRepeatedHit), meter.enemyHitTimeAmount);
+            fill = Add(Drain(fill, hit == 0 ? 0 : SecondsPerRepeatedHit), Meter.enemyHitTimeAmount);
         }
 
         return fill;
@@ -56,16 +56,16 @@ public sealed class ComboChain
 
     static float Add(float fill, float time)
     {
-        var isHarder = fill >= meter.getHarderToCompletePoint * meter.maxcomboTimer;
-        var factor = fill < 1 ? meter.firstHitBonus : isHarder ? meter.percentageAfterHarderPoint : 1;
-        return MathF.Min(fill + time * factor, meter.maxcomboTimer);
+        var isHarder = fill >= Meter.getHarderToCompletePoint * Meter.maxcomboTimer;
+        var factor = fill < 1 ? Meter.firstHitBonus : isHarder ? Meter.percentageAfterHarderPoint : 1;
+        return MathF.Min(fill + time * factor, Meter.maxcomboTimer);
     }
 
     static float Drain(float fill, float seconds)
     {
         for (; seconds > 0 && fill > 0; seconds -= 0.1f)
         {
-            fill -= meter.comboLossCurve.At(fill / meter.maxcomboTimer) * MathF.Min(seconds, 0.1f);
+            fill -= Meter.comboLossCurve.At(fill / Meter.maxcomboTimer) * MathF.Min(seconds, 0.1f);
         }
 
         return fill;
@@ -86,7 +86,7 @@ public sealed class ComboChain
             foreach (var (crystal, at) in leg.Crystals.Where(each => (chain.Crystals & each.Bit) == 0))
             {
                 fill = Drain(fill, at - time);
-                (fill, time, taken) = (fill > 0 ? Add(fill, meter.crystalTimeValue) : 0, at, taken | crystal);
+                (fill, time, taken) = (fill > 0 ? Add(fill, Meter.crystalTimeValue) : 0, at, taken | crystal);
             }
 
             fill = Drain(fill, leg.Seconds - time);

@@ -1,5 +1,6 @@
 namespace Pilko.Tools;
 
+// Following the ways that were found, forwards and backwards.
 public sealed partial class Reach
 {
     readonly (int[] First, Step[] Steps) forwards;

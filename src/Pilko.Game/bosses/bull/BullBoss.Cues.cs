@@ -15,10 +15,10 @@ public sealed partial class BullBoss
     public void EndIntro() => introFinalizing = true;
 
     [ClipEvent]
-    public void CutSceneAssemblePiece() => PlaySound("event:/SFX/Bosses/MechBullBoss/CutsceneAssemblePiece");
+    public void CutSceneAssemblePiece() => Audio.PlayGenericFx("event:/SFX/Bosses/MechBullBoss/CutsceneAssemblePiece");
 
     [ClipEvent]
-    public void CutSceneWindUp() => PlaySound("event:/SFX/Bosses/MechBullBoss/CutsceneWindUp");
+    public void CutSceneWindUp() => Audio.PlayGenericFx("event:/SFX/Bosses/MechBullBoss/CutsceneWindUp");
 
     [ClipEvent(Optional = true)]
     public void PlayZepelinTurnOn() => CutSceneWindUp();
@@ -37,14 +37,14 @@ public sealed partial class BullBoss
     {
         stunnedAnimationEnd = true;
         Log.Info("StopReverse");
-        AudioManager.Instance.MechBullReverse(0);
+        Audio.MechBullReverse(0);
     }
 
     public void PlayReverseEngineAudioFx()
     {
-        AudioManager.Instance.MechBullReverse(1);
-        PlaySound("event:/SFX/Bosses/MechBullBoss/ReverseEngine");
+        Audio.MechBullReverse(1);
+        Audio.PlayGenericFx("event:/SFX/Bosses/MechBullBoss/ReverseEngine");
     }
 
-    public void PlayHammerFx() => PlaySound("event:/SFX/Bosses/MechBullBoss/Hammer");
+    public void PlayHammerFx() => Audio.PlayGenericFx("event:/SFX/Bosses/MechBullBoss/Hammer");
 }

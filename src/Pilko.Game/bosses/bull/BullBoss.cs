@@ -12,7 +12,7 @@ public sealed partial class BullBoss : Boss
     /// <summary>Its feet are clear of the floor this many steps after the push.</summary>
     const int TakeOffSteps = 3;
 
-    static readonly Vector2 introFocus = new(15.4f, 3.8f);
+    static readonly Vector2 IntroFocus = new(15.4f, 3.8f);
 
     public enum BossState
     {
@@ -53,23 +53,23 @@ public sealed partial class BullBoss : Boss
     protected override void OnCreate()
     {
         base.OnCreate();
-        PlaySound("event:/SFX/Bosses/MechBullBoss/CutsceneAmbience");
+        Audio.PlayGenericFx("event:/SFX/Bosses/MechBullBoss/CutsceneAmbience");
     }
 
     protected override void OnDestroyed()
     {
-        AudioManager.Instance.MechBullReverse(0);
+        Audio.MechBullReverse(0);
 
         // A beaten bull's engine runs on in its wreck.
         if (alive)
         {
-            AudioManager.Instance.MechBullEngineOn(0);
+            Audio.MechBullEngineOn(0);
         }
     }
 
     protected override IEnumerator<Wait> Intro()
     {
-        yield return Wait.For(HoldHero(introFocus));
+        yield return Wait.For(HoldHero(IntroFocus));
         var isRetry = NoteAttempt();
         if (isRetry)
         {
@@ -82,7 +82,7 @@ public sealed partial class BullBoss : Boss
         constructor.Play("BullBossConstructor", isRetry ? ShortIntroFrom : 0);
         yield return Wait.Until(() => introFinalizing);
 
-        AudioManager.Instance.MechBullEngineOn(1);
+        Audio.MechBullEngineOn(1);
         constructorObject.Active = false;
         animator.Node.Active = true;
         StartFightMusic();
@@ -134,7 +134,7 @@ public sealed partial class BullBoss : Boss
         state = BossState.PreRunning;
         isPreRunning = true;
         Log.Info("Pre drill dash");
-        PlaySound("event:/SFX/Bosses/MechBullBoss/Charge");
+        Audio.PlayGenericFx("event:/SFX/Bosses/MechBullBoss/Charge");
         animator.Play(WindUpClip);
         yield return Wait.Until(() => !animator.IsPlaying(WindUpClip));
 
@@ -146,7 +146,7 @@ public sealed partial class BullBoss : Boss
         }
 
         _rigid.Velocity = Vector2.Zero;
-        PlaySound("event:/SFX/Bosses/MechBullBoss/WallStuck");
+        Audio.PlayGenericFx("event:/SFX/Bosses/MechBullBoss/WallStuck");
         stunnedAnimationEnd = false;
         animator.Play("LabBoss_Stunned");
         yield return Wait.Until(() => stunnedAnimationEnd);
@@ -194,7 +194,7 @@ public sealed partial class BullBoss : Boss
         yield return Wait.Until(() => wasGrounded);
 
         _rigid.Velocity = Vector2.Zero;
-        PlaySound("event:/SFX/Bosses/MechBullBoss/Landing");
+        Audio.PlayGenericFx("event:/SFX/Bosses/MechBullBoss/Landing");
         animator.Play("LabBoss_EndJump");
         ShakeEffect._shake.Shake();
         yield return Wait.Until(() => endJump);

@@ -15,10 +15,10 @@ public sealed class BullBossDying : GuardianDying
 
     protected override void LeaveCrystal()
     {
-        AudioManager.Instance.MechBullEngineOn(0);
+        Audio.MechBullEngineOn(0);
         base.LeaveCrystal();
     }
 
     // A replay ends without a crystal.
-    protected override void OnDestroyed() => AudioManager.Instance.MechBullEngineOn(0);
+    protected override void OnDestroyed() => Audio.MechBullEngineOn(0);
 }

@@ -29,7 +29,7 @@ public sealed class BullBossGear : EnemySpike
 
     public void Initilize(int dir)
     {
-        PlaySound("event:/SFX/Bosses/MechBullBoss/LaunchBall");
+        Audio.PlayGenericFx("event:/SFX/Bosses/MechBullBoss/LaunchBall");
         _anim.Play($"LabBossGear{Dice.Range(1, 3)}");
         _rigid.AddForce(new(Varied(forceX) * dir, Varied(forceY)));
         After(timeToDestroy, DestroyGear);
@@ -37,7 +37,7 @@ public sealed class BullBossGear : EnemySpike
 
     public void DestroyGear() => Run(BlinkAway());
 
-    protected override void OnContactBegin(Contact contact) => PlaySound("event:/SFX/Bosses/MechBullBoss/BallImpact");
+    protected override void OnContactBegin(Contact contact) => Audio.PlayGenericFx("event:/SFX/Bosses/MechBullBoss/BallImpact");
 
     float Varied(float force) => Dice.Range(force - forceVariation, force + forceVariation);
 

@@ -56,6 +56,8 @@ public sealed partial class AudioManager
 
     public void PlayCancel() => interactCancel.Start();
 
+    public void PlayScreenFlash() => PlayGenericFx("event:/SFX/SurfacesProps/ScreenFlash");
+
     public void PlayConfirm() => interactConfirm.Start();
 
     public void PlayCursor() => interactCursor.Start();

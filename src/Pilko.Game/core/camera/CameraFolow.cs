@@ -48,7 +48,7 @@ public sealed partial class CameraFolow : Component
     public Node? pilkoIntro;
     public Vector2 offsetIntroScene = new(0, 0.1f);
     public bool initialized;
-    public CameraMode camMode = CameraMode.AtLateUpdate;
+    public CameraMode camMode = CameraMode.AtAfterUpdate;
 
     float targetSize = DefaultSize;
     float limitsAspect;
@@ -67,7 +67,7 @@ public sealed partial class CameraFolow : Component
     {
         AtStep,
         AtUpdate,
-        AtLateUpdate,
+        AtAfterUpdate,
         Never,
     }
 
@@ -90,7 +90,7 @@ public sealed partial class CameraFolow : Component
 
     protected override void OnUpdate() => MoveIf(CameraMode.AtUpdate);
 
-    protected override void OnLateUpdate() => MoveIf(CameraMode.AtLateUpdate);
+    protected override void OnAfterUpdate() => MoveIf(CameraMode.AtAfterUpdate);
 
     void MoveIf(CameraMode mode)
     {
@@ -104,7 +104,7 @@ public sealed partial class CameraFolow : Component
         {
             CameraFolowIntro();
         }
-        else if (cameraWasSet && BaseSceneManager.Hero is { } hero)
+        else if (cameraWasSet && Hero.Exists())
         {
             // The window may have changed its shape.
             if (limitsAspect != Picture.Aspect)
@@ -112,7 +112,7 @@ public sealed partial class CameraFolow : Component
                 MeasureLimits();
             }
 
-            Follow(hero.Position);
+            Follow(Hero.Position);
         }
     }
 
@@ -145,10 +145,10 @@ public sealed partial class CameraFolow : Component
     public void SetCameraPosition()
     {
         cameraWasSet = true;
-        if (cameraState == CameraState.FollowPilko && BaseSceneManager.Hero is { } hero)
+        if (cameraState == CameraState.FollowPilko && Hero.Exists())
         {
-            _x = hero.Node.X < LeftArrivalX ? minX - 1 : maxX + 1;
-            _y = Clamp(hero.Node.Y, minY, maxY);
+            _x = Hero.Node.X < LeftArrivalX ? minX - 1 : maxX + 1;
+            _y = Clamp(Hero.Node.Y, minY, maxY);
             Position = Maths.SnapToPixel(new Vector2(_x, _y));
         }
     }
@@ -167,7 +167,7 @@ public sealed partial class CameraFolow : Component
 
         lens.HalfHeight = DefaultSize;
         MeasureLimits();
-        while (BaseSceneManager.Hero is null)
+        while (!Hero.Exists())
         {
             yield return Wait.Frame;
         }
@@ -219,7 +219,7 @@ public sealed partial class CameraFolow : Component
 
     void CameraFolowIntro()
     {
-        if ((pilkoIntro.Exists() ? pilkoIntro : BaseSceneManager.Hero?.Node) is { } runner)
+        if ((pilkoIntro.Exists() ? pilkoIntro : Hero.Exists() ? Hero.Node : null) is { } runner)
         {
             (_x, _y) = (runner.X, Clamp(runner.Y, minY, maxY));
             Position = Maths.Lerp(Position, new Vector2(_x, _y) + offsetIntroScene, Clock.Delta * FollowRate);

@@ -23,7 +23,7 @@ public sealed class ParalaxFx : Component
 
     protected override void OnStart() => startCameraPosition = Lens.View.Centre;
 
-    protected override void OnLateUpdate()
+    protected override void OnAfterUpdate()
     {
         var camera = CameraFolow._camera;
         var reference = initialSceneBG || !camera.Exists() ? startCameraPosition : camera.cameraStartPosition;

@@ -23,7 +23,7 @@ public static class Cutscene
     /// <summary>Stops the hero, turns to the menus' keys, and trades the HUD for the bars.</summary>
     public static void Begin()
     {
-        GameInputManager.Instance.UIControl();
+        Input.UIControl();
         ShowBars();
         HaltHero();
     }
@@ -38,21 +38,24 @@ public static class Cutscene
 
     public static void HaltHero()
     {
-        BaseSceneManager.Hero?.canUseController = false;
-        BaseSceneManager.Hero?.StandStill();
+        if (Hero.Exists())
+        {
+            Hero.canUseController = false;
+            Hero.StandStill();
+        }
     }
 
     /// <summary>Takes back the keys and the hero, which a talk zone or a move's end may have handed over.</summary>
     public static void KeepControl()
     {
-        if (BaseSceneManager.Hero is { canUseController: true })
+        if (Hero.Exists() && Hero.canUseController)
         {
             HaltHero();
         }
 
-        if (GameInputManager.Instance.currentControllerMap != GameInputManager.ControllerMapType.UI)
+        if (!Input.IsInMenus)
         {
-            GameInputManager.Instance.UIControl();
+            Input.UIControl();
         }
     }
 
@@ -109,7 +112,7 @@ public static class Cutscene
     /// <summary>Gives back the keys, the HUD, the camera and the hero.</summary>
     public static void End()
     {
-        GameInputManager.Instance.DefaultController();
+        Input.DefaultController();
         Hud.ShowMainCanvas();
         CameraFolow._camera.ReturnToFollowPilko();
         Hero.canUseController = Hero.canApplyVelocity = true;

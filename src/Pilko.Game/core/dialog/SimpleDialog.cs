@@ -192,7 +192,7 @@ public sealed class SimpleDialog : Component
             Cutscene.Frame(panel.WorldPoint);
         }
 
-        GameInputManager.Instance.UIControl();
+        Input.UIControl();
         if (changeCameraCinematic)
         {
             Cutscene.ShowBars();

@@ -164,6 +164,6 @@ public sealed partial class CanvasManager
 
         var hasWonCoin = RoomState.pilkoCoinStats == Done;
         SetJailQuest(Room.jail.Exists(), hasWonCoin);
-        SetComboCoinQuest(Room.collectableComboCoin is not null, hasWonCoin);
+        SetComboCoinQuest(Room.collectableComboCoin != null, hasWonCoin);
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class CanvasManager : Component
     public void FlashWithSound()
     {
         Flash(1);
-        Sound.Play("event:/SFX/SurfacesProps/ScreenFlash");
+        Audio.PlayScreenFlash();
     }
 
     public void FlashDark(float speed)
@@ -104,7 +104,7 @@ public sealed partial class CanvasManager : Component
     public void ShowPauseCanvas()
     {
         setupCanvas.Active = true;
-        AudioManager.Instance.PlayPause();
+        Audio.PlayPause();
     }
 
     public void HidePauseCanvas() => setupCanvas.Active = false;
@@ -112,19 +112,19 @@ public sealed partial class CanvasManager : Component
     public void UnpauseGame()
     {
         Room.PauseGame();
-        AudioManager.Instance.PlayCancel();
+        Audio.PlayCancel();
     }
 
     public void RestarScene()
     {
-        GameInputManager.Instance.DefaultController();
+        Input.DefaultController();
         HidePauseCanvas();
         Room.RestartScene();
     }
 
     public void ResetGame()
     {
-        GameInputManager.Instance.DefaultController();
+        Input.DefaultController();
         Scenes.LoadAsync(ResetGameScene.SceneName);
     }
 

@@ -15,7 +15,7 @@ public sealed class ComboWheel : Component
         ring.Fill = 0;
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnAfterUpdate()
     {
         var heart = PilkoManager.Instance.Exists() ? PilkoManager.Instance._floatingLife : null;
         ring.Fill = 0;

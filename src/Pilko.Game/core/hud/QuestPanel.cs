@@ -7,14 +7,14 @@ public sealed class QuestPanel : Widget
     const string Closed = "HideQuestText";
     const float MedalSize = 24;
 
-    readonly ClipPlayer animator;
+    readonly ClipPlayer anim;
     readonly Image back;
     readonly Image front;
 
     public QuestPanel(string icon, string cheerTerm)
     {
         Size = new(82, MedalSize);
-        animator = this.Play(Art.Clips("HudQuest"));
+        anim = this.Play(Art.Clips("HudQuest"));
         var slide = Add(new Widget()).Filling().Named("Slide");
         Plate = slide.Add(Ui.Icon("QuestPlate")).At(Anchor.Left, MedalSize / 2).Sized(80);
         Progress = Plate.Add(Ui.Text("", Ui.Outlined)).At(Anchor.Left, 20);
@@ -39,7 +39,7 @@ public sealed class QuestPanel : Widget
     /// <summary>The words of praise, which hide themselves again.</summary>
     public Label Cheer { get; }
 
-    public bool IsOpen => Visible && animator.IsPlaying(Opened);
+    public bool IsOpen => Visible && anim.IsPlaying(Opened);
 
     public void Set(string progress, bool done)
     {
@@ -52,7 +52,7 @@ public sealed class QuestPanel : Widget
     {
         if (Node.IsAwake)
         {
-            animator.Replay(Opened);
+            anim.Replay(Opened);
         }
     }
 
@@ -60,9 +60,9 @@ public sealed class QuestPanel : Widget
     {
         if (IsOpen)
         {
-            animator.Replay(Closed);
+            anim.Replay(Closed);
         }
     }
 
-    public void StandClosed() => animator.Play(Closed, from: 1);
+    public void StandClosed() => anim.Play(Closed, from: 1);
 }

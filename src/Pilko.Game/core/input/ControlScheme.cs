@@ -6,18 +6,18 @@ namespace Pilko.Game;
 public static class ControlScheme
 {
     // The map categories are the values of GameInputManager.ControllerMapType.
-    static readonly int[] playing = [0, 1];
-    static readonly int[] talking = [1];
-    static readonly int[] menus = [2];
-    static readonly int[] always = [0, 1, 2];
+    static readonly int[] Playing = [0, 1];
+    static readonly int[] Talking = [1];
+    static readonly int[] Menus = [2];
+    static readonly int[] Always = [0, 1, 2];
 
     /// <summary>The touch device's elements: one for each action that an on-screen button performs.</summary>
-    static readonly (string Action, int[] Categories)[] touchButtons =
+    static readonly (string Action, int[] Categories)[] TouchButtons =
     [
-        ("Jump", playing), ("Stomp", playing), ("Dash", playing), ("Map", playing), ("Pause", always),
-        ("SPilkoMobile", playing), ("NormalPilko", playing), ("FirePilko", playing), ("LeafPilko", playing),
-        ("RockPilko", playing), ("EletricPilko", playing), ("InteractNPC", talking),
-        ("Left", playing), ("Right", playing), ("UIConfirm", menus),
+        ("Jump", Playing), ("Stomp", Playing), ("Dash", Playing), ("Map", Playing), ("Pause", Always),
+        ("SPilkoMobile", Playing), ("NormalPilko", Playing), ("FirePilko", Playing), ("LeafPilko", Playing),
+        ("RockPilko", Playing), ("EletricPilko", Playing), ("InteractNPC", Talking),
+        ("Left", Playing), ("Right", Playing), ("UIConfirm", Menus),
     ];
 
     /// <summary>Holds or lets go of an action with a finger.</summary>
@@ -27,8 +27,8 @@ public static class ControlScheme
     public static IEnumerable<InputElement> Reserved(DeviceKind device) =>
         from action in Controls.Actions
         from binding in action.Bindings
-        where binding.Element.Device == device && playing.Any(binding.IsIn)
-        where GameInputManager.Instance.actionsNames.Contains(action.Name)
+        where binding.Element.Device == device && Playing.Any(binding.IsIn)
+        where Input.actionsNames.Contains(action.Name)
             ? binding.IsAlternate
             : action.Name is "Pause" or "Reset" || action.Name.StartsWith("Debug")
         select binding.Element;
@@ -45,35 +45,35 @@ public static class ControlScheme
         BindDirection("Down", "AxisY", -1, Key.DownArrow, StickDown, CrossDown);
         BindDirection("Up", "AxisY", 1, Key.UpArrow, StickUp, CrossUp);
 
-        Bind("Jump", playing, [Key.Space, South], alternates: [Key.Z]);
-        Bind("Dash", playing, [Key.X, West]);
-        Bind("Stomp", playing, [Key.C, East]);
-        Bind("SPilko", playing, [Key.V, RightShoulder]);
-        Bind("Map", playing, [Key.Tab, LeftShoulder]);
-        Bind("InteractNPC", talking, [Key.Enter, North], alternates: [Key.UpArrow]);
-        Bind("Pause", always, [Key.Escape, Start]);
-        Bind("UIConfirm", menus, [Key.Enter, South], alternates: [Key.Space, Key.Z]);
-        Bind("UIBack", menus, [Key.Escape, East], alternates: [Key.X]);
+        Bind("Jump", Playing, [Key.Space, South], alternates: [Key.Z]);
+        Bind("Dash", Playing, [Key.X, West]);
+        Bind("Stomp", Playing, [Key.C, East]);
+        Bind("SPilko", Playing, [Key.V, RightShoulder]);
+        Bind("Map", Playing, [Key.Tab, LeftShoulder]);
+        Bind("InteractNPC", Talking, [Key.Enter, North], alternates: [Key.UpArrow]);
+        Bind("Pause", Always, [Key.Escape, Start]);
+        Bind("UIConfirm", Menus, [Key.Enter, South], alternates: [Key.Space, Key.Z]);
+        Bind("UIBack", Menus, [Key.Escape, East], alternates: [Key.X]);
 
-        Bind("Reset", always, [Key.F10]);
+        Bind("Reset", Always, [Key.F10]);
         for (var number = 1; number <= 9; number++)
         {
-            Bind($"Debug{number}", always, [Key.F1 + (number - 1)]);
+            Bind($"Debug{number}", Always, [Key.F1 + (number - 1)]);
         }
 
-        foreach (var (action, categories) in touchButtons)
+        foreach (var (action, categories) in TouchButtons)
         {
             Bind(action, categories, [TouchElement(action)]);
         }
 
         Controls.Action("AxisX").Bindings.AddRange(
-            new Binding(TouchElement("Left"), playing) { Sign = -1 }, new Binding(TouchElement("Right"), playing));
+            new Binding(TouchElement("Left"), Playing) { Sign = -1 }, new Binding(TouchElement("Right"), Playing));
     }
 
     static InputElement TouchElement(string action)
     {
         var id = 0;
-        while (touchButtons[id].Action != action)
+        while (TouchButtons[id].Action != action)
         {
             id++;
         }
@@ -83,14 +83,14 @@ public static class ControlScheme
 
     static void BindDirection(string direction, string axis, int sign, Key key, PadElement stick, PadElement cross)
     {
-        Bind(direction, always, [key, stick], alternates: [cross]);
+        Bind(direction, Always, [key, stick], alternates: [cross]);
 
         // Never remapped, so that the menus stay usable whatever the player has done to the others.
-        Bind($"HUD{direction}", menus, [key, cross], alternates: [stick]);
+        Bind($"HUD{direction}", Menus, [key, cross], alternates: [stick]);
         Controls.Action(axis).Bindings.AddRange(
-            new Binding(key, always) { Sign = sign },
-            new Binding(stick, always) { Sign = sign },
-            new Binding(cross, always) { Sign = sign, IsAlternate = true });
+            new Binding(key, Always) { Sign = sign },
+            new Binding(stick, Always) { Sign = sign },
+            new Binding(cross, Always) { Sign = sign, IsAlternate = true });
     }
 
     static void Bind(string action, int[] categories, InputElement[] elements, InputElement[]? alternates = null)

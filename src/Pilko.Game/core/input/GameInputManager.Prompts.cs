@@ -2,6 +2,7 @@ using static Pilko.Game.GameInputManager.InputKeyResource;
 
 namespace Pilko.Game;
 
+// The picture and the name of an action's button, on the device in use.
 public sealed partial class GameInputManager
 {
     // For each action: its on-screen button, and the small copy of that which prompts show.

@@ -2,6 +2,7 @@ using static Pilko.Game.GameInputManager.InputKeyResource;
 
 namespace Pilko.Game;
 
+// The player's own choice of keys.
 public sealed partial class GameInputManager
 {
     /// <summary>The actions whose elements the player can change.</summary>

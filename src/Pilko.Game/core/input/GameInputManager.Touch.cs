@@ -1,9 +1,10 @@
 namespace Pilko.Game;
 
+// The on-screen controls.
 public sealed partial class GameInputManager
 {
     /// <summary>The form panel's buttons after the first, in the order of <see cref="God.Pilkos"/>.</summary>
-    static readonly string[] formActions = ["FirePilko", "LeafPilko", "RockPilko", "EletricPilko"];
+    static readonly string[] FormActions = ["FirePilko", "LeafPilko", "RockPilko", "EletricPilko"];
 
     public Node touchController = null!;
     public Node buttonsInterface = null!;
@@ -66,10 +67,10 @@ public sealed partial class GameInputManager
             return God.Pilkos.BasePilko;
         }
 
-        for (var i = 0; i < formActions.Length; i++)
+        for (var i = 0; i < FormActions.Length; i++)
         {
             var form = God.Pilkos.FirePilko + i;
-            if (Controls.Pressed(formActions[i]) && Save.PilkoIsUnlocked(form))
+            if (Controls.Pressed(FormActions[i]) && Save.PilkoIsUnlocked(form))
             {
                 return form;
             }
@@ -81,7 +82,7 @@ public sealed partial class GameInputManager
     /// <summary>Where nothing on the screen takes clicks, as in a dialog, a tap anywhere confirms.</summary>
     void UpdateTapToConfirm()
     {
-        if (Pointer.Released || (Pointer.Pressed && !Pointer.Wanted && currentControllerMap == ControllerMapType.UI))
+        if (Pointer.Released || (Pointer.Pressed && !Pointer.Wanted && IsInMenus))
         {
             ControlScheme.Touch("UIConfirm", Pointer.Pressed);
         }

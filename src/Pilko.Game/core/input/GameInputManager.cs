@@ -22,6 +22,8 @@ public sealed partial class GameInputManager : Component
         UI,
     }
 
+    public bool IsInMenus => currentControllerMap == ControllerMapType.UI;
+
     public void DefaultController()
     {
         ActiveMobileController();
@@ -38,7 +40,7 @@ public sealed partial class GameInputManager : Component
     /// <summary>For zones that the hero enters and leaves. He may be walked through one, and a menu keeps its keys.</summary>
     public void OfferTalk(bool near)
     {
-        if (currentControllerMap != ControllerMapType.UI)
+        if (!IsInMenus)
         {
             ActiveMobileController();
             SetMap(near ? ControllerMapType.InteractNPC : ControllerMapType.Default);
@@ -124,7 +126,7 @@ public sealed partial class GameInputManager : Component
     void SetModeAgain()
     {
         ActiveMobileController();
-        if (currentControllerMap == ControllerMapType.UI)
+        if (IsInMenus)
         {
             UIControl();
         }
@@ -137,7 +139,7 @@ public sealed partial class GameInputManager : Component
     void SetMap(ControllerMapType map)
     {
         // Escape both pauses and resumes: the press that crosses between play and a menu ends there.
-        if ((map == ControllerMapType.UI) != (currentControllerMap == ControllerMapType.UI))
+        if ((map == ControllerMapType.UI) != IsInMenus)
         {
             Controls.Consume();
         }

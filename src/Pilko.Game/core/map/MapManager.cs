@@ -45,7 +45,7 @@ public sealed class MapManager : Component
     /// <summary>Selects the record of the room being entered, after changing to its region if need be.</summary>
     public void LoadLevelData(string room)
     {
-        if (mapDataFile is null || Room._thisRegion != Save.currentRegion)
+        if (mapDataFile == null || Room._thisRegion != Save.currentRegion)
         {
             SwtichMap();
             SaveLoadManager.Instance.SwitchRegion();
@@ -54,7 +54,7 @@ public sealed class MapManager : Component
                 MiniMap.miniMap.ChangeMap();
             }
 
-            AudioManager.Instance.PlayerMusic(Save.currentRegion.ToString());
+            Audio.PlayerMusic(Save.currentRegion.ToString());
         }
 
         _currentLevelData = GetLevelData(room);

@@ -3,17 +3,17 @@ namespace Pilko.Game;
 /// <summary>The rooms under content/rooms, a folder for each region. A file is read when it is first needed.</summary>
 public static class RoomCatalog
 {
-    static readonly Dictionary<string, (Regions Home, Lazy<RoomFile> File)> shipped = FindFiles();
+    static readonly Dictionary<string, (Regions Home, Lazy<RoomFile> File)> Shipped = FindFiles();
     static readonly Dictionary<string, RoomFile> added = [];
     static readonly Dictionary<Regions, string> mapTexts = [];
 
     static RoomCatalog() => Stage.Booting += ForgetAdded;
 
-    public static IEnumerable<string> Names => shipped.Keys.Union(added.Keys);
+    public static IEnumerable<string> Names => Shipped.Keys.Union(added.Keys);
 
-    public static bool Has(string name) => added.ContainsKey(name) || shipped.ContainsKey(name);
+    public static bool Has(string name) => added.ContainsKey(name) || Shipped.ContainsKey(name);
 
-    public static RoomFile Get(string name) => added.GetValueOrDefault(name) ?? shipped[name].File.Value;
+    public static RoomFile Get(string name) => added.GetValueOrDefault(name) ?? Shipped[name].File.Value;
 
     /// <summary>Makes every room a scene.</summary>
     public static void Register()
@@ -36,7 +36,7 @@ public static class RoomCatalog
     public static List<RoomFile> OnMap(Regions region) =>
     [
         .. Names
-            .Where(name => added.ContainsKey(name) || shipped[name].Home == region || RoomFile.IsCorridor(name))
+            .Where(name => added.ContainsKey(name) || Shipped[name].Home == region || RoomFile.IsCorridor(name))
             .Select(Get)
             .Where(room => room.MapPlaces.ContainsKey(region)),
     ];

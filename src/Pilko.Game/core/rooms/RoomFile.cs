@@ -5,7 +5,7 @@ namespace Pilko.Game;
 /// <summary>A room as its file describes it. Everything else that is known of a room is derived from this.</summary>
 public sealed class RoomFile
 {
-    static readonly Dictionary<string, Placement> commonLegend =
+    static readonly Dictionary<string, Placement> CommonLegend =
         ReadLegend(Data.Load(ContentFolder.PathOf("rooms/legend.yaml")));
 
     /// <param name="home">The region of the folder that the file is in.</param>
@@ -95,7 +95,7 @@ public sealed class RoomFile
         foreach (var (x, y) in Grid.Inside().Where(at => !RoomGrid.IsTerrain(Grid[at.X, at.Y])))
         {
             var key = Grid[x, y].ToString();
-            var thing = legend.GetValueOrDefault(key) ?? commonLegend.GetValueOrDefault(key)
+            var thing = legend.GetValueOrDefault(key) ?? CommonLegend.GetValueOrDefault(key)
                 ?? throw Grid.Fault(y, $"\"{key}\" is in no legend");
             yield return thing with { At = thing.At + new Vector2(x + 0.5f, y) };
         }

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// Upgrades and items: what is owned, and what is worn.
 public sealed partial class GameSaveData
 {
     /// <summary>The kinds of upgrade; each is an index into <see cref="upgradeLevels"/>.</summary>

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// The texts in which the states of rooms, arenas and bosses are kept.
 public sealed partial class GameSaveData
 {
     /// <summary>The states of a region's rooms, a line each; null or empty until the region has been entered.</summary>

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// The skin that each form wears.
 public sealed partial class GameSaveData
 {
     const int GoldSkin = 1;

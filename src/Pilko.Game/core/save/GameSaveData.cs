@@ -203,7 +203,7 @@ public sealed partial class GameSaveData
         levelName = room,
         enter = lastLoadedScene,
         exit = target ?? "",
-        die = target is null ? 1 : 0,
+        die = target == null ? 1 : 0,
         reg = (int)currentRegion,
     });
 }

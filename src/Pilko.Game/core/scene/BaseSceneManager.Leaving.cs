@@ -11,7 +11,11 @@ public partial class BaseSceneManager
         if (PilkoManager.Instance.Exists())
         {
             // He is taken apart at the end of the frame, and must not take another step among effects that are gone.
-            Hero?.Enabled = false;
+            if (Hero.Exists())
+            {
+                Hero.Enabled = false;
+            }
+
             PilkoManager.Instance.Node.Destroy();
         }
     }
@@ -40,7 +44,7 @@ public partial class BaseSceneManager
     {
         sceneChanging = true;
         Clock.Scale = God._god.timeMultiplyer;
-        if (Save.currentLives > 0 && Hero is not null)
+        if (Save.currentLives > 0 && Hero.Exists())
         {
             // Banked first: a room written as completed without its coins would lose them for good.
             PilkoManager.Instance.ExitScene();
@@ -104,7 +108,7 @@ public partial class BaseSceneManager
 
         if (bossScene)
         {
-            AudioManager.Instance.PlayerMusic(_thisRegion.ToString());
+            Audio.PlayerMusic(_thisRegion.ToString());
         }
     }
 

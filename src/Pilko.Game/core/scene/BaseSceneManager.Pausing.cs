@@ -45,9 +45,9 @@ public partial class BaseSceneManager
 
     void OnFocusChanged(bool focused)
     {
-        var isPlaying = Hero is { canUseController: true }
+        var isPlaying = Hero.Exists() && Hero.canUseController
             && !PilkoManager.Instance.PilkoIsDead
-            && GameInputManager.Instance.currentControllerMap != GameInputManager.ControllerMapType.UI;
+            && !Input.IsInMenus;
         if (isPlaying && !sceneChanging && !paused && Clock.Scale > 0)
         {
             PauseGame();

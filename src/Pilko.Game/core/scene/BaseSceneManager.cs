@@ -68,9 +68,6 @@ public partial class BaseSceneManager : Component
         RightBottom,
     }
 
-    /// <summary>The hero's body, while there is one.</summary>
-    public static BasePilko? Hero => PilkoManager.Instance.Exists() ? PilkoManager.Instance._basePilko : null;
-
     [Template]
     static Node Build() => new Node(nameof(BaseSceneManager)).Add<BaseSceneManager>().Node;
 
@@ -82,8 +79,12 @@ public partial class BaseSceneManager : Component
         ShowMap(false);
 
         // Nor is anyone left to end a scene of that room, if the hero was carried through an exit during it.
-        GameInputManager.Instance.DefaultController();
-        Hero?.canUseController = true;
+        Input.DefaultController();
+        if (Hero.Exists())
+        {
+            Hero.canUseController = true;
+        }
+
         if (isMultiplayer || isCreditScene)
         {
             return;
@@ -127,7 +128,7 @@ public partial class BaseSceneManager : Component
         God._god.isFirstLoad = false;
     }
 
-    protected override void OnStep() => pilkoPosition = Hero?.Position ?? pilkoPosition;
+    protected override void OnStep() => pilkoPosition = Hero.Exists() ? Hero.Position : pilkoPosition;
 
     public string GetSceneName() => Scenes.Current;
 
@@ -167,7 +168,7 @@ public partial class BaseSceneManager : Component
     {
         if (Save.lastLoadedScene == "" || Save.lastLoadedScene == Save.currentScene)
         {
-            return Hero?.Position ?? PilkoManager.Instance.Position;
+            return Hero.Exists() ? Hero.Position : PilkoManager.Instance.Position;
         }
 
         return _exits.Find(exit => exit.sceneToLoad == Save.lastLoadedScene) is { } wayBack
@@ -202,13 +203,13 @@ public partial class BaseSceneManager : Component
         _ => null,
     };
 
-    static void PlaceHero(Vector2? at) => PilkoManager.Instance.EnterScene(at ?? Vector2.Zero, at is null);
+    static void PlaceHero(Vector2? at) => PilkoManager.Instance.EnterScene(at ?? Vector2.Zero, at == null);
 
     IEnumerator<Wait> HideQuestTextOnceMoving()
     {
         var deadline = Clock.Now + questPanelMax;
-        var startX = Hero!.Node.X;
-        while (Clock.Now < deadline && MathF.Abs((Hero?.Node.X ?? startX) - startX) <= StandingStillRange)
+        var startX = Hero.Node.X;
+        while (Clock.Now < deadline && MathF.Abs((Hero.Exists() ? Hero.Node.X : startX) - startX) <= StandingStillRange)
         {
             yield return Wait.Seconds(QuestPollSeconds);
         }

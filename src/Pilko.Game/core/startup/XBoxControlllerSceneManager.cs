@@ -12,13 +12,13 @@ public sealed class XBoxControlllerSceneManager : Component
 
     protected override void OnStart()
     {
-        GameInputManager.Instance.UIControl();
+        Input.UIControl();
         Hud.HideMainCanvas();
         Log.Info("Pulou xbox scene");
         Log.Info("Iniciando troca de cena");
         if (God._god.customBuild)
         {
-            GameInputManager.Instance.DefaultController();
+            Input.DefaultController();
             Hud.ShowMainCanvas();
         }
 

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// Reading and writing the store file.
 public sealed partial class PlayerSettingsData
 {
     // Set while a file that could not be read still stands in the way; it may yet be rescued, so it is never replaced.
@@ -14,7 +15,7 @@ public sealed partial class PlayerSettingsData
     {
         Log.Info("Initializing PlayerSettingsData");
         var stored = SaveFileExist() ? ReadFile() : new();
-        unreadableFileInPlace = stored is null;
+        unreadableFileInPlace = stored == null;
         TryFileWork("set aside", SetAsideUnreadableFile);
         return instance = stored ?? new();
     }
@@ -42,7 +43,7 @@ public sealed partial class PlayerSettingsData
     {
         PlayerSettingsData? store = null;
         TryFileWork("read", () => store = StoreFormat.Read(File.ReadAllBytes(FilePath)));
-        if (store is not null)
+        if (store != null)
         {
             Log.Info("Settings  loaded!");
             store.data.ForEach(entry => Log.Info($"Setting Att: Name {entry.key}   Value {entry.value}"));

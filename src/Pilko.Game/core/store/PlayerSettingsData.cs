@@ -19,7 +19,7 @@ public sealed partial class PlayerSettingsData
 
     public static PlayerSettingsData Instance => instance ?? Initialize();
 
-    public static bool Initialized => instance is not null;
+    public static bool Initialized => instance != null;
 
     public static bool HasKey(string key) => IndexOf(key) >= 0;
 

@@ -32,7 +32,7 @@ public sealed partial class SaveLoadManager : Component
 
     public bool SaveDataFileExist(int slot)
     {
-        var exists = StoredRecord(slot) is not null;
+        var exists = StoredRecord(slot) != null;
         Log.Info($"SaveData Exist: {exists}  ||  Slot {slot} || Filename {SlotKey(slot)}");
         return exists;
     }

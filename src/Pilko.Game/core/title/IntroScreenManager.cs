@@ -57,7 +57,7 @@ public sealed class IntroScreenManager : Component
 
     public IEnumerator<Wait> TellStory()
     {
-        GameInputManager.Instance.UIControl();
+        Input.UIControl();
         for (currentImage = 0; currentImage < imageSequence.Length; currentImage++)
         {
             ShowPage();
@@ -68,7 +68,7 @@ public sealed class IntroScreenManager : Component
         _anim.Play("Exit");
         yield return Wait.Seconds(ExitSeconds);
 
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Cutscenes/Intro06");
+        Audio.PlayGenericFx("event:/SFX/Cutscenes/Intro06");
         finalText.Visible = true;
         yield return Wait.For(WaitForReader());
 
@@ -76,7 +76,7 @@ public sealed class IntroScreenManager : Component
         yield return Wait.Seconds(FadeSeconds);
 
         finalText.Visible = false;
-        GameInputManager.Instance.DefaultController();
+        Input.DefaultController();
         Scenes.LoadAsync(UserNameScreen.IsWanted ? UserNameScreen.SceneName : GameSaveData.FirstRoom);
     }
 
@@ -86,10 +86,10 @@ public sealed class IntroScreenManager : Component
         imageSequence[currentImage].Enabled = true;
         textIntro.Term = localizedTextKey[currentImage];
         textIntro.Type(LettersPerSecond);
-        AudioManager.Instance.PlayGenericFx($"event:/SFX/Cutscenes/Intro0{currentImage + 1}");
+        Audio.PlayGenericFx($"event:/SFX/Cutscenes/Intro0{currentImage + 1}");
         if (currentImage is 0 or FirstPageOfTheLair)
         {
-            AudioManager.Instance.PlayerMusic(currentImage == 0 ? "INTRONIGHT" : "INTROLAIR");
+            Audio.PlayerMusic(currentImage == 0 ? "INTRONIGHT" : "INTROLAIR");
         }
     }
 

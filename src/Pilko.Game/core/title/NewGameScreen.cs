@@ -62,10 +62,10 @@ public sealed partial class NewGameScreen : Component
         God._god.gameFrameRate = 1;
         God._god.ResumeTime();
         God._god.GameSavedConfig();
-        GameInputManager.Instance.UIControl();
+        Input.UIControl();
         Hud.OpenSaveInfoPanel(false);
         Hud.HideMainCanvas();
-        AudioManager.Instance.PlayerMusic("THEME");
+        Audio.PlayerMusic("THEME");
 
         buttons[(int)Choice.Continue].Visible = Saves.haveSavedData;
         activeButtons = [.. buttons.Where(button => button.Visible)];
@@ -148,7 +148,7 @@ public sealed partial class NewGameScreen : Component
             return;
         }
 
-        AudioManager.Instance.PlayCancel();
+        Audio.PlayCancel();
         Controls.Consume();
         if (confirmDeleteSavedLevel.Visible || closePanel.Visible)
         {
@@ -213,13 +213,13 @@ public sealed partial class NewGameScreen : Component
     public IEnumerator<Wait> ChangeScene(bool newGame)
     {
         selected = true;
-        AudioManager.Instance.PlayConfirm();
+        Audio.PlayConfirm();
         fadeAnima.Play("FadeIn");
         yield return Wait.Seconds(FadeSeconds);
 
         if (newGame)
         {
-            AudioManager.Instance.StopMusic();
+            Audio.StopMusic();
             StartNewGame();
             yield break;
         }
@@ -242,7 +242,7 @@ public sealed partial class NewGameScreen : Component
 
         selected = true;
         God._god.enterInSceneWay = God.EnterInSceneWays.LoadDirectly;
-        GameInputManager.Instance.DefaultController();
+        Input.DefaultController();
         Saves.NewGame();
         Scenes.LoadAsync(IntroScreenManager.SceneName);
     }
@@ -256,7 +256,7 @@ public sealed partial class NewGameScreen : Component
 
         var save = Saves.loadedData;
         God._god.enterInSceneWay = (God.EnterInSceneWays)save.enterInSceneWay;
-        GameInputManager.Instance.DefaultController();
+        Input.DefaultController();
         Hud.ShowMainCanvas();
         var room = save.currentSceneIsBoss && !string.IsNullOrEmpty(save.lastTotemRoom)
             ? save.lastTotemRoom
@@ -275,7 +275,7 @@ public sealed partial class NewGameScreen : Component
     {
         if (IsAtHome && index != selectedButton)
         {
-            AudioManager.Instance.PlayCursor();
+            Audio.PlayCursor();
             Select(index);
         }
     }

@@ -80,7 +80,7 @@ public sealed class Menu : Widget
         if (index != Selected)
         {
             Selected = index;
-            AudioManager.Instance.PlayCursor();
+            Audio.PlayCursor();
         }
     }
 }

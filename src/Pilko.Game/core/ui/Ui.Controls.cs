@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// Panels, headings and buttons.
 public static partial class Ui
 {
     const float ButtonHeight = 22;

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// The hints that say which button does what.
 public static partial class Ui
 {
     /// <summary>An action's prompt and what it does here. Given a way to do that, it takes clicks too.</summary>

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// What comes of meeting an enemy or landing on an object.
 public abstract partial class BasePilko
 {
     /// <summary>How far below an enemy's top the feet may be and still count as coming down on it.</summary>

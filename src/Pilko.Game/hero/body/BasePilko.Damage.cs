@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// Being hurt, and the safe moments that follow.
 public abstract partial class BasePilko
 {
     const int CrushDamage = 3;

@@ -21,13 +21,16 @@ public abstract partial class BasePilko : PlatformerBody
     /// <summary>Scales the drain of the combo meter.</summary>
     public float ComboLossRate { get; protected set; } = 1;
 
+    /// <summary>He stands where he can turn to whoever is beside him.</summary>
+    public bool CanTalk => this.Exists() && grounded && !isDashing;
+
     protected static PilkoManager Manager => PilkoManager.Instance;
 
     protected override IMoveEffects Effects => Manager;
 
     protected override float BounceFactor => Manager.magicFeather;
 
-    static bool IsInCredits => BaseSceneManager._baseSceneManager.isCreditScene;
+    static bool IsInCredits => Room.isCreditScene;
 
     /// <summary>Whether this is the hero's body, and not one of his hit boxes.</summary>
     public static bool Owns(Collider collider) => collider.Has<BasePilko>();
@@ -58,8 +61,8 @@ public abstract partial class BasePilko : PlatformerBody
 
     protected virtual void HandleInput()
     {
-        moveRight = GameInputManager.Instance.axisX > DeadZone;
-        moveLeft = GameInputManager.Instance.axisX < -DeadZone;
+        moveRight = Input.axisX > DeadZone;
+        moveLeft = Input.axisX < -DeadZone;
         if (Controls.Held("Jump"))
         {
             PressedJumpButton();

@@ -11,7 +11,7 @@ public static class HeroTemplate
     const float FireRingRadius = 1.5f;
     const float EvilRingRadius = 2.5f;
 
-    static readonly Vector2 chest = new(0, Height / 2);
+    static readonly Vector2 Chest = new(0, Height / 2);
 
     /// <summary>The manager is already on its node, which takes what must not move with the body.</summary>
     public static Node Build(PilkoManager manager)
@@ -36,8 +36,8 @@ public static class HeroTemplate
     static void AddPicture(Node node, PilkoManager manager)
     {
         manager.spriteObject = node.AddChild("Sprite");
-        manager._renderer = manager.spriteObject.Add(new SpriteView { Order = Orders.Hero });
-        manager.anim = manager.spriteObject.Add(new ClipPlayer(Art.Clips("BasePilko")));
+        manager.anim = manager.spriteObject.Animate("BasePilko", Orders.Hero);
+        manager._renderer = manager.spriteObject.Require<SpriteView>();
         manager.walkFX = AddHidden(node, "Walk");
         manager.pilkoTrailFx = AddHidden(node, "Trail");
         manager.pilkoTrailFx.Add(new Afterimages(manager._renderer)
@@ -67,7 +67,7 @@ public static class HeroTemplate
 
     static void AddItems(Node node, PilkoManager manager)
     {
-        manager.magnet = AddHitBox(node, "Magnet", new Disc(MagnetRadius), chest);
+        manager.magnet = AddHitBox(node, "Magnet", new Disc(MagnetRadius), Chest);
         manager.magnet.Layer = Layers.Magnet;
         manager.magnet.Add<Magnet>();
         Show(manager.magnet, "Magnet");
@@ -80,8 +80,8 @@ public static class HeroTemplate
     static FirePilkoController AddFire(Node node)
     {
         var fire = AddTunedForm<FirePilkoController>(node, God.Pilkos.FirePilko);
-        fire.fireDashObjectTrigger = AddDashBox(node, "FireDash", new(1.1f, 0.7f), new(0.35f, chest.Y));
-        var ring = fire.firePilkoDashRoundFire = AddHitBox(node, "FireRing", new Disc(FireRingRadius), chest);
+        fire.fireDashObjectTrigger = AddDashBox(node, "FireDash", new(1.1f, 0.7f), new(0.35f, Chest.Y));
+        var ring = fire.firePilkoDashRoundFire = AddHitBox(node, "FireRing", new Disc(FireRingRadius), Chest);
         ring.Add(new FirePilkoDashRoundFire
         {
             anim = Show(ring, "FireRing"),
@@ -100,7 +100,7 @@ public static class HeroTemplate
     static EletricPilkoController AddEletric(Node node, Node world)
     {
         var eletric = AddTunedForm<EletricPilkoController>(node, God.Pilkos.EletricPilko);
-        eletric.energyField = AddHidden(node, "EnergyField", chest);
+        eletric.energyField = AddHidden(node, "EnergyField", Chest);
         eletric.eletricDash = AddDashBox(node, "EletricDash", new(1.1f, 1.1f), new(0.2f, 0.2f));
         Show(eletric.eletricDash, "EletricDash");
         eletric.targetTrigger = AddSearch(node).Add(new EletricTargetTrigger
@@ -144,7 +144,7 @@ public static class HeroTemplate
 
     static Node AddSearch(Node node)
     {
-        var search = AddHitBox(node, "Search", new Disc(SearchRadius), chest);
+        var search = AddHitBox(node, "Search", new Disc(SearchRadius), Chest);
         search.Layer = Layers.PilkoSearch;
         return search;
     }
@@ -164,7 +164,6 @@ public static class HeroTemplate
 
     static ClipPlayer Show(Node node, string sprite)
     {
-        node.Add(new SpriteView { Order = Orders.Effects });
-        return node.Add(new ClipPlayer(Art.Clips(sprite)));
+        return node.Animate(sprite, Orders.Effects);
     }
 }

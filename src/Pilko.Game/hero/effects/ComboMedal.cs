@@ -12,7 +12,7 @@ public sealed class ComboMedal : Component
     public float scaleStart = 1.5f;
     public float minDistanceToUnit = 0.6f;
 
-    static Vector2 Target => BaseSceneManager._baseSceneManager.pilkoPosition;
+    static Vector2 Target => Room.pilkoPosition;
 
     protected override void OnStart() => Run(PopAndFly());
 

@@ -29,7 +29,7 @@ public sealed class CrystalComboTrail : Component
 
     protected override void OnUpdate()
     {
-        var target = Current.Hud.WorldPointOf(Current.Hud.comboBarGroup);
+        var target = Hud.WorldPointOf(Hud.comboBarGroup);
         bezierTravelSpeed = MathF.Min(1, bezierTravelSpeed + FlightsPerSecond * Clock.Delta);
         Position = Curve.Arch(launchStartLocation, target, ArchHeigth, bezierTravelSpeed);
         Node.Active = Vector2.Distance(Position, target) >= minDistanceToUnit;

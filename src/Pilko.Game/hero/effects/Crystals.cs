@@ -5,7 +5,7 @@ public sealed class Crystals : Component
 {
     public static readonly List<Crystals> crystalsInMoviment = [];
 
-    static readonly string[] clips = ["", "CrystalAnimation_1", "CrystalAnimation_2", "CrystalAnimation_3"];
+    static readonly string[] ClipNames = ["", "CrystalAnimation_1", "CrystalAnimation_2", "CrystalAnimation_3"];
 
     public ClipPlayer _anim = null!;
     public float maxArcHeght = 3;
@@ -19,8 +19,7 @@ public sealed class Crystals : Component
     public static Node Build()
     {
         var node = new Node(nameof(Crystals));
-        node.Add(new SpriteView { Order = Orders.Effects });
-        return node.Add(new Crystals { _anim = node.Add(new ClipPlayer(Art.Clips("CrystalPool"))) }).Node;
+        return node.Add(new Crystals { _anim = node.Animate("CrystalPool", Orders.Effects) }).Node;
     }
 
     public void SetPosition(Vector2 point, int animation, bool droppedByEnemy)
@@ -32,12 +31,12 @@ public sealed class Crystals : Component
         ArchHeigth = Dice.Range(-maxArcHeght, maxArcHeght);
         launchStartLocation = point;
         bezierTravelSpeed = 0;
-        _anim.Replay(clips[animation]);
+        _anim.Replay(ClipNames[animation]);
     }
 
     protected override void OnUpdate()
     {
-        var target = PilkoManager.Instance._basePilko.Position;
+        var target = Hero.Position;
 
         // Capped, or a fast one could step over the hero and fly on for ever.
         bezierTravelSpeed = MathF.Min(1, bezierTravelSpeed + speed * Clock.Delta);

@@ -10,8 +10,8 @@ public class Effect : SetActiveFalse
     public static T Of<T>(string sprite, int order = Orders.Effects) where T : Effect, new()
     {
         var node = new Node(sprite) { Active = false };
-        var view = node.Add(new SpriteView { Order = order });
-        return node.Add(new T { view = view, anim = node.Add(new ClipPlayer(Art.Clips(sprite))) });
+        var anim = node.Animate(sprite, order);
+        return node.Add(new T { view = node.Require<SpriteView>(), anim = anim });
     }
 
     public static Effect Of(string sprite, int order = Orders.Effects) => Of<Effect>(sprite, order);

@@ -26,8 +26,7 @@ public static class HeroEffects
     public static Node comboCoin()
     {
         var node = new Node(nameof(comboCoin));
-        node.Add(new SpriteView { Order = UiOrder.Hud + 1 });
-        node.Add(new ClipPlayer(Art.Clips("ComboCoin")));
+        node.Animate("ComboCoin", UiOrder.Hud + 1);
         return node.Add<ComboMedal>().Node;
     }
 }

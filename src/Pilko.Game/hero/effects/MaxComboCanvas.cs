@@ -24,7 +24,7 @@ public sealed class MaxComboCanvas : Component
 
     public void Show(God.Pilkos form, string captionTerm)
     {
-        pilkoInPilkoComboFx.Sprite = Skins.Portrait(form, Current.Save.GetCurrentSkin(form));
+        pilkoInPilkoComboFx.Sprite = Skins.Portrait(form, Save.GetCurrentSkin(form));
         pilkoComboFxImage.Term = captionTerm;
         Node.Restart();
     }

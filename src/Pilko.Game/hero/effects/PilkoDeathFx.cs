@@ -11,10 +11,9 @@ public sealed class PilkoDeathFx : Component
     public static PilkoDeathFx Build()
     {
         var node = new Node(nameof(PilkoDeathFx)) { Active = false };
-        node.Add(new SpriteView { Order = Orders.Signs });
         return node.Add(new PilkoDeathFx
         {
-            _anim = node.Add(new ClipPlayer(Art.Clips(nameof(BasePilko)))),
+            _anim = node.Animate(nameof(BasePilko), Orders.Signs),
             _rigid = node.Add(new Body { GravityScale = 3 }),
         });
     }

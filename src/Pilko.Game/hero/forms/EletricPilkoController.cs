@@ -102,7 +102,7 @@ public sealed class EletricPilkoController : HomingPilko
         BeginSpecialMove();
         needRealeasedBtn = eletricField = true;
         anim.Replay("EletricJump");
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoElectric/ElectricJump");
+        Audio.PlayGenericFx("event:/SFX/Pilko/PilkoElectric/ElectricJump");
         var relaunched = false;
         try
         {
@@ -121,7 +121,7 @@ public sealed class EletricPilkoController : HomingPilko
         {
             eletricDash.Active = eletricField = isDashingAttack = false;
             canApplyVelocity = true;
-            AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoElectric/ElectricJumpStop");
+            Audio.PlayGenericFx("event:/SFX/Pilko/PilkoElectric/ElectricJumpStop");
         }
 
         if (jailOpenned || InSpecialMove)
@@ -176,7 +176,7 @@ public sealed class EletricPilkoController : HomingPilko
         var lastDistance = float.MaxValue;
         while (InSpecialMove && distance > ArrivalDistance && distance < lastDistance - SmallestProgress)
         {
-            Position = Maths.MoveTowards(Position, aim, stride);
+            Position = Maths.Approach(Position, aim, stride);
             yield return Wait.Step;
             (lastDistance, distance) = (distance, Vector2.Distance(Position, aim));
         }

@@ -55,7 +55,7 @@ public sealed class EvilPilkoController : HomingPilko
         BeginSpecialMove();
         usedSecondHability = eletricField = invulnerable = true;
         anim.Play("Hide");
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Bosses/EvilPilko/TeleportVanish");
+        Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/TeleportVanish");
         teleportField.Position = Position;
         teleportField.Restart();
         try
@@ -107,6 +107,6 @@ public sealed class EvilPilkoController : HomingPilko
         Face(place.X - Node.X);
         Position = place;
         anim.Play("Show");
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Bosses/EvilPilko/TeleportAppear");
+        Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/TeleportAppear");
     }
 }

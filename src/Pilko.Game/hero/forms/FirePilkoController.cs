@@ -110,7 +110,7 @@ public sealed class FirePilkoController : RammingPilko
         previneFireDamageAfterDash = isUsingFireBall = true;
         forceEndSecondAbility = false;
         fireDashObjectTrigger.Active = true;
-        AudioManager.Instance.FireDashStart();
+        Audio.FireDashStart();
     }
 
     void BurnOut()
@@ -119,7 +119,7 @@ public sealed class FirePilkoController : RammingPilko
         isUsingFireBall = false;
         canApplyVelocity = true;
         fireDashObjectTrigger.Active = false;
-        AudioManager.Instance.FireDashStop();
+        Audio.FireDashStop();
     }
 
     void EndFireDashPrevine() => previneFireDamageAfterDash = false;

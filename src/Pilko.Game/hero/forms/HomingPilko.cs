@@ -25,7 +25,7 @@ public abstract class HomingPilko : BasePilko
     {
         if (hasDamage)
         {
-            AudioManager.Instance.PlayHitFx(enemyLife, bullBoss);
+            Audio.PlayHitFx(enemyLife, bullBoss);
         }
 
         if (_pilkoState is PilkoState.Moving or PilkoState.SecondAbility)

@@ -71,7 +71,7 @@ public sealed class LeafPilkoController : BasePilko
         {
             isGliding = false;
             ComboLossRate = 1;
-            AudioManager.Instance.LeafPilkoFx(1);
+            Audio.LeafPilkoFx(1);
         }
 
         if (anim.IsPlaying("Gliding"))
@@ -92,7 +92,7 @@ public sealed class LeafPilkoController : BasePilko
         ComboLossRate = Save.Owns(GameSaveData.UpgradeTye.ComboFallsSlower_MLeaf) ? comboSlowUpdateValue : 1;
         _rigidbody.GravityScale = GlideGravityScale;
         anim.Replay("Gliding");
-        AudioManager.Instance.LeafPilkoFx(0);
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoLeaf/LeafFlight");
+        Audio.LeafPilkoFx(0);
+        Audio.PlayGenericFx("event:/SFX/Pilko/PilkoLeaf/LeafFlight");
     }
 }

@@ -46,7 +46,7 @@ public sealed class RockPilkoController : RammingPilko
     {
         Manager.ScreenColorEffect(Manager.rockShieldColorFx);
         Manager.rockshieldBroked = true;
-        CanvasManager._canvasManager.SetRockHeart(false);
+        Hud.SetRockHeart(false);
         Manager.rockShield.GetBelow<ClipPlayer>()!.Play("RockShieldExiting");
         Manager._floatingLife.OnLayerChanged();
     }
@@ -56,10 +56,10 @@ public sealed class RockPilkoController : RammingPilko
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        if (Manager.Exists() && CanvasManager._canvasManager.Exists())
+        if (Manager.Exists() && Hud.Exists())
         {
             Manager.rockShield.Active = false;
-            CanvasManager._canvasManager.SetRockHeart(false);
+            Hud.SetRockHeart(false);
         }
     }
 
@@ -89,7 +89,7 @@ public sealed class RockPilkoController : RammingPilko
         {
             isUsingUpercut = upercutObjectTrigger.Active = false;
             canApplyVelocity = true;
-            AudioManager.Instance.RockPilkoFx(1);
+            Audio.RockPilkoFx(1);
         }
 
         EndUppercut();
@@ -106,8 +106,8 @@ public sealed class RockPilkoController : RammingPilko
         var speed = upercutForce + (IsUpgraded ? uppercutUpgradeIncrement : 0);
         _rigidbody.Velocity = new(0, speed * _pilkoVariables.initialGravityScale / initialGravityScale);
         anim.Replay(IsUpgraded ? "Upgraded_Upercut" : "Upercut");
-        AudioManager.Instance.RockPilkoFx(0);
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoRock/RockUppercut");
+        Audio.RockPilkoFx(0);
+        Audio.PlayGenericFx("event:/SFX/Pilko/PilkoRock/RockUppercut");
     }
 
     void Rise(float keptShare)
@@ -138,7 +138,7 @@ public sealed class RockPilkoController : RammingPilko
         {
             // Restarted, because a broken shield stays on as the empty end of its last clip.
             Manager.rockShield.Restart();
-            CanvasManager._canvasManager.SetRockHeart(true);
+            Hud.SetRockHeart(true);
         }
     }
 }

@@ -6,9 +6,9 @@ public sealed class FloatingLife : Component
     const float SecondsAtHud = 1;
 
     /// <summary>The clips' prefixes, by <see cref="CurrentAnimationLayer"/>.</summary>
-    static readonly string[] looks = ["", "Rock", "Platine"];
+    static readonly string[] Looks = ["", "Rock", "Platine"];
 
-    static readonly Vector2 belowCounters = new(0, -1.5f);
+    static readonly Vector2 BelowCounters = new(0, -1.5f);
 
     public Node _target = null!;
     public ClipPlayer _anim = null!;
@@ -24,21 +24,14 @@ public sealed class FloatingLife : Component
     public int CurrentAnimationLayer =>
         platineShield.Active ? 2 : rockShield.Active && !PilkoManager.Instance.rockshieldBroked ? 1 : 0;
 
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
-    static Vector2 AtHud => Current.Hud.WorldPointOf(Current.Hud.heartPoint) + belowCounters;
-
-    /// <summary>From the evil double's defeat to the end of the story, the heart stays away.</summary>
-    static bool IsFinale =>
-        Save.EvilPilkoKilled && !(Save.npcGroupPousoTalked && Save.EvilCrystalPicked && Save.finalHistoryShowed);
+    static Vector2 AtHud => Hud.WorldPointOf(Hud.heartPoint) + BelowCounters;
 
     public static FloatingLife Build(Node target, Node platineShield, Node rockShield)
     {
         var node = new Node(nameof(FloatingLife));
-        node.Add(new SpriteView { Order = Orders.Hero - 1 });
         return node.Add(new FloatingLife
         {
-            _anim = node.Add(new ClipPlayer(Art.Clips(nameof(FloatingLife)))),
+            _anim = node.Animate(nameof(FloatingLife), Orders.Hero - 1),
             _target = target,
             platineShield = platineShield,
             rockShield = rockShield,
@@ -52,7 +45,7 @@ public sealed class FloatingLife : Component
             return;
         }
 
-        if (IsFinale)
+        if (HubStory.FinaleIsDue)
         {
             DisableIt();
             return;
@@ -96,7 +89,7 @@ public sealed class FloatingLife : Component
     {
         if (shownLayer != CurrentAnimationLayer)
         {
-            var look = Array.FindLast(looks, _anim.State.StartsWith)!;
+            var look = Array.FindLast(Looks, _anim.State.StartsWith)!;
             Play(_anim.State[look.Length..], _anim.Progress);
         }
     }
@@ -118,7 +111,7 @@ public sealed class FloatingLife : Component
     protected override void OnUpdate()
     {
         Position = Clock.Now < waitBaloonRunBar ? AtHud : Maths.Lerp(Position, _target.Position, Clock.Delta * vel);
-        var heroX = PilkoManager.Instance._basePilko.Position.X;
+        var heroX = Hero.Position.X;
         if (fliped ? heroX > Position.X : heroX < Position.X)
         {
             Flip();
@@ -128,6 +121,6 @@ public sealed class FloatingLife : Component
     void Play(string motion, float? from = null)
     {
         shownLayer = CurrentAnimationLayer;
-        _anim.Play(looks[shownLayer] + motion, from);
+        _anim.Play(Looks[shownLayer] + motion, from);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class PilkoManager
     const float SlowMotionRate = 0.05f;
     const float SlowMotionGameSeconds = 0.05f;
 
-    static readonly string[] hitClips = ["", "HitFx_1", "HitFx_2", "HitFx_3", "HitFx_4", "HitFx_5"];
+    static readonly string[] HitClips = ["", "HitFx_1", "HitFx_2", "HitFx_3", "HitFx_4", "HitFx_5"];
 
     /// <summary>This room's combo ran out before its maximum.</summary>
     public static bool comboLost;
@@ -62,7 +62,7 @@ public sealed partial class PilkoManager
         AddComboTimer(Combo.enemyHitTimeAmount, isEnemy: true);
         Run(HitStop());
         hitFx.Node.RestartAt(_basePilko.Position);
-        hitFx.anim.Replay(hitClips[_type]);
+        hitFx.anim.Replay(HitClips[_type]);
     }
 
     public void AddHit()
@@ -74,7 +74,7 @@ public sealed partial class PilkoManager
 
         currentCombo++;
         Hud.SetCombo(currentCombo);
-        AudioManager.Instance.SetComboLevel(currentCombo, Room.maxSceneCombo);
+        Audio.SetComboLevel(currentCombo, Room.maxSceneCombo);
         if (AtMaxCombo)
         {
             Run(CelebrateMaxCombo(Room));
@@ -114,7 +114,7 @@ public sealed partial class PilkoManager
     {
         yield return Wait.Seconds(PortraitDelay);
         maxComboCanvas.Show(m, captionTerm: m.ToString());
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/NewPilkoUnlocked");
+        Audio.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/NewPilkoUnlocked");
         yield return Wait.For(SlowMotion());
     }
 
@@ -159,7 +159,7 @@ public sealed partial class PilkoManager
 
     void EndCombo()
     {
-        var questIsOpen = Room._thisSceneSavedData.comboStats < SavedLevelData.Done;
+        var questIsOpen = RoomState.comboStats < SavedLevelData.Done;
         comboLost |= !changedScene && questIsOpen && currentCombo > 0 && !AtMaxCombo;
         changedScene = false;
         currentCombo = 0;
@@ -211,7 +211,7 @@ public sealed partial class PilkoManager
         record.comboStats = record.pilkoCoinStats = SavedLevelData.Done;
         collectedPilkoComboCoinInThisLevel |= earnsCoin;
         maxComboCanvas.Show(Save.activePilko, captionTerm: "maxCombo");
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/PilkoCombo");
+        Audio.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/PilkoCombo");
         yield return Wait.For(SlowMotion());
 
         if (earnsCoin && room.Exists())

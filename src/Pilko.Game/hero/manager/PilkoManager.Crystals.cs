@@ -82,11 +82,11 @@ public sealed partial class PilkoManager
 
     public void SetCollectedCrystals(int collected, int total)
     {
-        var record = Room._thisSceneSavedData;
+        var record = RoomState;
         if (collected == total && collected > 0 && record.crystalsStats != SavedLevelData.Done)
         {
             record.crystalsStats = SavedLevelData.Done;
-            AudioManager.Instance.PlayGenericFx(QuestCompleteSound);
+            Audio.PlayGenericFx(QuestCompleteSound);
             collectedTimeCrystalInThisLevel = true;
             SpawnPilkoCoin(Hud.WorldPointOf(Hud.crystalQuestReward));
         }
@@ -107,7 +107,7 @@ public sealed partial class PilkoManager
     /// <summary>A quest's reward, which is banked at once.</summary>
     public void CompleteHouseQuestV2(int amount, Vector2 position)
     {
-        AudioManager.Instance.PlayGenericFx(QuestCompleteSound);
+        Audio.PlayGenericFx(QuestCompleteSound);
         SetCrystalReceivedFx(amount, _basePilko.Position, enemyHit: false);
         Save.totalCrystals += amount;
         Hud.UpdateScrenInfo();
@@ -118,7 +118,7 @@ public sealed partial class PilkoManager
     /// <summary>Only shows a payment; the count has been added already.</summary>
     public void SpawnCrystals(int amount, Vector2 position, bool droppedByEnemy)
     {
-        AudioManager.Instance.PlayCrystalSpawnFx(amount);
+        Audio.PlayCrystalSpawnFx(amount);
         var count = droppedByEnemy ? currentCombo / 2 + 1 : Math.Clamp(amount, 0, MostFlyingCrystals);
         var spread = comboCurve.At((currentCombo + 1) * 0.5f);
         for (var i = 0; i < count; i++)

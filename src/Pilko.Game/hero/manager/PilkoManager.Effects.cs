@@ -5,7 +5,7 @@ public sealed partial class PilkoManager
 {
     const float RewardSparkleInterval = 0.2f;
 
-    static readonly string[] walkClips = ["Walk_1", "Walk_2", "Walk_3", "Walk_4"];
+    static readonly string[] WalkClips = ["Walk_1", "Walk_2", "Walk_3", "Walk_4"];
 
     public float walkTimeInterval = 0.75f;
     public float walkDistanceInterval = 0.5f;
@@ -71,8 +71,8 @@ public sealed partial class PilkoManager
     public void BrakeStoneFx(Vector2 position)
     {
         stoneFx.ShowNext(position);
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoBasic/Break");
-        GameInputManager.Instance.Vibrate(1, 0.1f);
+        Audio.PlayGenericFx("event:/SFX/Pilko/PilkoBasic/Break");
+        Input.Vibrate(1, 0.1f);
     }
 
     public void SetCollectRewardFx()
@@ -93,8 +93,8 @@ public sealed partial class PilkoManager
         puff.Node.ScaleX = _basePilko.lookingDirection;
 
         // Never the same puff twice running.
-        lastWalkFxAnimationRnd = (lastWalkFxAnimationRnd + Dice.Range(1, walkClips.Length)) % walkClips.Length;
-        puff.anim.Play(walkClips[lastWalkFxAnimationRnd]);
+        lastWalkFxAnimationRnd = (lastWalkFxAnimationRnd + Dice.Range(1, WalkClips.Length)) % WalkClips.Length;
+        puff.anim.Play(WalkClips[lastWalkFxAnimationRnd]);
     }
 
     /// <summary>Draws out the streak that the hero leaves on a wall. Blocks that move or crumble take none.</summary>

@@ -37,15 +37,15 @@ public sealed partial class PilkoManager
 
         if (Save.currentHP == 0)
         {
-            GameInputManager.Instance.Vibrate(1, 0.7f);
-            AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/Death");
+            Input.Vibrate(1, 0.7f);
+            Audio.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/Death");
             _basePilko.OnPilkoDeath();
             Run(PilkoDeath());
         }
         else
         {
-            GameInputManager.Instance.Vibrate(1, 0.25f);
-            AudioManager.Instance.PlayPilkoDamage();
+            Input.Vibrate(1, 0.25f);
+            Audio.PlayPilkoDamage();
             if (magicShield)
             {
                 Run(HoldMagicShield());
@@ -64,7 +64,7 @@ public sealed partial class PilkoManager
         }
         else
         {
-            AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/EnergyRecover");
+            Audio.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/EnergyRecover");
         }
 
         Hud.RecoverLife();
@@ -82,7 +82,7 @@ public sealed partial class PilkoManager
     public void RecoverInShrine()
     {
         RecoverLife(shrine: true, isCombo: false);
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/FountainRecover");
+        Audio.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/FountainRecover");
         Save.currentLives = Math.Max(Save.currentLives, MaxLives);
         Hud.SetLife();
     }
@@ -167,7 +167,7 @@ public sealed partial class PilkoManager
         if (Room.pinatas.Length > 0)
         {
             var stored = SaveLoadManager.Instance.GetSceneData(Scenes.Current);
-            stored.openedPinata = Room._thisSceneSavedData.openedPinata;
+            stored.openedPinata = RoomState.openedPinata;
             SaveLoadManager.Instance.SaveSceneData(Scenes.Current, stored);
         }
     }

@@ -46,8 +46,7 @@ public sealed partial class PilkoManager
         Node Worn(string sprite)
         {
             var shield = new Node(sprite) { Active = false };
-            shield.Add(new SpriteView { Order = Orders.Hero + 1 });
-            shield.Add(new ClipPlayer(Art.Clips(sprite)));
+            shield.Animate(sprite, Orders.Hero + 1);
             return body.AddChild(shield);
         }
     }

@@ -15,12 +15,6 @@ public sealed partial class PilkoManager : Component, IMoveEffects
 
     public static PilkoManager Instance { get; private set; } = null!;
 
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
-    static BaseSceneManager Room => BaseSceneManager._baseSceneManager;
-
-    static CanvasManager Hud => CanvasManager._canvasManager;
-
     /// <summary>Prepares the room, once its manager has restored it.</summary>
     /// <param name="isPilko">Leave the hero where he stands.</param>
     public void EnterScene(Vector2 _pilkoPosition, bool isPilko)
@@ -47,7 +41,7 @@ public sealed partial class PilkoManager : Component, IMoveEffects
         UpdateEquipmentStatus();
         Hud.SetCrystalsText(0);
         _floatingLife.SetPosition(isCombo: false);
-        Hud.CheckQuestPilkoCombo(Room._thisSceneSavedData.comboStats);
+        Hud.CheckQuestPilkoCombo(RoomState.comboStats);
 
         ShowWhatDeathCost();
         PointArrows();
@@ -112,7 +106,7 @@ public sealed partial class PilkoManager : Component, IMoveEffects
         Run(RunComboMeter());
         SetLife(isCombo: false);
         ChangePilko(Save.activePilko, ignoreIfSame: false);
-        Hud.CheckQuestPilkoCombo(Room._thisSceneSavedData.comboStats);
+        Hud.CheckQuestPilkoCombo(RoomState.comboStats);
         adsShield.Active = God._god.adsShieldReceived;
     }
 
@@ -135,7 +129,7 @@ public sealed partial class PilkoManager : Component, IMoveEffects
     }
 
     bool MayPause => _basePilko is { canUseController: true } && !Room.sceneChanging && Clock.Scale > 0 && !PilkoIsDead
-        && (Room.paused || GameInputManager.Instance.currentControllerMap != GameInputManager.ControllerMapType.UI);
+        && (Room.paused || !Input.IsInMenus);
 
     static void ResetHud()
     {

@@ -5,7 +5,7 @@ namespace Pilko.Game;
 /// <summary>The sprites of every form's skins, in the order in which the save counts them.</summary>
 public static class Skins
 {
-    static readonly string[][] byForm =
+    static readonly string[][] ByForm =
     [
         ["BasePilko", "BasePilko_Gold", "BasePilko_King", "BasePilko_Pirate", "BasePilko_Natalino"],
         ["FirePilko", "FirePilko_Grey"],
@@ -15,9 +15,9 @@ public static class Skins
         ["EvilPilko"],
     ];
 
-    public static int Count(God.Pilkos form) => byForm[(int)form].Length;
+    public static int Count(God.Pilkos form) => ByForm[(int)form].Length;
 
-    public static ClipSet[] Of(God.Pilkos form) => [.. byForm[(int)form].Select(Art.Clips)];
+    public static ClipSet[] Of(God.Pilkos form) => [.. ByForm[(int)form].Select(Art.Clips)];
 
     public static Sprite Portrait(God.Pilkos form, int skin) => Art.Sprite(NameOf(form, skin), "Portrait");
 
@@ -55,5 +55,5 @@ public static class Skins
         : ref form == EvilPilko ? ref save.previousEquipedEvilSkin
         : ref save.previousEquipedBasicSkin;
 
-    static string NameOf(God.Pilkos form, int skin) => byForm[(int)form].ElementAtOrDefault(skin) ?? form.ToString();
+    static string NameOf(God.Pilkos form, int skin) => ByForm[(int)form].ElementAtOrDefault(skin) ?? form.ToString();
 }

@@ -19,13 +19,13 @@ public sealed class Upgrade
 
     public bool requirePilko => pilko != God.Pilkos.BasePilko;
 
-    public int Level => Current.Save.GetUpgrade(id);
+    public int Level => Save.GetUpgrade(id);
 
     public bool IsMaxed => Level >= maxLevel;
 
     public int NextPrice => price + Level * priceIncrement;
 
     /// <summary>Its form has not been won; or it is an item slot, and nobody sells items yet.</summary>
-    public bool IsLocked => (requirePilko && !Current.Save.PilkoIsUnlocked(pilko))
-        || (id == GameSaveData.UpgradeTye.ItemSlot && !Current.Save.rescuredAlfredo);
+    public bool IsLocked => (requirePilko && !Save.PilkoIsUnlocked(pilko))
+        || (id == GameSaveData.UpgradeTye.ItemSlot && !Save.rescuredAlfredo);
 }

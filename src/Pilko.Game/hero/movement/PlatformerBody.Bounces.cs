@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// Bouncing off enemies and objects, and recoiling from a hit.
 public abstract partial class PlatformerBody
 {
     public const float StompBounceFactor = 1.5f;
@@ -22,7 +23,7 @@ public abstract partial class PlatformerBody
     {
         if (hasDamage)
         {
-            AudioManager.Instance.PlayHitFx(enemyLife, bullBoss);
+            Audio.PlayHitFx(enemyLife, bullBoss);
         }
 
         if (_pilkoState is PilkoState.Moving or PilkoState.WallSliding)

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// Dashes: on the ground, in the air and off a wall.
 public abstract partial class PlatformerBody
 {
     public const float DashBufferSeconds = 0.05f;

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// Jumps: from the ground, in the air, and held for height.
 public abstract partial class PlatformerBody
 {
     public const float JumpBufferSeconds = 0.1f;

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// The physics step: probing the surroundings, and steering.
 public abstract partial class PlatformerBody
 {
     public const float CoyoteSeconds = 0.1f;
@@ -12,8 +13,8 @@ public abstract partial class PlatformerBody
     const float ObjectProbeLength = 0.25f;
 
     // Uneven on purpose: the left ray starts above the feet and the right one below them.
-    static readonly Vector2 leftObjectProbe = new(-0.35f, 0.1f);
-    static readonly Vector2 rightObjectProbe = new(0.35f, -0.1f);
+    static readonly Vector2 LeftObjectProbe = new(-0.35f, 0.1f);
+    static readonly Vector2 RightObjectProbe = new(0.35f, -0.1f);
 
     public bool grounded = true;
     public bool wasGrounded = true;
@@ -32,8 +33,8 @@ public abstract partial class PlatformerBody
     /// <summary>Tells what is under the feet how it was landed on.</summary>
     public void CheckInteractableObjects(StompState state)
     {
-        var left = ObjectUnder(leftObjectProbe);
-        var right = ObjectUnder(rightObjectProbe);
+        var left = ObjectUnder(LeftObjectProbe);
+        var right = ObjectUnder(RightObjectProbe);
         if (left == null && right == null)
         {
             stompSpamTimer = Clock.Now + _pilkoVariables.stompDelay;

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// Stomps: the dive, the strike on the ground, and the jump out of it.
 public abstract partial class PlatformerBody
 {
     /// <summary>An air stomp is under way.</summary>

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// Terrain that changes how the body moves: quicksand, antigravity, rubber and sticky walls.
 public abstract partial class PlatformerBody
 {
     protected const float GlideGravityScale = 0.5f;

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// Sliding along a vine.
 public abstract partial class PlatformerBody
 {
     const float FastestVineCatchRise = 0.5f;
@@ -84,7 +85,7 @@ public abstract partial class PlatformerBody
         while (_pilkoState == PilkoState.VineSliding && lastVine == vine
             && Vector2.Distance(Position, end) > VineDropDistance && Save.currentHP <= hitPoints)
         {
-            Position = Maths.MoveTowards(Position, end, speed * Clock.Step);
+            Position = Maths.Approach(Position, end, speed * Clock.Step);
             speed = MathF.Min(speed + VineAcceleration * Clock.Step, topSpeed);
             yield return Wait.Step;
         }

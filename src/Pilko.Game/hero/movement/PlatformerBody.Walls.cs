@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// Clinging to a wall, sliding down it and jumping off it.
 public abstract partial class PlatformerBody
 {
     public const float WallGrabGraceSeconds = 0.2f;

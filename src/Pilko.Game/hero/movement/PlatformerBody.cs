@@ -69,8 +69,6 @@ public abstract partial class PlatformerBody : Component
 
     protected abstract IMoveEffects Effects { get; }
 
-    protected static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     protected bool IsPushingAhead => _isFacingRight ? moveRight : moveLeft;
 
     public virtual void SetAllReferences(bool force)
@@ -147,7 +145,7 @@ public abstract partial class PlatformerBody : Component
     /// <summary>The hero's own sounds, unless the body has another voice.</summary>
     protected virtual void Play(MoveSound sound)
     {
-        var audio = AudioManager.Instance;
+        var audio = Audio;
         switch (sound)
         {
             case MoveSound.Jump:

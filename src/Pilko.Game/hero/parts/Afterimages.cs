@@ -14,7 +14,7 @@ public sealed class Afterimages(SpriteView source) : Drawable
 
     protected override void OnDisabled() => Array.Clear(images);
 
-    protected override void OnLateUpdate()
+    protected override void OnAfterUpdate()
     {
         if (Clock.Now - images[newest].Time >= IntervalSeconds)
         {

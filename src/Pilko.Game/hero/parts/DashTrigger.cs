@@ -17,7 +17,7 @@ public sealed class DashTrigger : Component
         other.Get<IInteractableObject>()?.CollideWithPilko(StompState.Dash);
         if (isBreakable)
         {
-            PilkoManager.Instance._basePilko.ResetJumpsBehaviours();
+            Hero.ResetJumpsBehaviours();
         }
     }
 }

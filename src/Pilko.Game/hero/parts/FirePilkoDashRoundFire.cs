@@ -7,15 +7,15 @@ public sealed class FirePilkoDashRoundFire : Component
     public ClipPlayer anim = null!;
 
     protected override void OnEnabled() =>
-        anim.Clips = skins[SaveLoadManager.Instance.loadedData.GetCurrentSkin(God.Pilkos.FirePilko)];
+        anim.Clips = skins[Save.GetCurrentSkin(God.Pilkos.FirePilko)];
 
     protected override void OnOverlapBegin(Collider other)
     {
         if (other.Get<BaseEnemy>() is { alive: true, projectile: false, YieldsToBlasts: true } enemy)
         {
             enemy.BeRammed();
-            PilkoManager.Instance._basePilko.ResetJumpsBehaviours();
-            PilkoManager.Instance._basePilko.AddDashTimer();
+            Hero.ResetJumpsBehaviours();
+            Hero.AddDashTimer();
         }
     }
 }

@@ -10,5 +10,5 @@ public sealed class MantainPosition : Component
     protected override void OnStart() => heartRenderer?.Enabled = point == null;
 
     protected override void OnUpdate() =>
-        Position = point?.Position ?? PilkoManager.Instance._basePilko.Position + offset;
+        Position = point?.Position ?? Hero.Position + offset;
 }

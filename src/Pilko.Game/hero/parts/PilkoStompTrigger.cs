@@ -5,7 +5,7 @@ public sealed class PilkoStompTrigger : Component
 {
     protected override void OnOverlapBegin(Collider other)
     {
-        if (other.Get<FlipPlatform>() is { } platform && PilkoManager.Instance._basePilko.stomped)
+        if (other.Get<FlipPlatform>() is { } platform && Hero.stomped)
         {
             platform.CollideWithPilko(StompState.Stomp);
         }

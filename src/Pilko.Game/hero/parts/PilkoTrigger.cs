@@ -5,8 +5,6 @@ public sealed class PilkoTrigger : Component
 {
     const float SlowestStomp = 1;
 
-    static BasePilko Hero => PilkoManager.Instance._basePilko;
-
     protected override void OnOverlapBegin(Collider other)
     {
         if (other.Get<BaseEnemy>() is not { } enemy)

@@ -7,10 +7,10 @@ public sealed class StompWaveTrigger : Component
     const int RingHitsOnBosses = 3;
     const float GroundProbeLength = 0.1f;
 
-    static readonly Vector2 wallProbe = new(0, 0.25f);
+    static readonly Vector2 WallProbe = new(0, 0.25f);
 
     // To the right whichever way it runs, so a wave going left runs a little past a ledge.
-    static readonly Vector2 groundProbe = new(0.5f, 0);
+    static readonly Vector2 GroundProbe = new(0.5f, 0);
 
     public LayerSet groundMask = Layers.Floors;
     public float vel = 3;
@@ -22,14 +22,12 @@ public sealed class StompWaveTrigger : Component
     readonly List<Collider> collideds = [];
     float dir = 1;
 
-    static PilkoManager Manager => PilkoManager.Instance;
-
     protected override void OnEnabled()
     {
         collideds.Clear();
         if (!isEvilRing)
         {
-            var skin = SaveLoadManager.Instance.loadedData.GetCurrentSkin(God.Pilkos.FirePilko);
+            var skin = Save.GetCurrentSkin(God.Pilkos.FirePilko);
             animator?.Clips = animatorControllers[skin];
             Node.LocalPosition = Vector2.Zero;
             dir = Node.ScaleX;
@@ -43,14 +41,14 @@ public sealed class StompWaveTrigger : Component
             return;
         }
 
-        if (Physics.Ray(Position + wallProbe, new(dir, 0), rayDistance, groundMask))
+        if (Physics.Ray(Position + WallProbe, new(dir, 0), rayDistance, groundMask))
         {
             Node.Active = false;
             return;
         }
 
         Node.X += vel * dir * Clock.Step;
-        Node.Active = Physics.Ray(Position + groundProbe, -Vector2.UnitY, GroundProbeLength, groundMask);
+        Node.Active = Physics.Ray(Position + GroundProbe, -Vector2.UnitY, GroundProbeLength, groundMask);
     }
 
     protected override void OnOverlapBegin(Collider other)
@@ -76,17 +74,17 @@ public sealed class StompWaveTrigger : Component
             return;
         }
 
-        var hitsHarder = isEvilRing && BaseSceneManager._baseSceneManager.bossScene;
-        if (!hitsHarder || Manager.GetNormalizedComboTimer() < LowMeter)
+        var hitsHarder = isEvilRing && Room.bossScene;
+        if (!hitsHarder || PilkoManager.Instance.GetNormalizedComboTimer() < LowMeter)
         {
-            Manager.AddComboTimer(Manager.Combo.enemyHitTimeAmount, true);
+            PilkoManager.Instance.AddComboTimer(PilkoManager.Instance.Combo.enemyHitTimeAmount, true);
         }
 
-        Manager.AddHit();
+        PilkoManager.Instance.AddHit();
         for (var hits = 1; hitsHarder && hits < RingHitsOnBosses && enemy.alive && enemy.Node.IsAwake; hits++)
         {
             enemy.Damage(1);
-            Manager.AddHit();
+            PilkoManager.Instance.AddHit();
         }
     }
 }

@@ -4,14 +4,11 @@ namespace Pilko.Game;
 /// <param name="key">The form's key among the beaten bosses.</param>
 public abstract class FormPickup(string key) : Component
 {
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     protected static Node Assemble(FormPickup pickup)
     {
         var node = new Node(pickup.GetType().Name) { Layer = Layers.Zone };
         node.Add(Box.StandingTrigger(1, 1.5f));
-        node.Add(new SpriteView { Order = Orders.Pickups });
-        node.Add(new ClipPlayer(Art.Clips(node.Name)));
+        node.Animate(node.Name, Orders.Pickups);
         return node.Add(pickup).Node;
     }
 
@@ -19,7 +16,7 @@ public abstract class FormPickup(string key) : Component
 
     protected override void OnOverlapBegin(Collider other)
     {
-        CanvasManager._canvasManager.FlashWithSound();
+        Hud.FlashWithSound();
         Save.bossKilled[key] = true;
         Save.UpdateSavedBosses();
         Node.Active = false;

@@ -18,8 +18,6 @@ public abstract class FormSelector : Component
 
     readonly SelectionCursor selector = new();
 
-    protected static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     /// <summary>One of them is open. A phone with a pad has two to choose from.</summary>
     public static bool IsAnyOpen => God._god.timeMultiplyer == 0;
 
@@ -58,9 +56,9 @@ public abstract class FormSelector : Component
     {
         God._god.timeMultiplyer = 1;
         God._god.ResumeTime();
-        if (BaseSceneManager.Hero is { } hero)
+        if (Hero.Exists())
         {
-            Apply(hero);
+            Apply(Hero);
         }
     }
 

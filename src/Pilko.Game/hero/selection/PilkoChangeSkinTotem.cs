@@ -9,7 +9,7 @@ public sealed class PilkoChangeSkinTotem : SkinTotem
     protected override void Use()
     {
         // First, because it closes an open carousel, which starts time again.
-        GameInputManager.Instance.UIControl();
-        CanvasManager._canvasManager.pilkoSkinSelectorPanel.Active = true;
+        Input.UIControl();
+        Hud.pilkoSkinSelectorPanel.Active = true;
     }
 }

@@ -9,7 +9,7 @@ public sealed class PilkoSelector : FormSelector
     const float ShortestDrag = 30;
 
     /// <summary>Where each form's tile stands: in the direction that picks it.</summary>
-    static readonly Vector2[] places = [new(0, 0), new(-6, 72), new(54, 54), new(54, -54), new(-6, -72), new(76, 0)];
+    static readonly Vector2[] Places = [new(0, 0), new(-6, 72), new(54, 54), new(54, -54), new(-6, -72), new(76, 0)];
 
     Vector2 touchStartPosition;
     bool closeInvoked;
@@ -29,7 +29,7 @@ public sealed class PilkoSelector : FormSelector
         pad.Released += () => fan.Run(fan.InvokeClose());
         foreach (var tile in fan.pilkos)
         {
-            canvas.Add(tile).Offset = places[(int)tile.Form];
+            canvas.Add(tile).Offset = Places[(int)tile.Form];
             tile.Pressed += () => fan.Choose(tile.Form);
             tile.Released += () => fan.Run(fan.InvokeClose());
         }
@@ -54,7 +54,7 @@ public sealed class PilkoSelector : FormSelector
         closeInvoked = true;
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
-        GameInputManager.Instance.SPilkoPressed();
+        Input.SPilkoPressed();
     }
 
     protected override void OnEnabled()
@@ -68,7 +68,7 @@ public sealed class PilkoSelector : FormSelector
 
     protected override void OnUpdate()
     {
-        if (!GameInputManager.Instance.mobileControllerEnabled)
+        if (!Input.mobileControllerEnabled)
         {
             FollowStick();
         }

@@ -32,13 +32,13 @@ public sealed partial class PilkoSelectorJoy : FormSelector
 
     public void BackPress()
     {
-        GameInputManager.Instance.InteractNPCControl();
+        Input.InteractNPCControl();
         Node.Active = false;
     }
 
     public static void ChangeSkin(God.Pilkos pilko, int skin)
     {
-        CanvasManager._canvasManager.FlashWithSound();
+        Hud.FlashWithSound();
         PilkoManager.Instance.ChangePilko(pilko, ignoreIfSame: true);
         PilkoManager.Instance.ChangePilkoSkin(pilko, skin);
     }
@@ -107,7 +107,7 @@ public sealed partial class PilkoSelectorJoy : FormSelector
         }
 
         PilkoManager.Instance.ChangePilko(changeOnClose ? (God.Pilkos)currentPilko : openedWith, ignoreIfSame: true);
-        if (PilkoManager.Instance._basePilko.canApplyVelocity)
+        if (Hero.canApplyVelocity)
         {
             SaveLoadManager.Instance.SaveGame();
         }
@@ -134,7 +134,7 @@ public sealed partial class PilkoSelectorJoy : FormSelector
         while (!pilkos[currentPilko].Visible);
 
         arrow.Node.GetBelow<ClipPlayer>()!.Replay("Pop");
-        AudioManager.Instance.PlayCursor();
+        Audio.PlayCursor();
         SetFramePosition();
     }
 
@@ -146,7 +146,7 @@ public sealed partial class PilkoSelectorJoy : FormSelector
             skins.Step(by);
             pilkos[currentPilko].Show(skins.currentSkin, skins.IsUnlocked);
             SetFramePosition();
-            AudioManager.Instance.PlayCursor();
+            Audio.PlayCursor();
         }
     }
 }

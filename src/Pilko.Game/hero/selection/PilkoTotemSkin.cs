@@ -25,7 +25,7 @@ public sealed class PilkoTotemSkin : SkinTotem
     {
         if (Save.PilkoIsUnlocked(pilko))
         {
-            CanvasManager._canvasManager.FlashWithSound();
+            Hud.FlashWithSound();
             PilkoManager.Instance.ChangePilko(pilko, ignoreIfSame: true);
             if (IsGuardianForm)
             {

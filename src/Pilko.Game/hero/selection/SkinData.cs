@@ -12,8 +12,6 @@ public sealed class SkinData(God.Pilkos pilkoIdentifier)
 
     public bool IsUnlocked => currentSkin == 0 || Skins.Received(Save, Form, currentSkin);
 
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     public void Open()
     {
         previousSkin = currentSkin = Save.GetCurrentSkin(Form);

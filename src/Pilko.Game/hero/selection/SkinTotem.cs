@@ -7,16 +7,13 @@ public abstract class SkinTotem : Component
     public ClipPlayer anim = null!;
     public bool isNearPilko;
 
-    protected static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     protected virtual bool IsUsable => true;
 
     protected static Node Assemble(SkinTotem totem, string sprite)
     {
         var node = new Node(totem.GetType().Name) { Layer = Layers.Zone };
         node.Add(Box.StandingTrigger(1.5f, 2));
-        node.Add(new SpriteView { Order = Orders.Objects });
-        totem.anim = node.Add(new ClipPlayer(Art.Clips(sprite)));
+        totem.anim = node.Animate(sprite, Orders.Objects);
         totem.interactKey = TalkPrompt.Over(node, 2.6f);
         return node.Add(totem).Node;
     }
@@ -28,7 +25,7 @@ public abstract class SkinTotem : Component
         if (IsUsable)
         {
             interactKey.Active = isNearPilko = true;
-            GameInputManager.Instance.OfferTalk(true);
+            Input.OfferTalk(true);
         }
     }
 
@@ -37,7 +34,7 @@ public abstract class SkinTotem : Component
         if (isNearPilko)
         {
             interactKey.Active = isNearPilko = false;
-            GameInputManager.Instance.OfferTalk(false);
+            Input.OfferTalk(false);
         }
     }
 

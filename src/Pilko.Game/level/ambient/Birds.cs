@@ -21,7 +21,7 @@ public sealed class Birds : Component
     {
         _rigid.Velocity = new(vel, 0);
         Node.ScaleX = vel < 0 ? -1 : 1;
-        maxX = Current.Room.tileMap.Area.Max.X;
+        maxX = Room.tileMap.Area.Max.X;
         Enter();
         Every(CheckSeconds, ComeBackIfGone, CheckSeconds);
     }

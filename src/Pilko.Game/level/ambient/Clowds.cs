@@ -26,7 +26,7 @@ public sealed class Clowds : Component
     void WrapAround()
     {
         var width = _renderer.Bounds.Width;
-        var farRight = Current.Room.tileMap.Area.Max.X + width;
+        var farRight = Room.tileMap.Area.Max.X + width;
         if (vel < 0 && Node.X + width < 0)
         {
             Node.X = farRight;

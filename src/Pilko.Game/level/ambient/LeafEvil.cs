@@ -22,7 +22,7 @@ public sealed class LeafEvil : Windborne
 
     protected override void OnUpdate()
     {
-        var room = Current.Room.tileMap.Area;
+        var room = Room.tileMap.Area;
         if (isEvil && (IsBelowView || Node.X > room.Max.X))
         {
             EnterAt(new(room.Min.X, Dice.Range(0, Lens.View.Centre.Y + Dice.Range(-HeightSpread, HeightSpread))));

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// The shape of a fight: waves of portals.
 public sealed partial class Arena
 {
     /// <summary>A whole fight: its waves, in order.</summary>

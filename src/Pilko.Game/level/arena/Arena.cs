@@ -115,7 +115,7 @@ public sealed partial class Arena : BaseSceneManager
     {
         yield return Wait.Step;
 
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Arena/ArenaTotemOn");
+        Audio.PlayGenericFx("event:/SFX/Arena/ArenaTotemOn");
         _exits.ForEach(Seal);
         ShakeEffect._shake.Shake();
         isActive = true;
@@ -183,8 +183,12 @@ public sealed partial class Arena : BaseSceneManager
 
     IEnumerator<Wait> ReturnToHub()
     {
-        Hero?.canUseController = false;
-        AudioManager.Instance.PlayGenericFx("event:/SFX/SurfacesProps/ScreenFlash");
+        if (Hero.Exists())
+        {
+            Hero.canUseController = false;
+        }
+
+        Audio.PlayScreenFlash();
         yield return Wait.Seconds(ReturnSeconds);
 
         LoadSceneDirectly(GameSaveData.Hub);

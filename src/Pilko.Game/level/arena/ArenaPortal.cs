@@ -20,7 +20,7 @@ public sealed class ArenaPortal : Component
         var opened = Templates.Spawn(nameof(ArenaPortal), portal.spawnPosition).Require<ArenaPortal>();
         opened.portal = portal;
         opened.enemyArray = enemyArray;
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Arena/ArenaPortalsOpen");
+        Audio.PlayGenericFx("event:/SFX/Arena/ArenaPortalsOpen");
         return opened;
     }
 
@@ -46,7 +46,7 @@ public sealed class ArenaPortal : Component
             yield return Wait.Until(() => spawn);
 
             var newcomer = Stage.Spawn(enemyArray[record.enemyType](), portal.spawnPosition);
-            if (Current.Room.isGhostShip)
+            if (Room.isGhostShip)
             {
                 yield return Wait.Frame;
             }

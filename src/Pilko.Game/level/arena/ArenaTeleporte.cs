@@ -50,7 +50,7 @@ public sealed class ArenaTeleporte : NPCStore
 
     protected override void OnCreate()
     {
-        _arena ??= Current.Room as Arena;
+        _arena ??= Room as Arena;
         if (isClear)
         {
             _anim.Play("ClearedTeleport");
@@ -64,7 +64,7 @@ public sealed class ArenaTeleporte : NPCStore
         if (needFeedBackCheckMark)
         {
             needFeedBackCheckMark = false;
-            Current.Hud.MarkedCheckpoint();
+            Hud.MarkedCheckpoint();
         }
     }
 
@@ -118,16 +118,16 @@ public sealed class ArenaTeleporte : NPCStore
     {
         if (audioOn)
         {
-            AudioManager.Instance.PlayGenericFx(Thud);
+            Audio.PlayGenericFx(Thud);
         }
     }
 
     public bool HasOtherTeleport() =>
-        Current.Save.unlockedTeleport.Any(teleport => teleport is { Key: not GameSaveData.Hub, Value: true });
+        Save.unlockedTeleport.Any(teleport => teleport is { Key: not GameSaveData.Hub, Value: true });
 
     public void CheckExclamation() => exclamation.Active |= rUreda
-        ? HasOtherTeleport() && !Current.Save.teleportPousoAlerted
-        : isClear && !Arena.IsReplay && Shopkeepers.Any(Current.Save.stuffPouso.Contains);
+        ? HasOtherTeleport() && !Save.teleportPousoAlerted
+        : isClear && !Arena.IsReplay && Shopkeepers.Any(Save.stuffPouso.Contains);
 
     public void ActivateArena()
     {
@@ -141,7 +141,7 @@ public sealed class ArenaTeleporte : NPCStore
     /// <summary>The fight has just been won.</summary>
     public void ClearArena()
     {
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Arena/TotemClearDrag");
+        Audio.PlayGenericFx("event:/SFX/Arena/TotemClearDrag");
         audioOn = true;
         Clear("ClearTeleport");
     }
@@ -152,14 +152,14 @@ public sealed class ArenaTeleporte : NPCStore
         audioOn = false;
         _arena?.DeleteEvilBlocks();
         ShakeEffect._shake.Shake();
-        AudioManager.Instance.PlayGenericFx(Thud);
+        Audio.PlayGenericFx(Thud);
     }
 
     public override void OpenStore()
     {
         OpenScreen(CloseUpSize, Position + FocusOffset);
         OnOpennedCanvas?.Invoke();
-        Current.Save.teleportPousoAlerted |= rUreda && HasOtherTeleport();
+        Save.teleportPousoAlerted |= rUreda && HasOtherTeleport();
     }
 
     public override void CloseStore()
@@ -167,7 +167,7 @@ public sealed class ArenaTeleporte : NPCStore
         base.CloseStore();
         if (!isColliding)
         {
-            GameInputManager.Instance.DefaultController();
+            Input.DefaultController();
         }
     }
 

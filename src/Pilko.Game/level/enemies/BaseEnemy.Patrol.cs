@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// Walking a ledge, and turning at its ends.
 public partial class BaseEnemy
 {
     const float Reach = 0.1f;

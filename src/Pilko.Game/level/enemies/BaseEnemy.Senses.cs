@@ -1,11 +1,12 @@
 namespace Pilko.Game;
 
+// Seeing the hero, and turning to him.
 public partial class BaseEnemy
 {
     /// <summary>The pause between two looks for the hero.</summary>
     protected const float LookSeconds = 0.1f;
 
-    protected static readonly Vector2 eyeLevel = new(0, 0.5f);
+    protected static readonly Vector2 EyeLevel = new(0, 0.5f);
 
     /// <summary>What blocks its sight.</summary>
     public LayerSet rayMask = Layers.Walls;
@@ -13,27 +14,22 @@ public partial class BaseEnemy
     public bool showAlert = true;
     public Vector2 alertOffset;
 
-    /// <summary>The enabled form. Test <see cref="HeroExists"/> first, unless he has just touched this enemy.</summary>
-    protected static BasePilko Hero => PilkoManager.Instance._basePilko;
-
-    protected static bool HeroExists => PilkoManager.Instance.Exists() && Hero.Exists();
-
     protected Vector2 ToHero => Hero.Position - Position;
 
     /// <summary>Straight above or below is not ahead.</summary>
     protected bool IsHeroAhead => ToHero.X * dir > 0;
 
-    protected bool IsHeroWithin(float distance) => HeroExists && ToHero.Length() < distance;
+    protected bool IsHeroWithin(float distance) => Hero.Exists() && ToHero.Length() < distance;
 
     /// <summary>Whether the hero is this near, on either side, with nothing in between.</summary>
     protected bool HasSightOfHero(float distance) =>
-        IsHeroWithin(distance) && !Physics.Line(Position + eyeLevel, Hero.Position + eyeLevel, rayMask);
+        IsHeroWithin(distance) && !Physics.Line(Position + EyeLevel, Hero.Position + EyeLevel, rayMask);
 
-    protected bool SeesHeroAhead(float distance) => HeroExists && IsHeroAhead && HasSightOfHero(distance);
+    protected bool SeesHeroAhead(float distance) => Hero.Exists() && IsHeroAhead && HasSightOfHero(distance);
 
     protected void FaceHero()
     {
-        if (HeroExists && ToHero.X * dir < 0)
+        if (Hero.Exists() && ToHero.X * dir < 0)
         {
             Flip();
         }

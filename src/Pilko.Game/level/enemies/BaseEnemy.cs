@@ -112,12 +112,12 @@ public partial class BaseEnemy : Component
     public virtual void Death()
     {
         Fall();
-        if (BaseSceneManager._baseSceneManager.isGhostShip)
+        if (Room.isGhostShip)
         {
-            BaseSceneManager._baseSceneManager.SetPoints(initialLife);
+            Room.SetPoints(initialLife);
             if (Hero is PilkoController)
             {
-                SaveLoadManager.Instance.loadedData.gsEnemiesKilledByBasePilko++;
+                Save.gsEnemiesKilledByBasePilko++;
             }
         }
     }
@@ -137,7 +137,7 @@ public partial class BaseEnemy : Component
     {
         SetVelocity();
         initialLife = life;
-        BaseSceneManager._baseSceneManager.AddEnemyInScene(life);
+        Room.AddEnemyInScene(life);
     }
 
     protected override void OnStart() => Run(WallCheck());
@@ -150,6 +150,4 @@ public partial class BaseEnemy : Component
         StopRoutines();
         Node.Destroy();
     }
-
-    protected static void PlaySound(string path) => AudioManager.Instance.PlayGenericFx(path);
 }

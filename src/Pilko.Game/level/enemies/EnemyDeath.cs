@@ -24,14 +24,13 @@ public sealed class EnemyDeath : Component
     {
         var node = new Node(nameof(EnemyDeath));
         var puff = node.AddChild("Puff", new(0, 0.4f));
-        puff.Add(new SpriteView { Order = Orders.Effects });
         var flung = node.AddChild("Flung");
         node.Add(new EnemyDeath
         {
             spriteObject = flung,
             _renderer = flung.Add(new SpriteView { Order = Orders.Effects - 1 }),
             _rigidbody = flung.Add(new Body { GravityScale = GravityScale }),
-            _anim = puff.Add(new ClipPlayer(Art.Clips(nameof(EnemyDeath)))),
+            _anim = puff.Animate(nameof(EnemyDeath), Orders.Effects),
         });
         return node;
     }

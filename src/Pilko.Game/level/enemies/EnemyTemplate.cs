@@ -76,8 +76,8 @@ public static class EnemyTemplate
     {
         var node = new Node(props.Template) { Layer = layer };
         var enemy = node.Add(new T { damage = 1 });
-        enemy._renderer = node.Add(new SpriteView { Order = order });
-        enemy._anim = node.Add(new ClipPlayer(Art.Clips(props.Get("sprite", props.Template))));
+        enemy._anim = node.Animate(props.Get("sprite", props.Template), order);
+        enemy._renderer = node.Require<SpriteView>();
         return enemy;
     }
 }

@@ -4,7 +4,7 @@ namespace Pilko.Game;
 public sealed class Spikes : Component
 {
     /// <summary>Smaller than the picture, so that brushing a tip is forgiven.</summary>
-    static readonly Vector2 sharpPart = new(0.8f, 0.4f);
+    static readonly Vector2 SharpPart = new(0.8f, 0.4f);
 
     public int spikeDamage = 3;
 
@@ -16,7 +16,7 @@ public sealed class Spikes : Component
         node.Show(nameof(Spikes), Orders.Objects);
         var blades = node.AddChild("Blades");
         blades.Layer = Layers.Hazard;
-        blades.Add(Box.StandingTrigger(sharpPart.X, sharpPart.Y));
+        blades.Add(Box.StandingTrigger(SharpPart.X, SharpPart.Y));
         return node.Add<Spikes>().Node;
     }
 

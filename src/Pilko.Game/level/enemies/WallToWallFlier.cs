@@ -5,7 +5,7 @@ public abstract class WallToWallFlier : BaseEnemy
 {
     const float WallMargin = 0.5f;
 
-    static readonly Vector2 rayHeight = new(0, 0.25f);
+    static readonly Vector2 RayHeight = new(0, 0.25f);
 
     /// <summary>How far from its place it turns when it has found no wall before.</summary>
     public float reach = 100;
@@ -34,7 +34,7 @@ public abstract class WallToWallFlier : BaseEnemy
 
     Vector2 TurningPoint(int side)
     {
-        var wall = Physics.Ray(Position + rayHeight, new(side, 0), reach + WallMargin, whatIsWall);
+        var wall = Physics.Ray(Position + RayHeight, new(side, 0), reach + WallMargin, whatIsWall);
         return Position + new Vector2(side * (wall ? wall.Distance - WallMargin : reach), 0);
     }
 }

@@ -22,7 +22,7 @@ public sealed class Antigravity : Component
     {
         if (BasePilko.Owns(other))
         {
-            Current.Hero.EnterInAntiGravity(gravity, fallSpeed);
+            Hero.EnterInAntiGravity(gravity, fallSpeed);
         }
     }
 
@@ -30,7 +30,10 @@ public sealed class Antigravity : Component
     {
         if (BasePilko.Owns(other))
         {
-            BaseSceneManager.Hero?.ExitAntiGravity();
+            if (Hero.Exists())
+            {
+                Hero.ExitAntiGravity();
+            }
         }
     }
 }

@@ -26,7 +26,11 @@ public abstract class BreakableBlock : Component, IInteractableObject, IDestruct
 
         if (stompState == StompState.Stomp)
         {
-            BaseSceneManager.Hero?.BrakeBoxJump();
+            if (Hero.Exists())
+            {
+                Hero.BrakeBoxJump();
+            }
+
             if (Physics.Ray(Centre + Vector2.UnitY, -Vector2.UnitY, StackProbeLength, blockLayer))
             {
                 return;
@@ -34,7 +38,10 @@ public abstract class BreakableBlock : Component, IInteractableObject, IDestruct
         }
         else
         {
-            BaseSceneManager.Hero?.AddDashTimer();
+            if (Hero.Exists())
+            {
+                Hero.AddDashTimer();
+            }
         }
 
         DestroyIt();

@@ -57,7 +57,7 @@ public sealed class FlipPlatform : Component, IInteractableObject
     IEnumerator<Wait> Flip()
     {
         _collider.Enabled = false;
-        var hero = Current.Hero._rigidbody;
+        var hero = Hero._rigidbody;
         hero.VelocityY = MathF.Max(hero.VelocityY, SlowestFall);
         _anim.Replay("FlipPlatform");
         _anim.Speed = _anim.Duration / flipTimer;

@@ -27,7 +27,7 @@ public sealed class FloorButton : Component, IInteractableObject
         if (stompState == StompState.Stomp)
         {
             PressButton();
-            Current.Hero.BrakeBoxJump();
+            Hero.BrakeBoxJump();
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class JumpBerry : Component, IInteractableObject
 
     protected override void OnOverlapStay(Collider other)
     {
-        if (BasePilko.Owns(other) && Current.Hero._rigidbody.VelocityY < BouncingFall)
+        if (BasePilko.Owns(other) && Hero._rigidbody.VelocityY < BouncingFall)
         {
             PilkoJump();
         }
@@ -53,8 +53,8 @@ public sealed class JumpBerry : Component, IInteractableObject
 
     public void PilkoJump()
     {
-        AudioManager.Instance.PlayGenericFx("event:/SFX/SurfacesProps/Mushroom");
-        Current.Hero.GenericJump(jumpForce);
+        Audio.PlayGenericFx("event:/SFX/SurfacesProps/Mushroom");
+        Hero.GenericJump(jumpForce);
         _anim.Replay("JumpBerryJumping");
     }
 
@@ -68,7 +68,7 @@ public sealed class JumpBerry : Component, IInteractableObject
             var distance = Vector2.Distance(Position, target);
             if (distance > EasingRange)
             {
-                Position = Maths.MoveTowards(Position, target, velocity * Clock.Delta);
+                Position = Maths.Approach(Position, target, velocity * Clock.Delta);
             }
             else if (distance > ArrivalRange)
             {

@@ -21,7 +21,7 @@ public sealed class KillPilko : Component
         var towards = (other.ClosestPoint(Position) - Position).Normalized();
         if (Physics.Ray(Position, -towards, Reach, WhatIsGround))
         {
-            Current.Hero.SetKilledByBlock();
+            Hero.SetKilledByBlock();
         }
     }
 }

@@ -38,7 +38,7 @@ public class CollectableCrystal : Component
 
     protected override void OnStart()
     {
-        if (Current.RoomState.crystalsStats == SavedLevelData.Done)
+        if (RoomState.crystalsStats == SavedLevelData.Done)
         {
             rend.Tint = rend.Tint.WithAlpha(alphaCommpletedQuest);
         }
@@ -71,7 +71,7 @@ public class CollectableCrystal : Component
     public virtual void OnCollected()
     {
         PilkoManager.Instance.CollectCrystals(Position);
-        AudioManager.Instance.PlayCollectedCrystal();
+        Audio.PlayCollectedCrystal();
         Node.Destroy();
     }
 
@@ -80,9 +80,9 @@ public class CollectableCrystal : Component
         lerping = true;
         crystalsInMoviment.Add(this);
         factorByAmount = Math.Min(crystalsInMoviment.Count / CrystalsPerSpeedUp + 1, HighestFactor);
-        while (Current.Hero.Exists())
+        while (Hero.Exists())
         {
-            Position = Maths.MoveTowards(Position, Current.Hero.Position, Clock.Delta * vel * factorByAmount);
+            Position = Maths.Approach(Position, Hero.Position, Clock.Delta * vel * factorByAmount);
             vel += SpeedGainPerFrame;
             yield return Wait.Frame;
         }

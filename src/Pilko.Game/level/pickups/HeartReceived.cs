@@ -19,7 +19,7 @@ public sealed class HeartReceived : Component
     public float iScale;
     public bool canRun;
 
-    static Vector2 HudPoint => Current.Hud.WorldPointOf(Current.Hud.heartPoint);
+    static Vector2 HudPoint => Hud.WorldPointOf(Hud.heartPoint);
 
     [Template]
     static Node Build()
@@ -40,7 +40,7 @@ public sealed class HeartReceived : Component
         }
 
         i = Maths.Clamp01(i + Clock.Delta * vel / FlightSecondsAtUnitSpeed);
-        heart.Position = Maths.Lerp(posiStartRun, Current.Room.pilkoPosition, i);
+        heart.Position = Maths.Lerp(posiStartRun, Room.pilkoPosition, i);
         heart.Scale = Maths.Lerp(initialScaleRun, new(scaleEnd), i);
         if (i >= 1)
         {

@@ -54,7 +54,7 @@ public sealed class Chest : BaseEnemy
     {
         if (!isBag)
         {
-            Current.Hero.EnemyTutoJump(Position, size);
+            Hero.EnemyTutoJump(Position, size);
             Damage(damage);
         }
     }
@@ -84,8 +84,8 @@ public sealed class Chest : BaseEnemy
         openned = true;
         SteamController.Instance.OpenChest();
         Pay(amoutCrystals);
-        Current.RoomState.openedPinata[id] = true;
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/GetTreasure");
+        RoomState.openedPinata[id] = true;
+        Audio.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/GetTreasure");
         Node.Require<Collider>().Enabled = false;
         _anim.Play("BrakingPinata");
     }

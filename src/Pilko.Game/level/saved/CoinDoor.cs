@@ -54,7 +54,7 @@ public sealed class CoinDoor : PersistentObject
 
     protected override void OnStart()
     {
-        coinsNeeded += subtractTutorial ? Current.Save.coinsCollectedInTutorial : 0;
+        coinsNeeded += subtractTutorial ? Save.coinsCollectedInTutorial : 0;
         currentHeight = doorIsOpened ? 0 : currentHeight;
         UpdateDoor();
     }
@@ -62,7 +62,7 @@ public sealed class CoinDoor : PersistentObject
     protected override void OnUpdate()
     {
         // The talk button is only live for a hero who has the coins.
-        if (isNearPilko && Controls.Pressed("InteractNPC") && buttonInteract.Active && Current.Hero.grounded)
+        if (isNearPilko && Controls.Pressed("InteractNPC") && buttonInteract.Active && Hero.grounded)
         {
             isNearPilko = false;
             Run(Open());
@@ -76,7 +76,7 @@ public sealed class CoinDoor : PersistentObject
             return;
         }
 
-        var coins = Current.Save.totalCoins;
+        var coins = Save.totalCoins;
         amountCoins.Text = $"{coins}/{coinsNeeded}";
         totalCoinText.Text = Terms.Get("coinDoor").Replace("XX", $"{coinsNeeded}");
         infoGroup.Active = isNearPilko = true;
@@ -85,7 +85,7 @@ public sealed class CoinDoor : PersistentObject
             amountCoins.Color = Color.Of(0, 1, 0);
             buttonInteract.Active = true;
             lockImage.Active = false;
-            GameInputManager.Instance.OfferTalk(true);
+            Input.OfferTalk(true);
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class CoinDoor : PersistentObject
         if (BasePilko.Owns(other))
         {
             infoGroup.Active = buttonInteract.Active = isNearPilko = false;
-            GameInputManager.Instance.OfferTalk(false);
+            Input.OfferTalk(false);
         }
     }
 
@@ -106,7 +106,7 @@ public sealed class CoinDoor : PersistentObject
 
     public override void SaveObjectState()
     {
-        if (Current.RoomState.interactedObject.Length > 0)
+        if (RoomState.interactedObject.Length > 0)
         {
             base.SaveObjectState();
         }
@@ -135,7 +135,7 @@ public sealed class CoinDoor : PersistentObject
     IEnumerator<Wait> Open()
     {
         _triggerCollider.Enabled = false;
-        AudioManager.Instance.PlayGenericFx("event:/SFX/SurfacesProps/MovingPillar");
+        Audio.PlayGenericFx("event:/SFX/SurfacesProps/MovingPillar");
         ShakeEffect._shake.Shake();
         for (var size = currentHeight; size > OpenSize;)
         {

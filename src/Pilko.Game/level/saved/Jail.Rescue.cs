@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// The scene in which the freed animal thanks the hero.
 public sealed partial class Jail
 {
     /// <summary>The hero steps this far aside, so that the animal can be seen.</summary>
@@ -13,8 +14,6 @@ public sealed partial class Jail
     public bool clicked;
 
     Widget clickCatcher = null!;
-
-    static BasePilko Hero => Current.Hero;
 
     protected override void OnUpdate() => clicked |= Controls.Pressed("UIConfirm");
 
@@ -37,10 +36,10 @@ public sealed partial class Jail
         yield return Wait.For(BeThanked());
         yield return Wait.For(ReturnToExit());
 
-        GameInputManager.Instance.DefaultController();
+        Input.DefaultController();
         Hero.canUseController = true;
         Hero.invulnerable = false;
-        Current.Hud.completeJailText.Active = true;
+        Hud.completeJailText.Active = true;
         animal?.Destroy();
     }
 
@@ -60,7 +59,7 @@ public sealed partial class Jail
 
     IEnumerator<Wait> BeThanked()
     {
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/CreatureRescueCue");
+        Audio.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/CreatureRescueCue");
         textBox.Term = rescuredAnimalName;
         animal?.Get<ClipPlayer>()?.Play("Talk");
         spechBox.Active = clickCatcher.Visible = true;
@@ -70,24 +69,24 @@ public sealed partial class Jail
         yield return Wait.Until(() => clicked);
 
         spechBox.Active = clickCatcher.Visible = false;
-        Current.Room.sceneChanging = true;
+        Room.sceneChanging = true;
         yield return Wait.Seconds(PauseSeconds);
     }
 
     IEnumerator<Wait> ReturnToExit()
     {
-        Current.Hud.FlashWithSound();
+        Hud.FlashWithSound();
         saved = true;
         yield return Wait.Seconds(BeatSeconds);
 
-        if (Current.Room._exits is [var exit, ..])
+        if (Room._exits is [var exit, ..])
         {
             Hero.Position = BaseSceneManager.PointInside(exit);
         }
 
         yield return Wait.Seconds(BeatSeconds);
 
-        Current.Hud.ShowMainCanvas();
+        Hud.ShowMainCanvas();
         yield return Wait.Seconds(BeatSeconds);
     }
 }

@@ -75,10 +75,10 @@ public sealed partial class Jail : Component, IInteractableObject
 
         if (stompState == StompState.Stomp)
         {
-            Current.Hero.BrakeBoxJump();
+            Hero.BrakeBoxJump();
             Damage(1);
         }
-        else if (stompState == StompState.Dash && Current.Save.activePilko != God.Pilkos.LeafPilko)
+        else if (stompState == StompState.Dash && Save.activePilko != God.Pilkos.LeafPilko)
         {
             Damage(life);
         }
@@ -95,11 +95,11 @@ public sealed partial class Jail : Component, IInteractableObject
         breakParticles.Active = true;
         _renderer.Sprite = openedJailSprite;
         Record();
-        Current.Hero.JailOpenned();
+        Hero.JailOpenned();
         SteamController.Instance.GetComboCoin();
         XboxController.Instance.GetComboCoin();
-        Current.Hud.SetJailQuest(hasCage: true, opened: true);
-        AudioManager.Instance.PlayGenericFx("event:/SFX/SurfacesProps/CageDestroy");
+        Hud.SetJailQuest(hasCage: true, opened: true);
+        Audio.PlayGenericFx("event:/SFX/SurfacesProps/CageDestroy");
         Run(Rescue());
     }
 
@@ -120,12 +120,12 @@ public sealed partial class Jail : Component, IInteractableObject
 
     void Record()
     {
-        Current.RoomState.openedJail = true;
-        Current.RoomState.pilkoCoinStats = SavedLevelData.Done;
-        Current.Save.unlockedAnimals[rescuredAnimalName] = true;
-        Current.Save.UpdateSavedAnimals();
+        RoomState.openedJail = true;
+        RoomState.pilkoCoinStats = SavedLevelData.Done;
+        Save.unlockedAnimals[rescuredAnimalName] = true;
+        Save.UpdateSavedAnimals();
         animal?.Get<ClipPlayer>()?.Play("Cheer");
-        Current.Save.totalCoins++;
-        Current.Room.SaveSceneData(true);
+        Save.totalCoins++;
+        Room.SaveSceneData(true);
     }
 }

@@ -32,9 +32,9 @@ public sealed class SceneComboCoin : Component
         }
 
         collected = true;
-        Current.Room.CollectComboCoin();
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/CrystalCollectionComplete");
-        PilkoManager.Instance.SpawnPilkoCoin(Current.Hud.WorldPointOf(Current.Hud.comboCoinQuestReward));
+        Room.CollectComboCoin();
+        Audio.PlayGenericFx("event:/SFX/Pilko/PilkoEvents/CrystalCollectionComplete");
+        PilkoManager.Instance.SpawnPilkoCoin(Hud.WorldPointOf(Hud.comboCoinQuestReward));
         anim.Play("CollectedComboCoin");
     }
 

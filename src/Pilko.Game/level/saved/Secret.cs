@@ -27,7 +27,7 @@ public sealed class Secret : Component
     }
 
     protected override void OnStart() =>
-        blockForUpgrade |= !neverUnhide && Current.Save.Owns(GameSaveData.UpgradeTye.ViewSecretAreas);
+        blockForUpgrade |= !neverUnhide && Save.Owns(GameSaveData.UpgradeTye.ViewSecretAreas);
 
     protected override void OnUpdate()
     {

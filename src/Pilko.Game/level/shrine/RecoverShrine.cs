@@ -26,9 +26,7 @@ public sealed class RecoverShrine : Component
     public Sprite ShieldOff = Art.Sprite("ShrineShield", "Off");
     public bool isNearPilko;
 
-    static bool IsCheckpoint => Current.Save.checkPointScene == Scenes.Current;
-
-    static GameInputManager Input => GameInputManager.Instance;
+    static bool IsCheckpoint => Save.checkPointScene == Scenes.Current;
 
     bool OffersShield => God._god.useRecoverRward && !recoverUsed;
 
@@ -114,8 +112,8 @@ public sealed class RecoverShrine : Component
     {
         if (!IsCheckpoint)
         {
-            Current.Save.checkPointScene = Scenes.Current;
-            Current.Hud.MarkedCheckpoint();
+            Save.checkPointScene = Scenes.Current;
+            Hud.MarkedCheckpoint();
         }
 
         ShowWhetherCheckpoint();
@@ -140,7 +138,7 @@ public sealed class RecoverShrine : Component
     {
         if (!God._god.adsShieldReceived)
         {
-            AudioManager.Instance.PlayConfirm();
+            Audio.PlayConfirm();
             PilkoManager.Instance.ChangeShieldAds(true);
             CheckAdsPanelShields();
             recoverUsed = true;

@@ -34,18 +34,18 @@ public sealed class RecoveryArrow : Component
     }
 
     // After the hero's step rather than before it, or the arrow would trail him.
-    protected override void OnLateUpdate()
+    protected override void OnAfterUpdate()
     {
-        if (!Current.Hero.Exists() || !target.Exists() || Current.Save.checkPointScene == recoverySceneName)
+        if (!Hero.Exists() || !target.Exists() || Save.checkPointScene == recoverySceneName)
         {
             Node.Active = false;
             return;
         }
 
-        Position = Current.Hero.Position + offset;
+        Position = Hero.Position + offset;
         Node.Angle = Maths.AngleOf(ToTarget);
         var distance = ToTarget.Length();
-        var isHudBusy = Current.Hud.ComboBarIsShowing || Current.Hud.CinematicIsShowing;
+        var isHudBusy = Hud.ComboBarIsShowing || Hud.CinematicIsShowing;
         sprite.Active = !isHudBusy && other is not { sprite.IsAwake: true } && distance >= min && distance <= max;
     }
 }

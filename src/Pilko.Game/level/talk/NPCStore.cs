@@ -31,8 +31,6 @@ public class NPCStore : Component
 
     static NPCStore() => Stage.Booting += () => dialoginWithPilko = false;
 
-    protected static BasePilko Hero => Current.Hero;
-
     protected static bool TalkPressed => Controls.Pressed("InteractNPC");
 
     /// <summary>The zone, the picture, the prompt and the speech panel of a character of this height.</summary>
@@ -50,7 +48,7 @@ public class NPCStore : Component
 
     protected override void OnUpdate()
     {
-        if (isNearPilko && !canvasActive && TalkPressed && Hero is { grounded: true, isDashing: false })
+        if (isNearPilko && !canvasActive && TalkPressed && Hero.CanTalk)
         {
             OpenStore();
         }
@@ -61,7 +59,7 @@ public class NPCStore : Component
         if (BasePilko.Owns(other))
         {
             interactIcon.Active = isNearPilko = true;
-            GameInputManager.Instance.OfferTalk(true);
+            Input.OfferTalk(true);
         }
     }
 
@@ -72,7 +70,7 @@ public class NPCStore : Component
             // First, because closing offers the next talk.
             CloseOpenedCanvas();
             interactIcon.Active = isNearPilko = false;
-            GameInputManager.Instance.OfferTalk(false);
+            Input.OfferTalk(false);
         }
     }
 
@@ -98,8 +96,12 @@ public class NPCStore : Component
         walk?.Stop();
         dialogCanvas.Active = canvasActive = false;
         interactIcon.Active = isNearPilko = true;
-        BaseSceneManager.Hero?.canUseController = true;
-        GameInputManager.Instance.InteractNPCControl();
+        if (Hero.Exists())
+        {
+            Hero.canUseController = true;
+        }
+
+        Input.InteractNPCControl();
         CameraFolow._camera.ReturnToFollowPilko();
     }
 

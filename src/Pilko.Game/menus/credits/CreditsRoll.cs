@@ -3,7 +3,7 @@ namespace Pilko.Game;
 /// <summary>What the credits say, as one tall column that begins and ends with a window's worth of calm.</summary>
 public static class CreditsRoll
 {
-    static readonly (string Heading, string Names)[] sections =
+    static readonly (string Heading, string Names)[] Sections =
     [
         ("credits_starring", "credits_hero"),
         ("credits_with", "credits_friends"),
@@ -19,7 +19,7 @@ public static class CreditsRoll
             Ui.Icon("BasePilko", "Portrait"), Ui.Text("Pilko Journey", Ui.Title), Ui.Label("credits_byline")));
 
         // One of the hero's forms runs along under each section.
-        foreach (var (section, form) in sections.Zip(Enum.GetNames<God.Pilkos>()))
+        foreach (var (section, form) in Sections.Zip(Enum.GetNames<God.Pilkos>()))
         {
             roll.Content.Add(new Widget()).Column(spacing: 6).Holding(
                 Ui.Label(section.Heading, Ui.Bold with { Color = Ui.Gold }),

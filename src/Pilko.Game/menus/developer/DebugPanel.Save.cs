@@ -2,11 +2,12 @@ using static Pilko.Game.Regions;
 
 namespace Pilko.Game;
 
+// The cheats that change the save.
 public sealed partial class DebugPanel
 {
-    static readonly Regions[] mappedRegions = [AP, ATVC, DSI, EVIL, FLIN, LAB, RUREDA, TDM, TEMP];
+    static readonly Regions[] MappedRegions = [AP, ATVC, DSI, EVIL, FLIN, LAB, RUREDA, TDM, TEMP];
 
-    static readonly string[] bossRooms =
+    static readonly string[] BossRooms =
         ["temp_Boss", "lab_Boss", "FinalBoss", "EvilPilko", "ap_Boss", "atvc_Boss", "tdm_to_flin", "dsi_to_RUreda"];
 
     public readonly string[] items =
@@ -27,12 +28,10 @@ public sealed partial class DebugPanel
     public Dropdown item2 = null!;
     public Dropdown item3 = null!;
 
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     public void ReceiveCoins(int amount)
     {
         Save.totalCoins += amount;
-        CanvasManager._canvasManager.UpdateScrenInfo();
+        Hud.UpdateScrenInfo();
         SteamController.Instance.GetComboCoin();
         XboxController.Instance.GetComboCoin();
     }
@@ -55,7 +54,7 @@ public sealed partial class DebugPanel
 
     public void UnlockBosses()
     {
-        foreach (var room in bossRooms.Where(room => !Save.playedBossRooms.ContainsKey(room)))
+        foreach (var room in BossRooms.Where(room => !Save.playedBossRooms.ContainsKey(room)))
         {
             Save.AddBossaData(room, new() { levelName = room });
         }
@@ -87,7 +86,7 @@ public sealed partial class DebugPanel
     /// <summary>Discovers every room, and forgets all else about it.</summary>
     public void ClearAllMap()
     {
-        foreach (var region in mappedRegions)
+        foreach (var region in MappedRegions)
         {
             var rooms = KeyedText.ParseRooms(MapManager.Instance.GetRegionMap(region)).Keys
                 .Select(room => new SavedLevelData { levelName = room, wasDiscovered = true }).ToList();
@@ -102,7 +101,7 @@ public sealed partial class DebugPanel
     public void PrintSaveData()
     {
         Log.Info("Map saves");
-        Array.ForEach(mappedRegions, region => Log.Info(Save.GetRegionString(region) ?? ""));
+        Array.ForEach(MappedRegions, region => Log.Info(Save.GetRegionString(region) ?? ""));
         Log.Info(" ");
         Log.Info("Boss saves");
         foreach (var (room, record) in Save.playedBossRooms)

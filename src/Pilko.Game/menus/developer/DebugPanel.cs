@@ -24,10 +24,6 @@ public sealed partial class DebugPanel : Component
 
     public static bool IsInvulnerable => Instance.Exists() && Instance.isInvulnerable.IsOn;
 
-    static BaseSceneManager Room => BaseSceneManager._baseSceneManager;
-
-    static PilkoManager Manager => PilkoManager.Instance;
-
     public void OpenClose()
     {
         RefreshItems();
@@ -68,17 +64,17 @@ public sealed partial class DebugPanel : Component
         OpenScene(sceneList[currentSceneIndex]);
     }
 
-    public void HideCanvas() => CanvasManager._canvasManager.TurnOnOffMainCanvas();
+    public void HideCanvas() => Hud.TurnOnOffMainCanvas();
 
     public void Invulnerable(bool isOn) => isInvulnerable.IsOn = isOn;
 
-    public void TakeHit() => Manager._basePilko.Damage(Vector2.Zero, 1);
+    public void TakeHit() => PilkoManager.Instance._basePilko.Damage(Vector2.Zero, 1);
 
-    public void ReceiveCrystals(int amount) => Manager.CompleteHouseQuest(amount);
+    public void ReceiveCrystals(int amount) => PilkoManager.Instance.CompleteHouseQuest(amount);
 
-    public void SwitchBetweenPilkos() => Manager.SwitchBetweenPilkos();
+    public void SwitchBetweenPilkos() => PilkoManager.Instance.SwitchBetweenPilkos();
 
-    public void RecoverPilkoLife() => Manager.RecoverInShrine();
+    public void RecoverPilkoLife() => PilkoManager.Instance.RecoverInShrine();
 
     public void CollectAllCrystals() => Stage.FindAll<CollectableCrystal>().ForEach(crystal => crystal.OnCollected());
 
@@ -94,7 +90,7 @@ public sealed partial class DebugPanel : Component
             enemy.Damage(life);
             for (var hit = 0; hit < life; hit++)
             {
-                Manager.AddHit();
+                PilkoManager.Instance.AddHit();
             }
         }
     }
@@ -107,9 +103,9 @@ public sealed partial class DebugPanel : Component
         {
             exitIndex = exitIndex < exits.Count ? exitIndex : 0;
             var point = BaseSceneManager.PointInside(exits[exitIndex++]);
-            if (tries == exits.Count || Vector2.Distance(Manager._basePilko.Position, point) > AtExitWithin)
+            if (tries == exits.Count || Vector2.Distance(PilkoManager.Instance._basePilko.Position, point) > AtExitWithin)
             {
-                Manager._basePilko.Position = point;
+                PilkoManager.Instance._basePilko.Position = point;
                 return;
             }
         }
@@ -140,7 +136,7 @@ public sealed partial class DebugPanel : Component
 
     void InPlay(Action cheat)
     {
-        if (Room.Exists() && !Room.sceneChanging && BaseSceneManager.Hero.Exists())
+        if (Room.Exists() && !Room.sceneChanging && Hero.Exists())
         {
             message.Text = "";
             cheat();

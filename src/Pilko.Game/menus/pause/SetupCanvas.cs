@@ -22,15 +22,11 @@ public sealed class SetupCanvas : Component
 
     readonly SelectionCursor cursor = new();
 
-    static GameInputManager Input => GameInputManager.Instance;
-
-    static CanvasManager Hud => CanvasManager._canvasManager;
-
     public void Confirm()
     {
         Action[] rows = [Back, Hud.RestarScene, OpenSettings, BackToNewGameScene];
         rows[currentSelected]();
-        AudioManager.Instance.PlayConfirm();
+        Audio.PlayConfirm();
     }
 
     public void Back() => Hud.UnpauseGame();
@@ -53,7 +49,7 @@ public sealed class SetupCanvas : Component
         {
             TimeAtack.timeAtack.StopTimer();
             Hud.UnpauseGame();
-            BaseSceneManager._baseSceneManager.ExitGame();
+            Room.ExitGame();
         }
     }
 
@@ -65,7 +61,7 @@ public sealed class SetupCanvas : Component
         }
 
         cursor.MoveTo(buttons[currentSelected]);
-        AudioManager.Instance.PlayCursor();
+        Audio.PlayCursor();
     }
 
     public void HideAndShowmobileButtons() => Input.ShowAndHideMobileController();

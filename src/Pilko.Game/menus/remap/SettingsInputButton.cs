@@ -19,8 +19,6 @@ public sealed class SettingsInputButton : Component
     public Widget keyContent = null!;
     public Widget pressKeyObj = null!;
 
-    static GameInputManager Input => GameInputManager.Instance;
-
     public DeviceKind controllerType => settingsInputCanvas.Device;
 
     bool IsListening => pressKeyObj.Visible;
@@ -49,7 +47,7 @@ public sealed class SettingsInputButton : Component
         {
             settingsInputCanvas.isMapping = pressKeyObj.Visible = true;
             keyContent.Visible = keyImage.Visible = false;
-            AudioManager.Instance.PlayConfirm();
+            Audio.PlayConfirm();
         }
     }
 
@@ -102,7 +100,7 @@ public sealed class SettingsInputButton : Component
         ChangeKey(element.Id, save: true);
         rivals.ForEach(row => row.ChangeKey(oldKey, save: true));
         StopListening();
-        AudioManager.Instance.PlayConfirm();
+        Audio.PlayConfirm();
     }
 
     // Read at every showing, because the title's copy of the screen, or another pad, may have been used since.
@@ -137,7 +135,7 @@ public sealed class SettingsInputButton : Component
         if (unplugged || backedOut || Controls.KeyPressed(Key.Escape) || Controls.Pressed("Pause") || Pointer.Pressed)
         {
             StopListening();
-            AudioManager.Instance.PlayCancel();
+            Audio.PlayCancel();
         }
         else if (Controls.AnyPress is { } element)
         {

@@ -65,7 +65,7 @@ public sealed class SettingsInputCanvas : Component
         if (!isMapping)
         {
             settingsInputButtons.ForEach(row => row.SetDefaultKey());
-            AudioManager.Instance.PlayConfirm();
+            Audio.PlayConfirm();
         }
     }
 
@@ -137,7 +137,7 @@ public sealed class SettingsInputCanvas : Component
         if (button != selectedButton && !isMapping)
         {
             frameObj.MoveTo(selectedButton = button);
-            AudioManager.Instance.PlayCursor();
+            Audio.PlayCursor();
         }
     }
 }

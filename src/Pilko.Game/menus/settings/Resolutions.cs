@@ -5,18 +5,18 @@ public static class Resolutions
 {
     public const string Key = "Resolution";
 
-    static readonly WindowMode[] choices = [WindowMode.FullScreen, new(1152, 648), new(576, 324)];
+    static readonly WindowMode[] Choices = [WindowMode.FullScreen, new(1152, 648), new(576, 324)];
 
-    public static int Count => choices.Length;
+    public static int Count => Choices.Length;
 
-    public static int Current => Array.IndexOf(choices, Platform.Window) + 1;
+    public static int Current => Array.IndexOf(Choices, Platform.Window) + 1;
 
     /// <summary>A number that is no choice changes nothing.</summary>
     public static void Apply(int choice)
     {
         if (choice >= 1 && choice <= Count)
         {
-            Platform.Window = choices[choice - 1];
+            Platform.Window = Choices[choice - 1];
         }
     }
 }

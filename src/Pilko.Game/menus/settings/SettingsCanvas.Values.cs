@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// What each row changes.
 public sealed partial class SettingsCanvas
 {
     const float VolumeStep = 0.05f;
@@ -52,19 +53,19 @@ public sealed partial class SettingsCanvas
 
     public void ChangeMusicVolume() => SetMusicVolume(musicSlider.Value);
 
-    public void SetSFXVolume(float sfxV) => AudioManager.Instance.SetSFXVolume(sfxV);
+    public void SetSFXVolume(float sfxV) => Audio.SetSFXVolume(sfxV);
 
-    public void SetMusicVolume(float mscV) => AudioManager.Instance.SetMusicVolume(mscV);
+    public void SetMusicVolume(float mscV) => Audio.SetMusicVolume(mscV);
 
-    public void SetSFXSlider() => sfxSlider.SetQuietly(AudioManager.Instance.sfxVolume);
+    public void SetSFXSlider() => sfxSlider.SetQuietly(Audio.sfxVolume);
 
-    public void SetMusicSlider() => musicSlider.SetQuietly(AudioManager.Instance.musicVolume);
+    public void SetMusicSlider() => musicSlider.SetQuietly(Audio.musicVolume);
 
     public void ChageVibration()
     {
         Input.vibrate = !Input.vibrate;
         PlayerSettingsData.SetInt("Vibrate", Input.vibrate ? 1 : 0);
-        AudioManager.Instance.PlayConfirm();
+        Audio.PlayConfirm();
         SetVibrationButton();
     }
 
@@ -74,7 +75,7 @@ public sealed partial class SettingsCanvas
     {
         if (Input.mobileControllerEnabled)
         {
-            AudioManager.Instance.PlayConfirm();
+            Audio.PlayConfirm();
             Input.ShowAndHideMobileController();
             SetTouchButton();
         }
@@ -138,7 +139,7 @@ public sealed partial class SettingsCanvas
         while (Controls.Held(action) || Controls.Held(menuAction))
         {
             slider.Value += direction * VolumeStep;
-            AudioManager.Instance.PlayCursor();
+            Audio.PlayCursor();
             yield return Wait.RealSeconds(interval);
             interval = Math.Max(FastestRepeatSeconds, interval - RepeatQuickening);
         }

@@ -38,8 +38,6 @@ public sealed partial class SettingsCanvas : Component
 
     public bool isNewGameScene => newGameCanvas != null;
 
-    static GameInputManager Input => GameInputManager.Instance;
-
     public void Close()
     {
         Controls.Consume();
@@ -78,7 +76,7 @@ public sealed partial class SettingsCanvas : Component
     public void ChangeSelected()
     {
         ShowSelection();
-        AudioManager.Instance.PlayCursor();
+        Audio.PlayCursor();
     }
 
     public void OpenControllerSettings(bool isKeyboard)
@@ -129,7 +127,7 @@ public sealed partial class SettingsCanvas : Component
         Controls.PadConnected -= OnPadsChanged;
         Controls.PadDisconnected -= OnPadsChanged;
         Platform.Quitting -= PlayerSettingsData.Save;
-        AudioManager.Instance.PlayCancel();
+        Audio.PlayCancel();
         PlayerSettingsData.Save();
     }
 

@@ -34,9 +34,9 @@ public sealed class SavedSlotScreenItem : Component
         var saves = SaveLoadManager.Instance;
         var save = saves.SaveDataFileExist(slot) ? saves.LoadSaveDataFile(slot) : null;
         title.Text = $"{Terms.Get("title_slot")} {slot}";
-        text.Text = save is null ? Terms.Get("title_empty") : $"{save.totalCoins} {Terms.Get("title_comboCoins")} ";
-        portrait.Sprite = save is null ? null : Art.Sprite(save.activePilko.ToString(), "Icon");
-        coin.Visible = save is not null;
+        text.Text = save == null ? Terms.Get("title_empty") : $"{save.totalCoins} {Terms.Get("title_comboCoins")} ";
+        portrait.Sprite = save == null ? null : Art.Sprite(save.activePilko.ToString(), "Icon");
+        coin.Visible = save != null;
     }
 
     public void Click() => savedSlotScreen.ItemSelected(slot);

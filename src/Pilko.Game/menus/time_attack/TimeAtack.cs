@@ -16,8 +16,6 @@ public sealed class TimeAtack : Component
     public float currentTime;
     public float initialTime;
 
-    static GameSaveData Save => SaveLoadManager.Instance.loadedData;
-
     bool IsRacing => countTime && !Save.timeAttackFinished;
 
     /// <summary>Minutes, seconds and hundredths: 83.456 reads 01:23:45.</summary>
@@ -75,7 +73,7 @@ public sealed class TimeAtack : Component
         var savedTime = Save.timeAttack;
         initialTime = Clock.Now;
         countTime = true;
-        CanvasManager._canvasManager.StartTimeAtackCanvas();
+        Hud.StartTimeAtackCanvas();
         while (true)
         {
             Save.timeAttack = currentTime = savedTime + (Clock.Now - initialTime);

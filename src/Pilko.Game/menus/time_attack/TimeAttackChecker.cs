@@ -11,8 +11,7 @@ public sealed class TimeAttackChecker : Component
     {
         var isStart = props.Template == "TimeAttackStart";
         var node = new Node(props.Template) { Layer = Layers.Zone };
-        node.Add(new SpriteView { Order = Orders.Objects });
-        node.Add(new ClipPlayer(Art.Clips(props.Template)));
+        node.Animate(props.Template, Orders.Objects);
         node.Add(Box.StandingTrigger(1, props.Get("height", 2f)));
         node.Add(new TimeAttackChecker { isStart = isStart });
 

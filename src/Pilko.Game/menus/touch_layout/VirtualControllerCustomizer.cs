@@ -77,13 +77,13 @@ public sealed class VirtualControllerCustomizer : Component
     /// <summary>Puts the previews back. The size stays as the slider has it.</summary>
     public void CancelChanges()
     {
-        AudioManager.Instance.PlayConfirm();
+        Audio.PlayConfirm();
         LayOutPreviews();
     }
 
     public void ResetToDefault()
     {
-        AudioManager.Instance.PlayConfirm();
+        Audio.PlayConfirm();
         data = (VButtonGroupData)defaultController!;
         LayOutPreviews();
         Apply(realButtons);
@@ -93,7 +93,7 @@ public sealed class VirtualControllerCustomizer : Component
 
     public void CloseCustomzer()
     {
-        AudioManager.Instance.PlayConfirm();
+        Audio.PlayConfirm();
         Controls.Consume();
         callbackClose?.Invoke();
         panel.Visible = false;

@@ -21,7 +21,7 @@ public sealed class ChaseTutorial : Component
         return node.Add(new ChaseTutorial { flash = flash }).Node;
     }
 
-    protected override void OnStart() => AudioManager.Instance.PlayerMusic("EVIL");
+    protected override void OnStart() => Audio.PlayerMusic("EVIL");
 
     protected override void OnOverlapBegin(Collider other)
     {
@@ -37,7 +37,7 @@ public sealed class ChaseTutorial : Component
     {
         if (God._god.enterInSceneWay == God.EnterInSceneWays.Healing)
         {
-            AudioManager.Instance.PlayerMusic(nameof(Regions.MLAIR));
+            Audio.PlayerMusic(nameof(Regions.MLAIR));
         }
     }
 
@@ -47,16 +47,16 @@ public sealed class ChaseTutorial : Component
         tomeScript.autocontrool = false;
         tomeScript.Show();
         Cutscene.Begin();
-        Current.Hero.invulnerable = true;
+        Hero.invulnerable = true;
         yield return Wait.Seconds(SpeechSeconds);
 
         tomeScript.Close();
         flash.Active = true;
-        AudioManager.Instance.PlayGenericFx("event:/SFX/SurfacesProps/ScreenFlash");
+        Audio.PlayScreenFlash();
         yield return Wait.Seconds(FlashSeconds);
 
-        Current.Save.checkPointScene = GameSaveData.Hub;
-        GameInputManager.Instance.DefaultController();
-        Current.Room.LoadSceneDirectly(GameSaveData.Hub);
+        Save.checkPointScene = GameSaveData.Hub;
+        Input.DefaultController();
+        Room.LoadSceneDirectly(GameSaveData.Hub);
     }
 }

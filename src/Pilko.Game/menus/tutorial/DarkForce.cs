@@ -40,12 +40,12 @@ public sealed class DarkForce : BaseEnemy
     public IEnumerator<Wait> StartRun()
     {
         velMulplyer = 0;
-        yield return Wait.Until(() => !HeroExists || Hero.Node.X >= StartLine);
+        yield return Wait.Until(() => !Hero.Exists() || Hero.Node.X >= StartLine);
 
         running = true;
         velMulplyer = (int)Picture.Aspect + 1;
         ShakeEffect._shake.Shake();
-        PlaySound("event:/SFX/Cutscenes/Intro02");
+        Audio.PlayGenericFx("event:/SFX/Cutscenes/Intro02");
     }
 
     public void FinishedRun()

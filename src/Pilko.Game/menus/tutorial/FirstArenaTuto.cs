@@ -21,8 +21,6 @@ public sealed class FirstArenaTuto : Component
     public Arena arena = null!;
     public ArenaTeleporte arenaTeleporte = null!;
 
-    static BasePilko Hero => Current.Hero;
-
     [Template]
     static Node Build()
     {
@@ -35,20 +33,20 @@ public sealed class FirstArenaTuto : Component
 
     protected override void OnStart()
     {
-        if (Current.RoomState.clearedArena)
+        if (RoomState.clearedArena)
         {
             Node.Destroy();
             return;
         }
 
-        arena = (Arena)Current.Room;
+        arena = (Arena)Room;
         arenaTeleporte = arena._teleporte;
         Run(TutoArena());
     }
 
     public IEnumerator<Wait> TutoArena()
     {
-        yield return Wait.Until(() => BaseSceneManager.Hero?.Node.X >= GreetingX);
+        yield return Wait.Until(() => Hero.Exists() && Hero.Node.X >= GreetingX);
 
         tome.Show();
         yield return Wait.Seconds(TomeFigure.ArrivalSeconds);
@@ -56,11 +54,11 @@ public sealed class FirstArenaTuto : Component
         Say("tomeArena1");
         while (!arena.isActive)
         {
-            yield return BaseSceneManager.Hero?.Node.X > FurthestX ? Wait.For(BackPilko()) : Wait.Frame;
+            yield return Hero.Exists() && Hero.Node.X > FurthestX ? Wait.For(BackPilko()) : Wait.Frame;
         }
 
         Leave();
-        yield return Wait.Until(() => Current.RoomState.clearedArena);
+        yield return Wait.Until(() => RoomState.clearedArena);
 
         while (true)
         {
@@ -68,10 +66,10 @@ public sealed class FirstArenaTuto : Component
             {
                 Leave();
             }
-            else if (BaseSceneManager.Hero is { } hero)
+            else if (Hero.Exists())
             {
                 Say("tomeArena2");
-                if (MathF.Abs(hero.Node.X - TotemX) > Leash)
+                if (MathF.Abs(Hero.Node.X - TotemX) > Leash)
                 {
                     yield return Wait.For(PositionPilko());
                 }
@@ -97,12 +95,12 @@ public sealed class FirstArenaTuto : Component
         // The totem's zone begins before the mark, and its screen may have been opened on the way.
         if (arenaTeleporte.canvasActive)
         {
-            Current.Hud.ShowMainCanvas();
+            Hud.ShowMainCanvas();
             yield break;
         }
 
         Cutscene.End();
-        GameInputManager.Instance.InteractNPCControl();
+        Input.InteractNPCControl();
     }
 
     void Say(string term)

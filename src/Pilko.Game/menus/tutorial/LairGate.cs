@@ -19,6 +19,6 @@ public sealed class LairGate : Component
     public void Slam()
     {
         ShakeEffect._shake.Shake();
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Arena/TotemClearThud");
+        Audio.PlayGenericFx("event:/SFX/Arena/TotemClearThud");
     }
 }

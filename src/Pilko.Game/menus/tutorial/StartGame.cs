@@ -8,11 +8,11 @@ public sealed class StartGame : Component
 
     protected override void OnStart()
     {
-        var save = Current.Save;
+        var save = Save;
         if (save.totalCrystals == 0)
         {
             save.changePilko = save.stomp = save.dash = save.wallJump = save.WallDash = false;
-            GameInputManager.Instance.SetVirtualButtons();
+            Input.SetVirtualButtons();
         }
 
         if (save.currentLives <= 0)

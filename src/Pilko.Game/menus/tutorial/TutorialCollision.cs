@@ -3,7 +3,7 @@ namespace Pilko.Game;
 /// <summary>A zone that shows a move being made, on a little slate, while the hero is in it.</summary>
 public sealed class TutorialCollision : Component
 {
-    static readonly Vector2 underTheSlate = new(0, -1.25f);
+    static readonly Vector2 UnderTheSlate = new(0, -1.25f);
 
     /// <summary>The slate's clip.</summary>
     public string id = "";
@@ -32,7 +32,7 @@ public sealed class TutorialCollision : Component
     {
         var node = LessonPrompts.Zone(props);
         var banner = node.AddChild("Banner", props.Get<Vector2>("bannerAt"));
-        Canvas.InWorld(Orders.Characters, banner, underTheSlate).Add(LessonPrompts.Keys(props, Ui.Outlined));
+        Canvas.InWorld(Orders.Characters, banner, UnderTheSlate).Add(LessonPrompts.Keys(props, Ui.Outlined));
         return node.Add(new TutorialCollision
         {
             id = props.Get<Tutotype>("tutoType").ToString(),

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// How the lesson is assembled.
 public sealed partial class TutorialCombo
 {
     /// <summary>Over the room and its furniture, and under whoever is in it.</summary>
@@ -14,7 +15,7 @@ public sealed partial class TutorialCombo
         lesson.tomeScript = TutorialTome.Assemble(props);
         lesson.tutorialText = lesson.tomeScript.tomeText;
         lesson.tome = node.AddChild(lesson.tomeScript.Node);
-        lesson.tome.LocalPosition = dropSpots[0];
+        lesson.tome.LocalPosition = DropSpots[0];
 
         lesson.blackScreen = node.AddChild(new Canvas(DarknessOrder).Hidden().Holding(Ui.Dimmer(0.7f)).Node);
         var confirm = Ui.Button("confirm", lesson.Confirm).Holding(ButtonImage.Build("UIConfirm"));

@@ -19,9 +19,9 @@ public sealed partial class TutorialCombo : Component
     const int LeafOrderInTheDark = 9;
     const int LeafOrder = 60;
 
-    static readonly Vector2 lessonSpot = new(6.7f, 1.99f);
-    static readonly Vector2 goalSpot = new(21, 0);
-    static readonly Vector2[] dropSpots = [new(2.5f, 0), goalSpot, new(6.7f, 2), new(16.6f, 2)];
+    static readonly Vector2 LessonSpot = new(6.7f, 1.99f);
+    static readonly Vector2 GoalSpot = new(21, 0);
+    static readonly Vector2[] DropSpots = [new(2.5f, 0), GoalSpot, new(6.7f, 2), new(16.6f, 2)];
 
     public Node blackScreen = null!;
     public Label tutorialText = null!;
@@ -39,12 +39,12 @@ public sealed partial class TutorialCombo : Component
     public bool hideIfComboCompleted;
 
     /// <summary>The ramps hold meanwhile. One that went on as the room is left would slow the next room.</summary>
-    static bool IsHeld => Current.Room.HoldsTime || Current.Room.sceneChanging || FormSelector.IsAnyOpen;
+    static bool IsHeld => Room.HoldsTime || Room.sceneChanging || FormSelector.IsAnyOpen;
 
     protected override void OnStart()
     {
         comboAnimation.Active = comboFailAnimation.Active = false;
-        if (hideIfComboCompleted && Current.RoomState.comboStats > SavedLevelData.Open)
+        if (hideIfComboCompleted && RoomState.comboStats > SavedLevelData.Open)
         {
             Node.Destroy();
             return;
@@ -56,7 +56,7 @@ public sealed partial class TutorialCombo : Component
 
     protected override void OnUpdate()
     {
-        if (combo == Dropped || Current.Room.sceneChanging)
+        if (combo == Dropped || Room.sceneChanging)
         {
             return;
         }
@@ -84,28 +84,28 @@ public sealed partial class TutorialCombo : Component
         yield return Wait.Until(() => combo != 0);
         yield return Wait.RealSeconds(FirstHitSeconds);
 
-        CallTome(lessonSpot, "tutoCombo2");
+        CallTome(LessonSpot, "tutoCombo2");
         yield return Wait.For(SlowTime());
 
-        Current.Hud.ChangeTopLeftVisibility(false);
+        Hud.ChangeTopLeftVisibility(false);
         HideLeaf();
         blackScreen.Active = true;
         yield return Wait.RealSeconds(ReadingSeconds);
 
         confirmBox.Active = true;
         confirmed = false;
-        GameInputManager.Instance.UIControl();
+        Input.UIControl();
         yield return Wait.Until(() => confirmed);
 
-        Current.Hud.ChangeTopLeftVisibility(true);
-        GameInputManager.Instance.DefaultController();
+        Hud.ChangeTopLeftVisibility(true);
+        Input.DefaultController();
         confirmBox.Active = blackScreen.Active = false;
         tomeScript.Close();
         ShowLeaf();
         yield return Wait.For(AcellerateTime());
         yield return Wait.Until(() => combo >= Goal);
 
-        CallTome(goalSpot, "tutoCombo4");
+        CallTome(GoalSpot, "tutoCombo4");
         comboAnimation.Active = comboFailAnimation.Active = true;
         wall?.Active = false;
     }
@@ -114,15 +114,15 @@ public sealed partial class TutorialCombo : Component
     {
         yield return Wait.For(Linger(DropSeconds));
 
-        var hero = Current.Hero.Position;
-        CallTome(dropSpots.MinBy(spot => Vector2.Distance(spot, hero)), "tutoCombo5");
+        var hero = Hero.Position;
+        CallTome(DropSpots.MinBy(spot => Vector2.Distance(spot, hero)), "tutoCombo5");
         yield return Wait.For(SlowTime());
 
         blackScreen.Active = true;
         HideLeaf();
         yield return Wait.For(Linger(ScoldingSeconds));
 
-        Current.Room.RestartScene();
+        Room.RestartScene();
     }
 
     public IEnumerator<Wait> SlowTime()

@@ -5,7 +5,7 @@ public sealed class TutorialTome : Component
 {
     const float BubbleHeight = 3.2f;
 
-    static readonly Vector2 eyeLevel = new(0, 0.5f);
+    static readonly Vector2 EyeLevel = new(0, 0.5f);
 
     public Tutotype tutoType;
     public ClipPlayer tomeAnim = null!;
@@ -39,8 +39,6 @@ public sealed class TutorialTome : Component
         WallStomp,
         Finished,
     }
-
-    static GameSaveData Save => Current.Save;
 
     /// <summary>He starts unseen. The settings give the term that he <c>says</c>, and its <c>keys</c>.</summary>
     public static TutorialTome Assemble(Props props)
@@ -85,7 +83,7 @@ public sealed class TutorialTome : Component
         }
     }
 
-    protected override void OnStart() => GameInputManager.Instance.SetVirtualButtons();
+    protected override void OnStart() => Input.SetVirtualButtons();
 
     protected override void OnUpdate()
     {
@@ -132,15 +130,15 @@ public sealed class TutorialTome : Component
     /// <summary>Whether the hero is near enough for him to come or, if he is to hide, to stay.</summary>
     public bool CheckPilkoPosi(bool isToHide)
     {
-        if (BaseSceneManager.Hero is not { } hero)
+        if (!Hero.Exists())
         {
             return false;
         }
 
-        var distance = Vector2.Distance(hero.Position, Position);
+        var distance = Vector2.Distance(Hero.Position, Position);
         return isToHide
             ? distance < distanceToDesappear
-            : distance < distanceToAppear && !Physics.Line(Position + eyeLevel, hero.Position + eyeLevel, rayMask);
+            : distance < distanceToAppear && !Physics.Line(Position + EyeLevel, Hero.Position + EyeLevel, rayMask);
     }
 
     public void Show() => tomeAnim.Replay("NpcTomeTeleportInverse");

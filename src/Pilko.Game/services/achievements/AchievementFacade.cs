@@ -58,7 +58,7 @@ public abstract class AchievementFacade<T> : Component
     {
         if (earned)
         {
-            platform?.Unlock(which is null ? $"{kind}" : $"{kind}_{which}");
+            platform?.Unlock(which == null ? $"{kind}" : $"{kind}_{which}");
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class XboxController : AchievementFacade<XboxController>
 
     public static bool Initialized => Instance.Exists() && Instance.signedIn;
 
-    protected override void OnStart() => After(SignInSeconds, () => signedIn = PlayerSettingsData.Instance is not null);
+    protected override void OnStart() => After(SignInSeconds, () => signedIn = PlayerSettingsData.Instance != null);
 
     public override void CheckBossKilled()
     {

@@ -1,5 +1,6 @@
 namespace Halvendor.Ads;
 
+// What the network reports of an ad, and the pause while one is shown.
 public sealed partial class AdsManager : IAdListener
 {
     const float ReloadSeconds = 30;

@@ -38,7 +38,7 @@ public sealed partial class AdsManager : AMonoSingletonInitializable<AdsManager>
 
     protected override void OnCreate()
     {
-        if (Network is null)
+        if (Network == null)
         {
             return;
         }
@@ -119,7 +119,7 @@ public sealed partial class AdsManager : AMonoSingletonInitializable<AdsManager>
         var reward = _rewardAction;
         _rewardAction = null;
         reward?.Invoke();
-        return reward is not null;
+        return reward != null;
     }
 
     public void RegisterInterstitialAdFilter(IAdFilter filter)

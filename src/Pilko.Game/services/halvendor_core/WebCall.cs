@@ -71,7 +71,7 @@ public sealed class WebCall : IPendingWork, IDisposable
 
         try
         {
-            using var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address);
+            using var request = new HttpRequestMessage(form == null ? HttpMethod.Get : HttpMethod.Post, address);
             request.Content = form;
             foreach (var (name, value) in requestHeaders)
             {

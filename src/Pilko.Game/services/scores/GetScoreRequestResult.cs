@@ -7,5 +7,5 @@ public sealed class GetScoreRequestResult
     public string? errorInfo;
     public ScoreData[]? data;
 
-    public bool IsSound => !error && data is not null && data.All(entry => entry is { HasValidScore: true });
+    public bool IsSound => !error && data != null && data.All(entry => entry is { HasValidScore: true });
 }

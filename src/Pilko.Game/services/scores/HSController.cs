@@ -96,7 +96,7 @@ public static class HSController
                 ("userScore", ScoreData.ScoreOf(run.timeAttack)),
                 ("deviceID", Installation.Id),
                 ("version", VersionKey));
-            sendScoreResult = reply is null ? null : Json.Read<SendScoreRequestResult>(reply);
+            sendScoreResult = reply == null ? null : Json.Read<SendScoreRequestResult>(reply);
             if (sendScoreResult is { error: false })
             {
                 // The store holds the record itself, so this is right even if another slot is in play by now.

@@ -91,7 +91,7 @@ public sealed partial class HighScoreManager : Component
     IEnumerator<Wait> AskForName()
     {
         holdsInput = true;
-        GameInputManager.Instance.UIControl();
+        Input.UIControl();
         ShowOnly(setNamePanel);
         inputName.Text = God._god.playerName;
         inputName.IsEditing = true;
@@ -106,7 +106,7 @@ public sealed partial class HighScoreManager : Component
         if (holdsInput)
         {
             holdsInput = false;
-            GameInputManager.Instance.DefaultController();
+            Input.DefaultController();
         }
     }
 
@@ -147,7 +147,7 @@ public sealed partial class HighScoreManager : Component
 
     void ShowOnly(Widget? panel)
     {
-        canvas.Visible = panel is not null;
+        canvas.Visible = panel != null;
         setNamePanel.Visible = panel == setNamePanel;
         requestPanel.Visible = panel == requestPanel;
         highScorePanel.Visible = panel == highScorePanel;

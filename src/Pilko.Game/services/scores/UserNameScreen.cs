@@ -30,7 +30,7 @@ public sealed class UserNameScreen : Component
 
     protected override void OnStart()
     {
-        GameInputManager.Instance.UIControl();
+        Input.UIControl();
         Hud.FadeOut();
         nameInput.IsEditing = true;
     }
@@ -56,7 +56,7 @@ public sealed class UserNameScreen : Component
 
     static void Leave()
     {
-        GameInputManager.Instance.DefaultController();
+        Input.DefaultController();
         Scenes.LoadAsync(GameSaveData.FirstRoom);
     }
 }

@@ -37,9 +37,9 @@ public class Actor : Component
 
     protected override void OnUpdate()
     {
-        if (watchesHero && BaseSceneManager.Hero is { } hero && MathF.Abs(hero.Node.X - Node.X) > TurnMargin)
+        if (watchesHero && Hero.Exists() && MathF.Abs(Hero.Node.X - Node.X) > TurnMargin)
         {
-            rend.FlipX = (hero.Node.X - Node.X) * Node.WorldScale.X < 0;
+            rend.FlipX = (Hero.Node.X - Node.X) * Node.WorldScale.X < 0;
         }
 
         // Any other clip, such as a teleport, is left to finish.

@@ -86,11 +86,11 @@ public static class Cast
 
     static bool IsLost(Node figure) => figure.Name switch
     {
-        nameof(Alfredo) => !Current.Save.rescuredAlfredo,
-        nameof(Ursula) => !Current.Save.recuredUrsula,
-        nameof(Filomena) => !Current.Save.rescuredFilomena,
-        nameof(Adamastor) => !Current.Save.rescuredAdamastor,
-        Captain => !Current.Save.rescuredBarbaVelha,
+        nameof(Alfredo) => !Save.rescuredAlfredo,
+        nameof(Ursula) => !Save.recuredUrsula,
+        nameof(Filomena) => !Save.rescuredFilomena,
+        nameof(Adamastor) => !Save.rescuredAdamastor,
+        Captain => !Save.rescuredBarbaVelha,
         _ => false,
     };
 }

@@ -13,8 +13,6 @@ public sealed class EvilGate : Component
     public string firstEvilScene = "evil_1_TdmFlin";
     public int frameCounter;
 
-    static GameSaveData Save => Current.Save;
-
     [Template]
     static Node Build()
     {
@@ -32,8 +30,8 @@ public sealed class EvilGate : Component
     {
         gateSprite.Active = unlocked;
         interactIcon.Active = unlocked && isNearPilko;
-        if (interactIcon.Active && Controls.Pressed("InteractNPC") && !Current.Room.sceneChanging
-            && Current.Hero is { grounded: true, isDashing: false })
+        if (interactIcon.Active && Controls.Pressed("InteractNPC") && !Room.sceneChanging
+            && Hero.CanTalk)
         {
             EnterOnEvilWorld();
         }
@@ -55,14 +53,14 @@ public sealed class EvilGate : Component
         if (isNearPilko && BasePilko.Owns(other))
         {
             isNearPilko = false;
-            GameInputManager.Instance.OfferTalk(false);
+            Input.OfferTalk(false);
         }
     }
 
     public void EnterOnEvilWorld()
     {
         God._god.enterInSceneWay = God.EnterInSceneWays.NPC;
-        Current.Room.LoadSceneDirectly(firstEvilScene);
+        Room.LoadSceneDirectly(firstEvilScene);
     }
 
     void Offer(Collider other)
@@ -70,7 +68,7 @@ public sealed class EvilGate : Component
         if (unlocked && Scenes.Has(firstEvilScene) && BasePilko.Owns(other))
         {
             isNearPilko = true;
-            GameInputManager.Instance.OfferTalk(true);
+            Input.OfferTalk(true);
         }
     }
 }

@@ -16,6 +16,4 @@ public static class HubStory
     /// <summary>No first talk may start by itself on this arrival.</summary>
     public static bool HoldsFirstTalks => Stage.Find<RUredaManager>() is { } tome
         && (tome.talking || !Save.completedTutorial || GateDialogIsDue || FinaleIsDue);
-
-    static GameSaveData Save => Current.Save;
 }

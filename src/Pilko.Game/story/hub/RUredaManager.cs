@@ -43,7 +43,7 @@ public sealed class RUredaManager : TomeWithTips, ISpeaker
 
     protected override void OnStart()
     {
-        AudioManager.Instance.EvilPilkoAmbience(false);
+        Audio.EvilPilkoAmbience(false);
         SteamController.Instance.CheckRescuedNPCs();
         XboxController.Instance.CheckRescuedNPCs();
         if (HubStory.FinaleIsDue)
@@ -55,7 +55,7 @@ public sealed class RUredaManager : TomeWithTips, ISpeaker
         if (Save.EvilPilkoKilled && !Save.EvilPilkoReceivedFxShowed)
         {
             After(GiftDelaySeconds, UnlockEvilPilko);
-            GameInputManager.Instance.DefaultController();
+            Input.DefaultController();
         }
 
         if (!Save.completedTutorial)
@@ -90,7 +90,7 @@ public sealed class RUredaManager : TomeWithTips, ISpeaker
         yield return Wait.EndOfFrame;
 
         Cutscene.Begin(Position + Cutscene.EyeLevel);
-        Current.Hero.Face(Node.X - Current.Hero.Node.X);
+        Hero.Face(Node.X - Hero.Node.X);
         yield return Wait.For(Cutscene.Talk(TomeFigure.Title, stringSequence, tome.dialogPoint.Position));
 
         Cutscene.End();
@@ -119,9 +119,8 @@ public sealed class RUredaManager : TomeWithTips, ISpeaker
         // He is busy until the flash is over, or a quick press would begin the same speech again.
         dialoging = true;
         OfferTalk(false);
-        GameInputManager.Instance.DefaultController();
-        Current.Hud.FlashWithSound();
-        yield return Wait.Seconds(Cutscene.FlashSeconds);
+        Input.DefaultController();
+        yield return Cutscene.Flash();
 
         dialoging = false;
         Save.allBossKilledDialogTomeUsed = true;
@@ -158,7 +157,7 @@ public sealed class RUredaManager : TomeWithTips, ISpeaker
         Position = PointBeforeHunlockPortal.Position;
         if (allBossKilled && !talking)
         {
-            Current.Hero.Position = Position - Vector2.UnitX;
+            Hero.Position = Position - Vector2.UnitX;
             ShowDialog();
         }
     }

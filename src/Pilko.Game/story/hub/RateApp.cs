@@ -40,13 +40,13 @@ public sealed class RateApp : Component
     protected override void OnOverlapBegin(Collider other)
     {
         baner.Active = true;
-        GameInputManager.Instance.OfferTalk(true);
+        Input.OfferTalk(true);
     }
 
     protected override void OnOverlapEnd(Collider other)
     {
         baner.Active = false;
-        GameInputManager.Instance.OfferTalk(false);
+        Input.OfferTalk(false);
     }
 
     public void OpenURL()

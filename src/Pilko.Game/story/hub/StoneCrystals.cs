@@ -25,6 +25,6 @@ public sealed class StoneCrystals : Component
     }
 
     protected override void OnStart() => Node.Active = crystalType == CrystalType.Evil
-        ? Current.Save.finalHistoryShowed
-        : Current.Save.bossKilled[crystalType.ToString()];
+        ? Save.finalHistoryShowed
+        : Save.bossKilled[crystalType.ToString()];
 }

@@ -24,7 +24,7 @@ public sealed class NightmareArena : NightmareScene, ISpeaker
 
     protected override void OnStart()
     {
-        arena ??= (Arena)Current.Room;
+        arena ??= (Arena)Room;
         evilArenaIndex = Save.evilArenaIndex;
         if (evilArenaIndex < keysBase.Length && !Save.evilArenaSceneUseds.Contains(arena.GetSceneName()))
         {
@@ -61,7 +61,7 @@ public sealed class NightmareArena : NightmareScene, ISpeaker
         yield return Wait.For(AppearAndSpeak(phrases, AppearSound));
 
         Save.evilArenaSceneUseds.Add(arena.GetSceneName());
-        AudioManager.Instance.PlayGenericFx("event:/SFX/Bosses/NightmareKing/TeleportVanish");
+        Audio.PlayGenericFx("event:/SFX/Bosses/NightmareKing/TeleportVanish");
         yield return Wait.For(Vanish());
 
         coll.Enabled = false;

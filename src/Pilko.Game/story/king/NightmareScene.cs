@@ -19,8 +19,6 @@ public abstract class NightmareScene : Component
     public float animationTime = 3;
     public bool played;
 
-    protected static GameSaveData Save => Current.Save;
-
     protected static Node Assemble(NightmareScene scene, Props props)
     {
         var node = new Node(scene.GetType().Name) { Layer = Layers.Zone };
@@ -59,11 +57,11 @@ public abstract class NightmareScene : Component
         king.anim.Replay("TeleportingInvert");
         if (sound != null)
         {
-            AudioManager.Instance.PlayGenericFx(sound);
+            Audio.PlayGenericFx(sound);
         }
 
         Cutscene.Begin(camPosition.Position);
-        Current.Hero.Face(king.Node.X - Current.Hero.Node.X);
+        Hero.Face(king.Node.X - Hero.Node.X);
         yield return Wait.Seconds(animationTime);
         yield return Wait.For(Cutscene.Talk(Title, phrases, king.dialogPoint.Position, extraTime: extraTime));
     }

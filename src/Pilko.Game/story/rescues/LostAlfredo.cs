@@ -14,8 +14,8 @@ public sealed class LostAlfredo() : LostCharacter("Alfredo")
 
     protected override IEnumerator<Wait> GiveTheGameBack()
     {
-        Current.Hud.FlashWithSound();
-        Current.Hud.ShowMainCanvas();
+        Hud.FlashWithSound();
+        Hud.ShowMainCanvas();
         CameraFolow._camera.ReturnToFollowPilko();
         yield return Wait.Seconds(Cutscene.FlashSeconds);
 

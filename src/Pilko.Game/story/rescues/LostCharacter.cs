@@ -21,16 +21,14 @@ public abstract class LostCharacter(string character) : Component
     public float delayToShowTome = 0.8f;
     public bool tomeShowed;
 
-    protected static GameSaveData Save => Current.Save;
-
     protected abstract ref DialogPhrase[] Phrases { get; }
 
     protected abstract ref bool Rescued { get; }
 
     string Character => character;
 
-    bool HeroIsNear => BaseSceneManager.Hero is { } hero
-        && (Vector2.Distance(hero.Position, Position) <= startRadius || IsOverhead(hero.Position));
+    bool HeroIsNear => Hero.Exists()
+        && (Vector2.Distance(Hero.Position, Position) <= startRadius || IsOverhead(Hero.Position));
 
     protected static Node Assemble(LostCharacter lost, Props props)
     {
@@ -61,7 +59,7 @@ public abstract class LostCharacter(string character) : Component
         Cutscene.Begin(Position + Cutscene.EyeLevel + new Vector2(cameraLead, 0));
 
         // The hero keeps to his own side, stepping back if he has dropped in too close. The Tome takes the other.
-        var toHero = Current.Hero.Node.X < Node.X ? -TalkingDistance : TalkingDistance;
+        var toHero = Hero.Node.X < Node.X ? -TalkingDistance : TalkingDistance;
         tome.Node.X = Node.X - toHero;
         yield return Wait.Seconds(delayToWalk);
         yield return Wait.For(Cutscene.WalkTo(Node.X + toHero, within: 0, thenFace: Node.X));

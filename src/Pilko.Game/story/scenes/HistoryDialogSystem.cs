@@ -68,13 +68,13 @@ public class HistoryDialogSystem : PersistentObject
 
     protected override void OnCreate()
     {
-        if (Current.Save.currentNpcDialog >= dialogs.Count)
+        if (Save.currentNpcDialog >= dialogs.Count)
         {
             Node.Destroy();
             return;
         }
 
-        dialog = dialogs[Current.Save.currentNpcDialog];
+        dialog = dialogs[Save.currentNpcDialog];
         SetNpcsObjects();
     }
 
@@ -120,7 +120,7 @@ public class HistoryDialogSystem : PersistentObject
 
         yield return Wait.Seconds(PauseSeconds);
 
-        Current.Save.currentNpcDialog++;
+        Save.currentNpcDialog++;
         SaveObjectState();
         yield return Wait.For(Cutscene.EndWithFlash());
 

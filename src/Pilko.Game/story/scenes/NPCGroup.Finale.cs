@@ -41,14 +41,14 @@ public sealed partial class NPCGroup
     {
         evilPilko.Active = false;
         evilCrystal.Active = waitingGetFinalCristal = true;
-        yield return Wait.Until(() => Vector2.Distance(Current.Hero.Position, evilCrystal.Position) <= PickUpDistance);
+        yield return Wait.Until(() => Vector2.Distance(Hero.Position, evilCrystal.Position) <= PickUpDistance);
 
         Save.EvilCrystalPicked = true;
         evilCrystal.Active = waitingGetFinalCristal = false;
-        Current.Hud.FlashWithSound();
+        Hud.FlashWithSound();
         yield return Wait.Seconds(PickUpSeconds);
 
-        Current.Room.LoadSceneDirectly(EndingScene);
+        Room.LoadSceneDirectly(EndingScene);
     }
 
     /// <summary>Walks a straying hero back to the crystal.</summary>
@@ -58,10 +58,10 @@ public sealed partial class NPCGroup
 
         while (waitingGetFinalCristal)
         {
-            if (MathF.Abs(Current.Hero.Node.X - centerPoint.X) > distanceMax)
+            if (MathF.Abs(Hero.Node.X - centerPoint.X) > distanceMax)
             {
                 yield return Wait.For(Cutscene.WalkTo(centerPoint.X, within: distanceMax - 1));
-                Current.Hero.canUseController = true;
+                Hero.canUseController = true;
             }
 
             yield return Wait.Frame;
@@ -84,7 +84,7 @@ public sealed partial class NPCGroup
         }
         else
         {
-            Current.Room.LoadSceneDirectly(EndingScene);
+            Room.LoadSceneDirectly(EndingScene);
         }
     }
 

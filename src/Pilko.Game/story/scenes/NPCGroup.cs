@@ -38,8 +38,6 @@ public sealed partial class NPCGroup : Component
 
     public readonly record struct NpcGO(NPC npc, Node dialogPoint, Actor figure);
 
-    static GameSaveData Save => Current.Save;
-
     [Template]
     static Node Build(Props props)
     {

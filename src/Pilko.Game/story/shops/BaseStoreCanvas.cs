@@ -11,7 +11,7 @@ public class BaseStoreCanvas : Component
 
     protected override void OnCreate()
     {
-        GameInputManager.Instance.UIControl();
+        Input.UIControl();
         After(delayToInteract, UnlockInteract);
     }
 
@@ -20,7 +20,7 @@ public class BaseStoreCanvas : Component
     public virtual void CloseCanvas()
     {
         npc.CloseStore();
-        Current.Hud.ShowMainCanvas();
+        Hud.ShowMainCanvas();
         Node.Destroy();
     }
 }

@@ -6,5 +6,5 @@ public static class FirstTalks
     static readonly string[] ByRank = ["TomeDsiCoinDoor", "Filomena", "Ursula", "Alfredo", "Adamastor", "BarbaVelha"];
 
     public static bool MayStart(string marker) => !NPCStore.dialoginWithPilko && !HubStory.HoldsFirstTalks
-        && ByRank.FirstOrDefault(Current.Save.stuffPouso.Contains) == marker;
+        && ByRank.FirstOrDefault(Save.stuffPouso.Contains) == marker;
 }

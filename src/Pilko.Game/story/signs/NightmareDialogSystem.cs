@@ -5,9 +5,9 @@ public sealed class NightmareDialogSystem : SignDialog
 {
     protected override DialogData Dialogs => God._god.nightmareDialogs;
 
-    protected override List<DialogProgress> Progresses => Current.Save.nightmareDialogs;
+    protected override List<DialogProgress> Progresses => Save.nightmareDialogs;
 
-    protected override DialogProgress? SavedProgress => Current.Save.GetCurrentNightmareDialogProgress(dialogID);
+    protected override DialogProgress? SavedProgress => Save.GetCurrentNightmareDialogProgress(dialogID);
 
     [Template]
     static Node Build(Props props) => Assemble(new NightmareDialogSystem(), NightmareScene.Figure, props);

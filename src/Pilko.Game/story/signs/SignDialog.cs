@@ -62,9 +62,9 @@ public abstract class SignDialog : PersistentObject, ISpeaker
         }
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnAfterUpdate()
     {
-        var away = Vector2.Abs(Current.Room.pilkoPosition - Position);
+        var away = Vector2.Abs(Room.pilkoPosition - Position);
         dialogPanel.Active = figure.speaksAside = touched && !hided && away.X < Earshot.X && away.Y < Earshot.Y;
     }
 
@@ -91,7 +91,7 @@ public abstract class SignDialog : PersistentObject, ISpeaker
 
     public IEnumerator<Wait> CheckPilkoDistance()
     {
-        yield return Wait.Until(() => MathF.Abs(Current.Room.pilkoPosition.X - Node.X) <= distanceToHide);
+        yield return Wait.Until(() => MathF.Abs(Room.pilkoPosition.X - Node.X) <= distanceToHide);
 
         OnPilkoTooClose();
     }

@@ -5,9 +5,9 @@ public sealed class TomeDialogSytem : SignDialog
 {
     protected override DialogData Dialogs => God._god.tomeDialogs;
 
-    protected override List<DialogProgress> Progresses => Current.Save.tomeDialogs;
+    protected override List<DialogProgress> Progresses => Save.tomeDialogs;
 
-    protected override DialogProgress? SavedProgress => Current.Save.GetCurrentTomeDialogProgress(dialogID);
+    protected override DialogProgress? SavedProgress => Save.GetCurrentTomeDialogProgress(dialogID);
 
     [Template]
     static Node Build(Props props) => Assemble(new TomeDialogSytem(), "Tome", props);

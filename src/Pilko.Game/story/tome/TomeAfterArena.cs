@@ -36,8 +36,6 @@ public sealed class TomeAfterArena : Component, ISpeaker
     public IEnumerable<string> Lines =>
         new[] { muchCrystalKey, dontHasItemKey, hasFormButNoUpgradeKey, only3LifesKey }.Where(key => key != "");
 
-    static GameSaveData Save => Current.Save;
-
     [Template]
     static Node Build()
     {
@@ -50,7 +48,7 @@ public sealed class TomeAfterArena : Component, ISpeaker
 
     protected override void OnStart()
     {
-        ((Arena)Current.Room)._teleporte.OnOpennedCanvas += CloseDialog;
+        ((Arena)Room)._teleporte.OnOpennedCanvas += CloseDialog;
         Initialize();
     }
 

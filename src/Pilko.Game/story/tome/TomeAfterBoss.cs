@@ -46,8 +46,6 @@ public class TomeAfterBoss : Component, ISpeaker
     public IEnumerable<string> Lines =>
         keys.Concat(minibossKeys.Values).Append(baseKeySimplePhrase).Select(LocalizationExtension.FirstKey);
 
-    static GameSaveData Save => Current.Save;
-
     [Template]
     static Node Build()
     {

@@ -24,8 +24,6 @@ public sealed class TomeOnCoinDoor : Component, ISpeaker
 
     public IEnumerable<string> Lines => [keyPhrase, LocalizationExtension.FirstKey(keyDialog)];
 
-    static GameSaveData Save => Current.Save;
-
     static bool SpeechIsDue => Save.stuffPouso.Contains(Marker);
 
     [Template]
@@ -57,7 +55,7 @@ public sealed class TomeOnCoinDoor : Component, ISpeaker
         blocked = Save.tomeOnDsiCoinDoorTalked;
         if (!blocked && SpeechIsDue && !HubStory.HoldsFirstTalks)
         {
-            Current.Hero.Position = Position - new Vector2(ArrivalOffset, 0);
+            Hero.Position = Position - new Vector2(ArrivalOffset, 0);
         }
     }
 
@@ -97,7 +95,7 @@ public sealed class TomeOnCoinDoor : Component, ISpeaker
 
     IEnumerator<Wait> LeaveAfterTheHero()
     {
-        while (dialoging || (BaseSceneManager.Hero is { } hero && MathF.Abs(hero.Node.X - Node.X) < LeavingDistance))
+        while (dialoging || (Hero.Exists() && MathF.Abs(Hero.Node.X - Node.X) < LeavingDistance))
         {
             yield return Wait.Seconds(WatchSeconds);
         }
@@ -118,7 +116,7 @@ public sealed class TomeOnCoinDoor : Component, ISpeaker
         Save.tomeOnDsiCoinDoorTalked = blocked = true;
         dialoging = false;
         tome.Close();
-        Current.Hud.ShowMainCanvas();
+        Hud.ShowMainCanvas();
         yield return Wait.Seconds(2 * BeatSeconds);
 
         Cutscene.End();

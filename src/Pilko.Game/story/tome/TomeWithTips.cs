@@ -14,10 +14,8 @@ public abstract class TomeWithTips : Component
     public bool isNear;
     public bool dialoging;
 
-    protected static GameSaveData Save => Current.Save;
-
     protected bool IsAsked =>
-        isNear && !dialoging && Controls.Pressed("InteractNPC") && Current.Hero is { grounded: true, isDashing: false };
+        isNear && !dialoging && Controls.Pressed("InteractNPC") && Hero.CanTalk;
 
     protected static T Assemble<T>()
         where T : TomeWithTips, new()
@@ -53,7 +51,7 @@ public abstract class TomeWithTips : Component
         dialoging = true;
         interactButton.Active = false;
         Cutscene.Begin();
-        Current.Hero.Face(Node.X - Current.Hero.Node.X);
+        Hero.Face(Node.X - Hero.Node.X);
         var phrases = LocalizationExtension.GetKeys(key);
         yield return Wait.For(Cutscene.Talk(TomeFigure.Title, phrases, tome.dialogPoint.Position, framed: true));
 
@@ -67,7 +65,7 @@ public abstract class TomeWithTips : Component
         interactButton.Active = near && !dialoging;
         if (!dialoging)
         {
-            GameInputManager.Instance.OfferTalk(near);
+            Input.OfferTalk(near);
         }
     }
 

@@ -8,8 +8,8 @@ public static class LayoutCheck
     const float SafeDistance = 1;
     const int SafeFrames = 90;
 
-    static readonly Rect ordinarySizes = new(new Vector2(30, 12), new Vector2(70, 35));
-    static readonly Vector2 view = new(18, 10);
+    static readonly Rect OrdinarySizes = new(new Vector2(30, 12), new Vector2(70, 35));
+    static readonly Vector2 View = new(18, 10);
 
     public static IEnumerable<ContentException> Faults(Survey survey) =>
     [
@@ -44,13 +44,13 @@ public static class LayoutCheck
         var size = new Vector2(room.Grid.Width, room.Grid.Height);
         var isSpecial = room.IsArena || room.IsShrine || room.IsBoss || IsTotemRoom(room)
             || RoomFile.IsCorridor(room.Name) || room.Home is Regions.RUREDA or Regions.MLAIR or Regions.GSHIP;
-        if (!room.IsBoss && (size.X < view.X || size.Y < view.Y))
+        if (!room.IsBoss && (size.X < View.X || size.Y < View.Y))
         {
-            yield return $"it is {size.X} by {size.Y}, and does not fill the view of {view.X} by {view.Y}";
+            yield return $"it is {size.X} by {size.Y}, and does not fill the view of {View.X} by {View.Y}";
         }
-        else if (!isSpecial && !ordinarySizes.Contains(size))
+        else if (!isSpecial && !OrdinarySizes.Contains(size))
         {
-            var (least, most) = ordinarySizes;
+            var (least, most) = OrdinarySizes;
             yield return $"it is {size.X} by {size.Y}; a room is {least.X}-{most.X} by {least.Y}-{most.Y}";
         }
     }

@@ -6,7 +6,7 @@ public sealed class RegionCheck(Regions region, List<RoomCoins> rooms)
     const int MostCoinsInTheLair = 8;
     const float BaseFormShare = 0.75f;
 
-    static readonly Dictionary<Regions, (int Coins, int Cages, int Arenas)> figures = new()
+    static readonly Dictionary<Regions, (int Coins, int Cages, int Arenas)> Figures = new()
     {
         [Regions.TDM] = (54, 4, 3),
         [Regions.LAB] = (37, 3, 2),
@@ -24,7 +24,7 @@ public sealed class RegionCheck(Regions region, List<RoomCoins> rooms)
 
     public IEnumerable<ContentException> Faults()
     {
-        var due = figures.GetValueOrDefault(region);
+        var due = Figures.GetValueOrDefault(region);
         due.Coins = region == Regions.MLAIR ? Math.Min(coins, MostCoinsInTheLair) : due.Coins;
         if ((coins, cages, arenas) != due)
         {

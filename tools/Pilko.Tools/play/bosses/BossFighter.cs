@@ -16,8 +16,6 @@ public abstract class BossFighter<TBoss, TSight>(Reflexes reflexes) where TBoss 
     float nextMisjudgement;
     float misjudgement;
 
-    protected static BasePilko Hero => Current.Hero;
-
     /// <summary>Where he takes himself to be.</summary>
     protected float OwnX => Hero.Node.X + misjudgement;
 
@@ -77,10 +75,10 @@ public abstract class BossFighter<TBoss, TSight>(Reflexes reflexes) where TBoss 
 
     Buttons ChangeTo(God.Pilkos form)
     {
-        var selector = Current.Hud.pilkoSelectorPanel;
+        var selector = Hud.pilkoSelectorPanel;
         if (!selector.Active)
         {
-            return Current.Save.activePilko == form ? Buttons.None : Buttons.SPilko;
+            return Save.activePilko == form ? Buttons.None : Buttons.SPilko;
         }
 
         return selector.Require<FormSelector>().currentPilko == (int)form

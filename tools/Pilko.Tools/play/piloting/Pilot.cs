@@ -34,8 +34,8 @@ public sealed class Pilot(Survey survey, Chart chart)
     public int Setbacks { get; private set; }
 
     static Moves MovesLearnt =>
-        (Current.Save.stomp ? Moves.Stomp : 0) | (Current.Save.wallJump ? Moves.WallJump : 0)
-        | (Current.Save.dash ? Moves.Dash : 0) | (Current.Save.WallDash ? Moves.WallDash : 0);
+        (Save.stomp ? Moves.Stomp : 0) | (Save.wallJump ? Moves.WallJump : 0)
+        | (Save.dash ? Moves.Dash : 0) | (Save.WallDash ? Moves.WallDash : 0);
 
     /// <summary>Whether he can get to a thing from where he is, and if asked, back again.</summary>
     public bool CanReach(Sighting target, bool andReturn)
@@ -64,7 +64,7 @@ public sealed class Pilot(Survey survey, Chart chart)
     public Buttons Steer(Goal wanted)
     {
         var frame = HeroState.CurrentFrame;
-        if (Current.Hero.IsRecoling)
+        if (Hero.IsRecoling)
         {
             plan = null;
             return held = Buttons.None;
@@ -101,7 +101,7 @@ public sealed class Pilot(Survey survey, Chart chart)
         var places = goal.Places;
         guide = guide?.StillServes(places, hero) == true ? guide : new(chart, places, hero);
         var staysHome = goal.Targets.Exists(target => CanReach(target, andReturn: true));
-        planner.Restlessness = Maths.InverseLerp(CalmSeconds, 3 * CalmSeconds, Clock.Now - goalSetAt);
+        planner.Restlessness = Maths.ShareOf(CalmSeconds, 3 * CalmSeconds, Clock.Now - goalSetAt);
         plan = planner.Search(hero, model, goal, guide, MayEndAt, Setbacks % 4 == 1 ? MostEffort : LeastEffort);
         isOutdated = false;
         Setbacks = !planner.GaveUp ? 0 : hero.Grounded ? Setbacks + 1 : Setbacks;

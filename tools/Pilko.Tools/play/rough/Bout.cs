@@ -48,7 +48,7 @@ sealed class Bout
         SaveLoadManager.Instance.NewGame(1);
         God._god.GameSavedConfig();
         var room = RoomCatalog.Get(opening.Room);
-        MadeUpSave.Fill(Current.Save, progress, room, random);
+        MadeUpSave.Fill(Save, progress, room, random);
         SaveLoadManager.Instance.SaveGame();
         opening.Enter(random);
 
@@ -114,7 +114,7 @@ sealed class Bout
 
     void KeepCount()
     {
-        var isDead = BaseSceneManager.Hero != null && PilkoManager.Instance.PilkoIsDead;
+        var isDead = Hero.Exists() && PilkoManager.Instance.PilkoIsDead;
         tally.Frames++;
         tally.Deaths += isDead && !wasDead ? 1 : 0;
         tally.SceneChanges += Scenes.ChangeCount - lastSceneChange;

@@ -18,7 +18,7 @@ static class Hands
         }
         else if (OnScreen.Contains(action) || action == "SPilko")
         {
-            var canTouch = GameInputManager.Instance.touchController.Active;
+            var canTouch = Input.touchController.Active;
             ControlScheme.Touch(action == "SPilko" ? "SPilkoMobile" : action, down && canTouch);
         }
     }

@@ -33,10 +33,10 @@ sealed class Masher(Random random)
     public void Move()
     {
         frenzy = random.Next(frenzy == 1 ? 400 : 60) == 0 ? (frenzy == 1 ? 12 : 1) : frenzy;
-        if (isDogged && Current.Room.Exists() && Current.Room.paused)
+        if (isDogged && Room.Exists() && Room.paused)
         {
             Hands.LetGo();
-            Current.Hud.UnpauseGame();
+            Hud.UnpauseGame();
             return;
         }
 
@@ -59,7 +59,7 @@ sealed class Masher(Random random)
             Hands.Set(action, false);
         }
 
-        foreach (var (action, _, _) in (Referee.IsInAMenu ? InMenus : InPlay).Where(each => OneIn(each.Every)))
+        foreach (var (action, _, _) in (Input.IsInMenus ? InMenus : InPlay).Where(each => OneIn(each.Every)))
         {
             held.Add(action);
             Hands.Set(action, true);
@@ -68,9 +68,9 @@ sealed class Masher(Random random)
 
     void Steer()
     {
-        if (OneIn(heading == 0 ? 25 : 70) && (heading != 0 || !Referee.IsInAMenu))
+        if (OneIn(heading == 0 ? 25 : 70) && (heading != 0 || !Input.IsInMenus))
         {
-            heading = Referee.IsInAMenu ? 0 : random.Next(-1, 2);
+            heading = Input.IsInMenus ? 0 : random.Next(-1, 2);
             Hands.Set("Left", heading < 0);
             Hands.Set("Right", heading > 0);
         }
@@ -78,7 +78,7 @@ sealed class Masher(Random random)
 
     void MovePointer()
     {
-        var isBusy = Platform.IsPhone && (Referee.IsInAMenu || GameInputManager.Instance.switchPilkoButonsEnabled);
+        var isBusy = Platform.IsPhone && (Input.IsInMenus || Input.switchPilkoButonsEnabled);
         if (Pointer.Held)
         {
             Pointer.SetButton(!OneIn(4));
@@ -130,9 +130,9 @@ sealed class Masher(Random random)
     /// <summary>Blows that noise would seldom land or take, so that fights are also won and lost.</summary>
     void Meddle()
     {
-        if (BaseSceneManager.Hero is not { canUseController: true, Node.Active: true } hero
-            || PilkoManager.Instance.PilkoIsDead || Referee.IsInAMenu || Clock.Scale == 0 || Scenes.IsLoading
-            || !OneIn(Current.Room.isArena || Current.Room.bossScene ? 12 : 120))
+        if (!Hero.Exists() || !Hero.canUseController || !Hero.Node.Active
+            || PilkoManager.Instance.PilkoIsDead || Input.IsInMenus || Clock.Scale == 0 || Scenes.IsLoading
+            || !OneIn(Room.isArena || Room.bossScene ? 12 : 120))
         {
             return;
         }
@@ -144,9 +144,9 @@ sealed class Masher(Random random)
         }
 
         var enemy = Pick(enemies);
-        if (random.Next(Current.Room.isArena || Current.Room.bossScene ? 150 : 4) == 0)
+        if (random.Next(Room.isArena || Room.bossScene ? 150 : 4) == 0)
         {
-            hero.Damage(enemy.Position, 1, enemy);
+            Hero.Damage(enemy.Position, 1, enemy);
         }
         else if ((enemy.YieldsToBlasts || enemy is Boss) && !enemy.WaitingDelayHit())
         {

@@ -62,7 +62,7 @@ sealed record Opening(string Name, string Room, Action<Random> Enter)
         {
             openings.Add(new($"{name}:from-{from}", name, _ =>
             {
-                Current.Save.lastLoadedScene = from;
+                Save.lastLoadedScene = from;
                 PilkoGame.StartIn(name, God.EnterInSceneWays.Exit);
             }));
         }
@@ -117,7 +117,7 @@ sealed record Opening(string Name, string Room, Action<Random> Enter)
     /// <summary>On the floor under one of the spots, unless a scene has already taken him.</summary>
     static void PutDown(Vector2[] spots, Random random)
     {
-        if (Current.Hero is not { canUseController: true } hero || Referee.IsInAMenu)
+        if (!Hero.Exists() || !Hero.canUseController || Input.IsInMenus)
         {
             return;
         }
@@ -128,7 +128,7 @@ sealed record Opening(string Name, string Room, Action<Random> Enter)
             if (Physics.OverlapBox(spot, HeroSize, Layers.Walls) == null
                 && Physics.Ray(spot, -Vector2.UnitY, LongestDrop, Layers.Floors) is { Collider: not null } floor)
             {
-                hero.Position = floor.Point + new Vector2(0, 0.05f);
+                Hero.Position = floor.Point + new Vector2(0, 0.05f);
                 return;
             }
         }

@@ -45,7 +45,7 @@ sealed class PatientPlayer(Random random, Action tick)
         {
             Click(Hands.Over(title.savedSlotScreen.buttons[0]));
         }
-        else if (!Referee.IsInAMenu)
+        else if (!Input.IsInMenus)
         {
             Wait(TapFrames);
         }
@@ -62,11 +62,11 @@ sealed class PatientPlayer(Random random, Action tick)
 
     bool Walks(string direction)
     {
-        var from = BaseSceneManager.Hero?.Node.X;
+        var from = Hero.Exists() ? Hero.Node.X : float.NaN;
         Hands.Set(direction, true);
         Wait(StepFrames);
         Hands.LetGo();
-        return BaseSceneManager.Hero?.Node.X - from is < -0.05f or > 0.05f;
+        return Hero.Exists() && Hero.Node.X - from is < -0.05f or > 0.05f;
     }
 
     void Tap(string action)

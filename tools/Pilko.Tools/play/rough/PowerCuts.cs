@@ -27,7 +27,7 @@ static class PowerCuts
         // A long journey makes a large file, and so a long moment in which it is half written.
         for (var entry = 0; entry < JourneyEntries; entry++)
         {
-            Current.Save.LogJourney($"room_{entry}", $"room_{entry + 1}");
+            Save.LogJourney($"room_{entry}", $"room_{entry + 1}");
         }
 
         SaveLoadManager.Instance.SaveGame();
@@ -75,6 +75,6 @@ static class PowerCuts
     {
         PilkoGame.Boot(new() { DataFolder = folder });
         SaveLoadManager.Instance.LoadSavedData(1, clear: false);
-        return Current.Save;
+        return Save;
     }
 }

@@ -3,8 +3,6 @@ namespace Pilko.Tools;
 /// <summary>The route from a first start to the Rock form.</summary>
 public static class FirstBoss
 {
-    static GameSaveData Save => Current.Save;
-
     static ItemType CheapestItem => Save.alfredoItemsData.MinBy(item => item.Value.price).Key;
 
     public static void Play(Player player, int seed)
@@ -16,7 +14,7 @@ public static class FirstBoss
         Travel("a cage", () => Save.unlockedAnimals.ContainsValue(true), IsNewOnTheTrail);
         Travel("Alfredo's rescue", () => Save.rescuredAlfredo, IsNewOnTheTrail);
         Travel("savings", () => Save.totalCrystals >= Save.alfredoItemsData[CheapestItem].price, IsNewOnTheTrail);
-        Travel("an arena", () => Current.Room.isArena && Current.RoomState.clearedArena, room => room.Room.IsArena);
+        Travel("an arena", () => Room.isArena && RoomState.clearedArena, room => room.Room.IsArena);
 
         var arena = Scenes.Current;
         player.Teleport(GameSaveData.Hub);
@@ -26,7 +24,7 @@ public static class FirstBoss
         Travel("the totem's price", () => Save.totalCoins >= BossTotem.Cost, IsNew);
         Travel("the totem", () => Scenes.Current == "lab_TotemRoom", room => room.Room.Name == "lab_TotemRoom");
         player.Beat(() => new BullFighter());
-        Travel("the Rock form", () => BaseSceneManager.Hero is RockPilkoController, _ => false);
+        Travel("the Rock form", () => Hero is RockPilkoController, _ => false);
         Player.Report($"deaths: {player.Deaths}");
         Resumption.Prove(player);
 

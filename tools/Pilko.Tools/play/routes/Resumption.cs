@@ -35,12 +35,12 @@ public static class Resumption
 
     static List<string> Progress()
     {
-        var save = Current.Save;
+        var save = Save;
         return
         [
             $"{save.totalCoins} coins",
             $"{save.totalCrystals} crystals",
-            $"{Current.Hero.GetType().Name} in {Scenes.Current}",
+            $"{Hero.GetType().Name} in {Scenes.Current}",
             $"checkpoint {save.checkPointScene}",
             $"moves {(save.stomp, save.wallJump, save.dash, save.WallDash, save.changePilko)}",
             $"rescues {(save.rescuredAlfredo, save.recuredUrsula, save.rescuredFilomena, save.rescuredAdamastor)}",

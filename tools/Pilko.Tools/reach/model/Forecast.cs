@@ -5,11 +5,11 @@ namespace Pilko.Tools;
 /// <param name="Switch">If given, the poses begin when this switch is pressed.</param>
 public sealed record Forecast(IReadOnlyList<Rect?> Poses, int Start, int? Switch = null)
 {
-    static readonly Rect nowhere = new(-100, -100, 0, 0);
+    static readonly Rect Nowhere = new(-100, -100, 0, 0);
 
     public Rect At(in HeroState hero, int frame)
     {
         var start = Switch is { } number ? hero.PressedAt[number] : Start;
-        return Poses[Math.Clamp(frame - start, 0, Poses.Count - 1)] ?? nowhere;
+        return Poses[Math.Clamp(frame - start, 0, Poses.Count - 1)] ?? Nowhere;
     }
 }

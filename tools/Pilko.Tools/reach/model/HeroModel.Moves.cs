@@ -3,6 +3,7 @@ using static Pilko.Tools.HeroState;
 
 namespace Pilko.Tools;
 
+// What each button does.
 public sealed partial class HeroModel
 {
     void Press(Buttons pressed)
@@ -40,14 +41,14 @@ public sealed partial class HeroModel
         {
             PushOffWall();
             hero.Facing = (sbyte)-hero.Facing;
-            hero.Velocity.X = tuning.wallJumpForce.X * WallKickFactor * hero.OffWall;
+            hero.Velocity.X = Variables.wallJumpForce.X * WallKickFactor * hero.OffWall;
             BeginLift(Lift.WallJump);
         }
         else if (!hero.DoubleJumped)
         {
             hero.DoubleJumped = true;
             hero.Stomping = false;
-            hero.Velocity.Y = tuning.dobleJumpForce;
+            hero.Velocity.Y = Variables.dobleJumpForce;
         }
     }
 
@@ -55,7 +56,7 @@ public sealed partial class HeroModel
     {
         hero.Lifting = lift;
         hero.LiftEnd = now + JumpHoldSeconds;
-        hero.Velocity.Y = tuning.jumpForce;
+        hero.Velocity.Y = Variables.jumpForce;
         GoOnLifting(hero.OffWall);
     }
 
@@ -74,13 +75,13 @@ public sealed partial class HeroModel
         else if (hero.Lifting == Lift.Jump)
         {
             hero.Stomping = false;
-            hero.Velocity.Y = tuning.jumpForce + left * left * JumpHoldLift;
+            hero.Velocity.Y = Variables.jumpForce + left * left * JumpHoldLift;
         }
         else
         {
-            var boost = (tuning.wallJumpForce.X - tuning.maxSpeed) / tuning.wallJumpTimer * Clock.Step;
+            var boost = (Variables.wallJumpForce.X - Variables.maxSpeed) / Variables.wallJumpTimer * Clock.Step;
             hero.Velocity.X += boost * (direction ?? hero.Direction);
-            hero.Velocity.Y = tuning.jumpForce + left * left * WallJumpHoldLift;
+            hero.Velocity.Y = Variables.jumpForce + left * left * WallJumpHoldLift;
         }
     }
 
@@ -96,7 +97,7 @@ public sealed partial class HeroModel
         if (hero.Grounded && !IsOnWall)
         {
             hero.GiveAirMovesBack();
-            hero.Velocity = new(0, tuning.groundStopForce.Y);
+            hero.Velocity = new(0, Variables.groundStopForce.Y);
             StrikeFloor(byStomp: true);
         }
         else if (IsOnWall || (hero.CoyoteEnd < now && !hero.Stomping))
@@ -109,14 +110,14 @@ public sealed partial class HeroModel
     {
         if (hero.LateStompEnd > now)
         {
-            hero.Velocity.Y = tuning.enemyJumpForce * StompBounceFactor;
+            hero.Velocity.Y = Variables.enemyJumpForce * StompBounceFactor;
             return;
         }
 
         hero.Doing = hero.Doing is Feat.Dash or Feat.WallDash ? hero.Doing : Feat.None;
         hero.Lifting = Lift.None;
         hero.Stomping = true;
-        hero.Velocity.Y = -tuning.maxFallSpeed;
+        hero.Velocity.Y = -Variables.maxFallSpeed;
     }
 
     void PressDash()
@@ -142,8 +143,8 @@ public sealed partial class HeroModel
     {
         hero.GiveAirMovesBack();
         hero.Doing = Feat.Dash;
-        hero.Velocity = tuning.groundStopForce * new Vector2(hero.Facing, 1);
-        hero.DashLeft = tuning.groundStompTimer;
+        hero.Velocity = Variables.groundStopForce * new Vector2(hero.Facing, 1);
+        hero.DashLeft = Variables.groundStompTimer;
         GoOnWithFeat();
     }
 
@@ -157,8 +158,8 @@ public sealed partial class HeroModel
         PushOffWall();
         hero.Doing = Feat.WallDash;
         hero.Facing = FeelsWall() ? (sbyte)-hero.Facing : hero.Facing;
-        hero.Velocity = tuning.wallStompForce * new Vector2(hero.OffWall, 1);
-        hero.DashLeft = tuning.wallStompTimer;
+        hero.Velocity = Variables.wallStompForce * new Vector2(hero.OffWall, 1);
+        hero.DashLeft = Variables.wallStompTimer;
         GoOnWithFeat();
     }
 
@@ -172,17 +173,17 @@ public sealed partial class HeroModel
                 hero.Doing = Feat.None;
                 break;
             case Feat.Dash:
-                var loss = (tuning.groundStopForce.X - tuning.maxSpeed) / tuning.groundStompTimer;
+                var loss = (Variables.groundStopForce.X - Variables.maxSpeed) / Variables.groundStompTimer;
                 SlowDash(hero.Facing * loss, SlowestDash);
                 break;
             case Feat.WallDash:
-                var wallLoss = (tuning.wallStompForce.X - tuning.maxSpeed) / tuning.wallStompTimer;
+                var wallLoss = (Variables.wallStompForce.X - Variables.maxSpeed) / Variables.wallStompTimer;
                 SlowDash(hero.OffWall * wallLoss * WallDashDecayShare, SlowestWallDash);
                 break;
-            case Feat.WindUp when now - hero.FeatStart >= rock.pauseBeforeUpercut:
+            case Feat.WindUp when now - hero.FeatStart >= Rock.pauseBeforeUpercut:
                 (hero.Doing, hero.FeatStart) = (Feat.Uppercut, now);
-                hero.DashLeft = rock.upercutDuration;
-                hero.Velocity = new(0, rock.upercutForce);
+                hero.DashLeft = Rock.upercutDuration;
+                hero.Velocity = new(0, Rock.upercutForce);
                 GoOnWithUppercut();
                 break;
             case Feat.Uppercut:
@@ -200,10 +201,10 @@ public sealed partial class HeroModel
     void GoOnWithUppercut()
     {
         var isKeptUp = hero.Holds(Buttons.Dash) && hero.DashLeft > Clock.Step / 2;
-        if (hero.Velocity.Y > 0 && (isKeptUp || now - hero.FeatStart < rock.minimunUprcutDuratiion))
+        if (hero.Velocity.Y > 0 && (isKeptUp || now - hero.FeatStart < Rock.minimunUprcutDuratiion))
         {
             FaceTheWayHeld();
-            hero.Velocity.X = Maths.Lerp(hero.Velocity.X, tuning.maxSpeed * hero.Direction, Clock.Step * tuning.acel);
+            hero.Velocity.X = Maths.Lerp(hero.Velocity.X, Variables.maxSpeed * hero.Direction, Clock.Step * Variables.acel);
             hero.DashLeft -= Clock.Step;
         }
         else

@@ -3,6 +3,7 @@ using static Pilko.Tools.HeroState;
 
 namespace Pilko.Tools;
 
+// Travelling through the room, and what stops or carries him.
 public sealed partial class HeroModel
 {
     /// <summary>The gap that the physics leaves between a body and what stops it.</summary>
@@ -16,8 +17,8 @@ public sealed partial class HeroModel
 
     bool FeelsFloor()
     {
-        var heel = hero.Position - new Vector2(tuning.groundRadius.X / 2, 0);
-        var probe = Rect.Between(heel, heel + tuning.groundRadius);
+        var heel = hero.Position - new Vector2(Variables.groundRadius.X / 2, 0);
+        var probe = Rect.Between(heel, heel + Variables.groundRadius);
         foreach (var feature in course.Near(hero.Position))
         {
             if (feature.IsFloor && feature.BoundsFor(hero).Overlaps(probe) && Stops(feature))

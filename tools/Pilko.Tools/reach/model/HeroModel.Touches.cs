@@ -3,6 +3,7 @@ using static Pilko.Tools.HeroState;
 
 namespace Pilko.Tools;
 
+// Meeting enemies, objects and switches.
 public sealed partial class HeroModel
 {
     const float SlowestFall = -1;
@@ -55,7 +56,7 @@ public sealed partial class HeroModel
                 Throw(feature.Strength);
                 break;
             case FeatureKind.Block or FeatureKind.HardBlock when IsInUppercut:
-                hero.DashLeft = rock.upercutDuration;
+                hero.DashLeft = Rock.upercutDuration;
                 hero.GiveAirMovesBack();
                 Note(feature);
                 break;
@@ -84,7 +85,7 @@ public sealed partial class HeroModel
         if (!IsInUppercut)
         {
             hero.Doing = hero.Doing == Feat.Slide ? Feat.None : hero.Doing;
-            hero.Velocity.Y = MathF.Max(hero.Velocity.Y, WithStomp(tuning.enemyJumpForce));
+            hero.Velocity.Y = MathF.Max(hero.Velocity.Y, WithStomp(Variables.enemyJumpForce));
             hero.LateStompEnd = now + LateStompSeconds;
         }
 
@@ -110,7 +111,7 @@ public sealed partial class HeroModel
                 Note(feature);
                 TurnOn(feature);
                 hero.Grounded = false;
-                hero.Velocity.Y = tuning.dobleJumpForce;
+                hero.Velocity.Y = Variables.dobleJumpForce;
             }
         }
     }

@@ -9,15 +9,15 @@ namespace Pilko.Tools;
 /// </summary>
 public sealed partial class HeroModel(Course course, Moves moves)
 {
-    static readonly PilkoVariables tuning = Tuning.Read<PilkoVariables>(nameof(PilkoVariables));
-    static readonly RockPilkoController rock = Tuning.Read<RockPilkoController>(nameof(RockPilkoController));
+    static readonly PilkoVariables Variables = Tuning.Read<PilkoVariables>(nameof(PilkoVariables));
+    static readonly RockPilkoController Rock = Tuning.Read<RockPilkoController>(nameof(RockPilkoController));
 
     HeroState hero;
     float now;
 
-    public static float RunSpeed => tuning.maxSpeed;
+    public static float RunSpeed => Variables.maxSpeed;
 
-    public static float BounceSpeed => tuning.enemyJumpForce;
+    public static float BounceSpeed => Variables.enemyJumpForce;
 
     public Course Course => course;
 
@@ -94,7 +94,7 @@ public sealed partial class HeroModel(Course course, Moves moves)
 
             MeetGround(wasGrounded);
             MeetWall();
-            hero.Velocity.Y = MathF.Max(hero.Velocity.Y, -tuning.maxFallSpeed);
+            hero.Velocity.Y = MathF.Max(hero.Velocity.Y, -Variables.maxFallSpeed);
         }
     }
 
@@ -102,8 +102,8 @@ public sealed partial class HeroModel(Course course, Moves moves)
 
     void Steer()
     {
-        var rate = hero.Direction == 0 ? tuning.desacel : tuning.acel;
-        hero.Velocity.X = Maths.Lerp(hero.Velocity.X, tuning.maxSpeed * hero.Direction, Clock.Step * rate);
+        var rate = hero.Direction == 0 ? Variables.desacel : Variables.acel;
+        hero.Velocity.X = Maths.Lerp(hero.Velocity.X, Variables.maxSpeed * hero.Direction, Clock.Step * rate);
     }
 
     void MeetGround(bool wasGrounded)
@@ -124,7 +124,7 @@ public sealed partial class HeroModel(Course course, Moves moves)
 
         StrikeFloor(hero.Stomping);
         hero.GiveAirMovesBack();
-        if (Spend(ref hero.JumpBufferEnd) && hero.Velocity.Y < tuning.jumpForce)
+        if (Spend(ref hero.JumpBufferEnd) && hero.Velocity.Y < Variables.jumpForce)
         {
             Jump();
         }
@@ -146,7 +146,7 @@ public sealed partial class HeroModel(Course course, Moves moves)
         {
             WallDash();
         }
-        else if (!hero.Grounded && hero.Velocity.Y < tuning.velYWallJump && Has(Moves.WallJump))
+        else if (!hero.Grounded && hero.Velocity.Y < Variables.velYWallJump && Has(Moves.WallJump))
         {
             hero.Doing = Feat.Slide;
             hero.OffWall = (sbyte)-hero.Facing;
@@ -158,7 +158,7 @@ public sealed partial class HeroModel(Course course, Moves moves)
 
     void Slide()
     {
-        hero.Velocity = Maths.Lerp(hero.Velocity, new(-hero.OffWall, tuning.wallSlideVelY), WallSlideRate * Clock.Step);
+        hero.Velocity = Maths.Lerp(hero.Velocity, new(-hero.OffWall, Variables.wallSlideVelY), WallSlideRate * Clock.Step);
         if (hero.Direction == -hero.OffWall && !hero.Grounded && FeelsWall())
         {
             hero.WallEnd = now + WallGraceSeconds;
@@ -176,7 +176,7 @@ public sealed partial class HeroModel(Course course, Moves moves)
             return;
         }
 
-        var scale = tuning.initialGravityScale;
+        var scale = Variables.initialGravityScale;
         foreach (var feature in course.Near(hero.Position))
         {
             if (feature.Kind == FeatureKind.LowGravity && feature.Bounds.Overlaps(hero.Box))

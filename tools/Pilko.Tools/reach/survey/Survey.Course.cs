@@ -1,5 +1,6 @@
 namespace Pilko.Tools;
 
+// The room as the model of the hero meets it.
 public sealed partial class Survey
 {
     /// <summary>How far apart the ledges are that stand for a moving floor.</summary>

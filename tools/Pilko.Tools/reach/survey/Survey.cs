@@ -20,7 +20,7 @@ public sealed partial class Survey
             ?? Moves.BaseForm;
         var colliders = Enter();
         Things = [.. colliders.Select(Describe)];
-        Manager = BaseSceneManager._baseSceneManager;
+        Manager = Current.Room;
         Contents = Stage.FindAll<Component>(includeInactive: true);
         Marks = new()
         {
@@ -89,7 +89,11 @@ public sealed partial class Survey
         RoomCatalog.Add(Room);
         PilkoGame.StartIn(Room.Name);
         Stage.Tick();
-        BaseSceneManager.Hero?.DisableThisPilko();
+        if (Hero.Exists())
+        {
+            Hero.DisableThisPilko();
+        }
+
         var spawners = Stage.FindAll<EnemyTutorialSpawner>();
         for (var frame = 0; frame < GlanceFrames && spawners.Exists(spawner => spawner.g == null); frame++)
         {

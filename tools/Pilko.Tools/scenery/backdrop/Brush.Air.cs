@@ -1,5 +1,6 @@
 namespace Pilko.Tools;
 
+// Sky, light and weather.
 public sealed partial class Brush
 {
     /// <summary>Bands of the line's colours from the top down, with one of their mixture between each two.</summary>

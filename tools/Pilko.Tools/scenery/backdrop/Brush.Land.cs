@@ -1,5 +1,6 @@
 namespace Pilko.Tools;
 
+// Mountains, hills, columns and water.
 public sealed partial class Brush
 {
     /// <summary>Mountains with their summits at the line's places; steep and hanging, they are stalactites.</summary>

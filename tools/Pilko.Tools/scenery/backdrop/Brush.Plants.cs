@@ -1,5 +1,6 @@
 namespace Pilko.Tools;
 
+// Bushes, trees and whatever hangs from them.
 public sealed partial class Brush
 {
     /// <summary>Clumps of leaves; with "fill", on a dark mass that reaches the bottom.</summary>

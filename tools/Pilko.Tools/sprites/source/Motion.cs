@@ -38,7 +38,7 @@ public sealed class Motion(float seconds, bool loops)
         }
 
         var to = isLast ? Keys[0] with { Time = seconds } : Keys[index + 1];
-        var progress = Maths.InverseLerp(from.Time, to.Time, time);
+        var progress = Maths.ShareOf(from.Time, to.Time, time);
         return from.Pose[part].Towards(to.Pose[part], to.Ease.At(progress));
     }
 }

@@ -18,9 +18,9 @@ public sealed class ButtonSprite : Prompt
         return node;
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnAfterUpdate()
     {
-        base.OnLateUpdate();
+        base.OnAfterUpdate();
 
         // Whoever carries it may turn round, and an arrow must not turn with him.
         rend.FlipX = Node.WorldScale.X < 0;

@@ -5,7 +5,7 @@ namespace Pilko.Game;
 /// <summary>The picture and the short name of every key and pad button.</summary>
 static class KeyTable
 {
-    static readonly Dictionary<Key, string> shortNames = new()
+    static readonly Dictionary<Key, string> ShortNames = new()
     {
         [Key.CapsLock] = "Caps",
         [Key.PageUp] = "PgUp",
@@ -40,7 +40,7 @@ static class KeyTable
     static InputKeyResource OfKey(Key key) => new()
     {
         keyName = $"{key}",
-        prettyKeyName = shortNames.GetValueOrDefault(key) ?? $"{key}".Replace("Digit", "").Replace("Keypad", "Num "),
+        prettyKeyName = ShortNames.GetValueOrDefault(key) ?? $"{key}".Replace("Digit", "").Replace("Keypad", "Num "),
         keyboardSprite = key is >= Key.LeftArrow and <= Key.DownArrow ? Art.Sprite("KeyPictures", $"{key}") : null,
     };
 

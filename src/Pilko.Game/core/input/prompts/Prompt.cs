@@ -11,8 +11,6 @@ public abstract class Prompt : Component
 
     string language = "";
 
-    protected static GameInputManager Input => GameInputManager.Instance;
-
     /// <summary>A key cap that grows with the name on it.</summary>
     public static Image KeyCap(out Label name)
     {
@@ -81,7 +79,7 @@ public abstract class Prompt : Component
         Input.OnChangeControllerKeys -= ChangedControllerKeys;
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnAfterUpdate()
     {
         if (language != Terms.Language)
         {

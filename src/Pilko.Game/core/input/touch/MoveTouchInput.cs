@@ -21,7 +21,7 @@ public sealed class MoveTouchInput : TouchArea
         if (isTheFirstClick)
         {
             isTheFirstClick = false;
-            Anchor(toTheRight: BaseSceneManager.Hero?.Position.X > RightSideFrom, steps: 2);
+            Anchor(toTheRight: Hero.Exists() && Hero.Position.X > RightSideFrom, steps: 2);
             return;
         }
 

@@ -3,5 +3,5 @@ namespace Pilko.Game;
 /// <summary>Hides its node unless the touch controls are in use.</summary>
 public sealed class ShowOnlyInMobile : Component
 {
-    protected override void OnStart() => Node.Active = GameInputManager.Instance.mobileControllerEnabled;
+    protected override void OnStart() => Node.Active = Input.mobileControllerEnabled;
 }

@@ -24,15 +24,14 @@ public sealed class EnemyBee : MarkedFlier
     public Node stingTransform = null!;
     public ClipPlayer stingAnimator = null!;
 
-    Vector2 Aim => HeroExists ? (Hero.Position - stingTransform.Position).Normalized() : Vector2.Zero;
+    Vector2 Aim => Hero.Exists() ? (Hero.Position - stingTransform.Position).Normalized() : Vector2.Zero;
 
     [Template]
     static Node Build(Props props)
     {
         var bee = EnemyTemplate.Flier<EnemyBee>(props);
         bee.stingTransform = bee.Node.AddChild("Stinger", new(0.03f, 0.1f));
-        bee.stingTransform.Add(new SpriteView { Order = Orders.Enemies - 1 });
-        bee.stingAnimator = bee.stingTransform.Add(new ClipPlayer(Art.Clips("BeeStinger")));
+        bee.stingAnimator = bee.stingTransform.Animate("BeeStinger", Orders.Enemies - 1);
         return bee.Node;
     }
 
@@ -56,7 +55,7 @@ public sealed class EnemyBee : MarkedFlier
             _rigid.Velocity = Vector2.Zero;
             _anim.Play("EnemyBeeAtacking");
             stingAnimator.Replay("StingAtacking");
-            PlaySound("event:/SFX/Enemies/InfestedForest/Bee");
+            Audio.PlayGenericFx("event:/SFX/Enemies/InfestedForest/Bee");
             yield return Wait.Seconds(AimSeconds);
 
             var shot = sting().Require<BeeSting>();

@@ -5,7 +5,7 @@ public sealed class EnemyFrog : BaseEnemy
 {
     const float ShortestJumpSeconds = 0.2f;
 
-    static readonly Vector2 wallProbe = new(0.05f, 0.7f);
+    static readonly Vector2 WallProbe = new(0.05f, 0.7f);
 
     /// <summary>The velocity of a hop, with x the way it faces.</summary>
     public Vector2 jumpHeight;
@@ -40,7 +40,7 @@ public sealed class EnemyFrog : BaseEnemy
     {
         while (alive)
         {
-            if (Physics.OverlapArea(wallChecker.Position, wallChecker.Position + wallProbe, whatIsWall) != null)
+            if (Physics.OverlapArea(wallChecker.Position, wallChecker.Position + WallProbe, whatIsWall) != null)
             {
                 Flip();
             }

@@ -25,7 +25,7 @@ public sealed class EnemyMiniJelly : BaseEnemy
         After(SafeSeconds, NotInvulnerable);
         if (!isOffspring)
         {
-            BaseSceneManager._baseSceneManager.AddEnemyInScene(1);
+            Room.AddEnemyInScene(1);
         }
     }
 

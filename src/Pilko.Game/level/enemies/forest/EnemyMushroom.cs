@@ -33,7 +33,7 @@ public sealed class EnemyMushroom : Charger
             Alert();
             SetPace(0);
             _anim.Play("EnemyMushroomAtacking");
-            PlaySound("event:/SFX/Enemies/InfestedForest/WarMushroom");
+            Audio.PlayGenericFx("event:/SFX/Enemies/InfestedForest/WarMushroom");
             lerpVelocity = true;
             yield return Wait.Until(() => atacking);
 

@@ -29,7 +29,7 @@ public sealed class EnemyPlant : BaseEnemy
 
             _damageType = DamageType.SpikeTemp;
             yield return Wait.Seconds(ShortestOpenSeconds);
-            yield return Watch(() => HeroExists && !(IsHeroAhead && IsHeroWithin(minDistance + ExtraSightWhileOpen)));
+            yield return Watch(() => Hero.Exists() && !(IsHeroAhead && IsHeroWithin(minDistance + ExtraSightWhileOpen)));
 
             _anim.Replay("PlantClosing");
             yield return Wait.Seconds(ClosingSeconds);

@@ -24,8 +24,8 @@ public sealed partial class HeadSmash : BaseEnemy
     float laserShownAt;
 
     bool SeesHero =>
-        cols.Count > 0 && HeroExists
-        && !Physics.CircleCast(Position + eyeLevel, SightRadius, ToHero.Normalized(), ToHero.Length(), rayMask);
+        cols.Count > 0 && Hero.Exists()
+        && !Physics.CircleCast(Position + EyeLevel, SightRadius, ToHero.Normalized(), ToHero.Length(), rayMask);
 
     public void PilkoEnterArea(Vector2 direction, Collider zone)
     {

@@ -7,7 +7,7 @@ public abstract class Sentry : BaseEnemy
     public Vector2 initialPostion;
 
     protected float HeroDistanceFromSpot =>
-        HeroExists ? Vector2.Distance(Hero.Position, initialPostion) : float.PositiveInfinity;
+        Hero.Exists() ? Vector2.Distance(Hero.Position, initialPostion) : float.PositiveInfinity;
 
     public override void SetVelocity() { }
 
@@ -15,8 +15,8 @@ public abstract class Sentry : BaseEnemy
 
     /// <summary>One physics step's worth.</summary>
     protected void FlyTowards(Vector2 target, float speed) =>
-        Position = Maths.MoveTowards(Position, target, speed * Clock.Step);
+        Position = Maths.Approach(Position, target, speed * Clock.Step);
 
     protected bool IsSightClear(float length) =>
-        !Physics.Ray(Position + eyeLevel, ToHero.Normalized(), length, rayMask);
+        !Physics.Ray(Position + EyeLevel, ToHero.Normalized(), length, rayMask);
 }

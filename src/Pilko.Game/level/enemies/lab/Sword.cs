@@ -64,7 +64,7 @@ public sealed class Sword : Sentry
     {
         Alert();
         isAttacking = true;
-        PlaySound("event:/SFX/Enemies/ForgottenLabyrinth/Sword");
+        Audio.PlayGenericFx("event:/SFX/Enemies/ForgottenLabyrinth/Sword");
         _anim.Play("SwordAtacking");
         Run(LerpPosition(towardsHero: true));
         yield return Wait.Seconds(atackdurantion);
@@ -77,7 +77,7 @@ public sealed class Sword : Sentry
 
     IEnumerator<Wait> LerpPosition(bool towardsHero)
     {
-        if (!HeroExists)
+        if (!Hero.Exists())
         {
             yield break;
         }

@@ -49,7 +49,7 @@ public sealed class Zepelin : Sentry
     public void GunShot()
     {
         firstShootFired = true;
-        PlaySound("event:/SFX/Enemies/ForgottenLabyrinth/Zepellin");
+        Audio.PlayGenericFx("event:/SFX/Enemies/ForgottenLabyrinth/Zepellin");
         Fire(spawnBulletTransform);
         After(secondShotDelay, GunShot2);
     }
@@ -116,7 +116,7 @@ public sealed class Zepelin : Sentry
         while (waitingGunShootAnimation)
         {
             // Both shots go to where he was at the first.
-            if (!firstShootFired && HeroExists)
+            if (!firstShootFired && Hero.Exists())
             {
                 posiPilkoToAttack = Hero.Position;
             }
@@ -141,7 +141,7 @@ public sealed class Zepelin : Sentry
 
     void Fire(Node gun)
     {
-        var aim = (posiPilkoToAttack + eyeLevel - gun.Position).Normalized();
+        var aim = (posiPilkoToAttack + EyeLevel - gun.Position).Normalized();
         var shot = bullet().Require<ZepelinBullet>();
         shot.SetDirection(gun.Position, aim * bulletVel, Maths.AngleOf(aim) + offsetAngle);
         Stage.Spawn(shot.Node);

@@ -35,7 +35,7 @@ public sealed class EnemyJoaninha : BaseEnemy
     protected override void OnCreate()
     {
         homeY = Node.Y;
-        BaseSceneManager._baseSceneManager.AddEnemyInScene(life);
+        Room.AddEnemyInScene(life);
     }
 
     protected override IEnumerator<Wait> WallCheck()

@@ -12,7 +12,7 @@ public sealed class EnemySpitter : BaseEnemy
     public SpitterBall spitterBall = null!;
     public Node ballSpawnPoint = null!;
 
-    bool IsHeroOutOfRange => HeroExists && ToHero.Length() > NearDistance && MathF.Abs(ToHero.Y) > LevelDistance;
+    bool IsHeroOutOfRange => Hero.Exists() && ToHero.Length() > NearDistance && MathF.Abs(ToHero.Y) > LevelDistance;
 
     [Template]
     static Node Build(Props props)
@@ -58,7 +58,7 @@ public sealed class EnemySpitter : BaseEnemy
             atacking = true;
             _rigid.Velocity = Vector2.Zero;
             _anim.Replay("SpitterAttacking");
-            PlaySound("event:/SFX/Enemies/MonstersTrail/Spitter");
+            Audio.PlayGenericFx("event:/SFX/Enemies/MonstersTrail/Spitter");
             yield return Wait.Until(() => !atacking);
 
             SetVelocity();

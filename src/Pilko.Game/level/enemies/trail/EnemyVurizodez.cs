@@ -25,7 +25,7 @@ public sealed class EnemyVurizodez : MarkedFlier
     float startPositionY;
 
     protected override bool IsAtEndOfBeat =>
-        base.IsAtEndOfBeat || Physics.Ray(Position + eyeLevel, new(dir, 0), WallMargin, onlyWall);
+        base.IsAtEndOfBeat || Physics.Ray(Position + EyeLevel, new(dir, 0), WallMargin, onlyWall);
 
     bool IsOverHero =>
         IsHeroWithin(distanceOfSight) && IsHeroAhead
@@ -68,7 +68,7 @@ public sealed class EnemyVurizodez : MarkedFlier
 
             _rigid.Velocity = Down * atackingVel;
             _anim.Replay("VurizodezAtacking");
-            PlaySound("event:/SFX/Enemies/MonstersTrail/VurizoDez");
+            Audio.PlayGenericFx("event:/SFX/Enemies/MonstersTrail/VurizoDez");
 
             // A ledge can stop its box while its ground checker still hangs over the edge.
             yield return Wait.Until(() => HasReachedBottom || _rigid.VelocityY > -atackingVel / 2);

@@ -30,9 +30,8 @@ public sealed class FloatingPlatform : Component, IInteractableObject
         {
             floatCollider = node.Add(new Box(1, Thickness) { Offset = new(0, -Thickness / 2), OneWay = true }),
             triggerCollider = node.Add(Box.StandingTrigger(1, TriggerHeight)),
-            spriteRenderer = node.Add(new SpriteView { Order = Orders.Objects }),
+            spriteRenderer = node.Animate(nameof(FloatingPlatform), Orders.Objects).Node.Require<SpriteView>(),
         });
-        node.Add(new ClipPlayer(Art.Clips(nameof(FloatingPlatform))));
         return node;
     }
 

@@ -11,16 +11,13 @@ public sealed class Mushroom : Component, IInteractableObject
     ClipPlayer? _anim;
     float quietUntil;
 
-    static BasePilko Hero => PilkoManager.Instance._basePilko;
-
     [Template]
     static Node Build()
     {
         var node = new Node(nameof(Mushroom)) { Layer = Layers.Block };
         node.Add<Mushroom>();
         node.Add(Box.Standing(1.2f, 0.7f));
-        node.Add(new SpriteView { Order = Orders.Objects });
-        node.Add(new ClipPlayer(Art.Clips(nameof(Mushroom))));
+        node.Animate(nameof(Mushroom), Orders.Objects);
         return node;
     }
 
@@ -32,7 +29,7 @@ public sealed class Mushroom : Component, IInteractableObject
         if (Clock.Now >= quietUntil)
         {
             quietUntil = Clock.Now + OneTouchSeconds;
-            AudioManager.Instance.PlayGenericFx("event:/SFX/SurfacesProps/Mushroom");
+            Audio.PlayGenericFx("event:/SFX/SurfacesProps/Mushroom");
             _anim?.Replay("MushroomJumping");
         }
 

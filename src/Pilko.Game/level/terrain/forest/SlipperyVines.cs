@@ -24,10 +24,9 @@ public sealed class SlipperyVines : Component
         var node = new Node(nameof(SlipperyVines)) { Layer = Layers.Zone };
         var vine = node.Add(new SlipperyVines
         {
-            _spriteRenderer = node.Add(new SpriteView { Order = Orders.Objects }),
+            _spriteRenderer = node.Animate(nameof(SlipperyVines), Orders.Objects).Node.Require<SpriteView>(),
             _collider = node.Add(new Box(1, 1) { IsTrigger = true }),
         });
-        node.Add(new ClipPlayer(Art.Clips(nameof(SlipperyVines))));
         Array.ForEach(props.Get<float[]>("thornsPosition", []), vine.PlaceThorn);
         return node;
     }
@@ -70,7 +69,7 @@ public sealed class SlipperyVines : Component
 
     protected override void OnOverlapStay(Collider other)
     {
-        var hero = PilkoManager.Instance._basePilko;
+        var hero = Hero;
         if (BasePilko.Owns(other) && !wasSliding && hero._pilkoState != BasePilko.PilkoState.SecondAbility)
         {
             hero.EnterSlipperyVine(Position, currentSize, DegreeToVector2(_angle), this, _angle, isFormChange: false);
@@ -82,7 +81,7 @@ public sealed class SlipperyVines : Component
         if (BasePilko.Owns(other))
         {
             wasSliding = false;
-            PilkoManager.Instance._basePilko.ExitVine(this, isFormChange: false);
+            Hero.ExitVine(this, isFormChange: false);
         }
     }
 

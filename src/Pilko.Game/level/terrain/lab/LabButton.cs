@@ -34,7 +34,7 @@ public sealed class LabButton : Component, IInteractableObject
     public void CollideWithPilko(StompState stompState)
     {
         var isHeavy = stompState == StompState.Stomp
-            || (stompState == StompState.Dash && Current.Save.activePilko == God.Pilkos.RockPilko);
+            || (stompState == StompState.Dash && Save.activePilko == God.Pilkos.RockPilko);
         if (!isHeavy || Clock.Now < nextPress || (pressed && (auto || singlePress)))
         {
             return;
@@ -42,7 +42,7 @@ public sealed class LabButton : Component, IInteractableObject
 
         // The hero's own press always works the machines, even on a button that a sibling put down.
         isSyncing = false;
-        Current.Hero.BrakeBoxJump();
+        Hero.BrakeBoxJump();
         PressButton(needSync: true);
         if (auto)
         {

@@ -132,7 +132,7 @@ public abstract class MovableBlock : AtachTransform
             currentIndex = invert ? 1 - currentIndex : currentIndex;
             invert = false;
             var end = 1 - currentIndex;
-            share = Maths.MoveTowards(share, end, Clock.Step / time);
+            share = Maths.Approach(share, end, Clock.Step / time);
             MoveTo(share);
             if (share == end)
             {

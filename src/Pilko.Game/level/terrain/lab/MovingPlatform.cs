@@ -96,7 +96,7 @@ public sealed class MovingPlatform : Component, IInteractableObject
             while (Vector2.Distance(Position, targetPosition) > 0.001f)
             {
                 yield return Wait.Step;
-                Position = Maths.MoveTowards(Position, targetPosition, time * Clock.Step);
+                Position = Maths.Approach(Position, targetPosition, time * Clock.Step);
             }
 
             yield return Wait.Seconds(delayBetweenStates);

@@ -28,7 +28,7 @@ public sealed class PilkoRockBlock : Component, IInteractableObject, IDestructib
     {
         if (stompState == StompState.Dash)
         {
-            Current.Hero.AddDashTimer();
+            Hero.AddDashTimer();
             DestroyIt();
         }
     }

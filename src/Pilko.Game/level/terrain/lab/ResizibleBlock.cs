@@ -73,19 +73,19 @@ public sealed class ResizibleBlock : MovableBlock
 
     protected override void OnStep()
     {
-        if (!Current.Hero.Exists())
+        if (!Hero.Exists())
         {
             return;
         }
 
-        var rides = pilkoIsColliding && !LetsGoOf(Current.Hero.Position);
+        var rides = pilkoIsColliding && !LetsGoOf(Hero.Position);
         if (rides && !isChild)
         {
-            PickUp(Current.Hero.Node);
+            PickUp(Hero.Node);
         }
         else if (isChild && !rides)
         {
-            SetDown(Current.Hero.Node);
+            SetDown(Hero.Node);
         }
 
         isChild = rides;

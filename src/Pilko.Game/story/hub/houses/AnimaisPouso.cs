@@ -9,7 +9,7 @@ public sealed class AnimaisPouso : Actor
     protected override void OnStart()
     {
         animalName = Node.Name;
-        if (Current.Save.unlockedAnimals.GetValueOrDefault(animalName))
+        if (Save.unlockedAnimals.GetValueOrDefault(animalName))
         {
             houseQuest.RegisterAnimal();
         }

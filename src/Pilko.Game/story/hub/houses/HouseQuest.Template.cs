@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// How a house and its animals are assembled.
 public sealed partial class HouseQuest
 {
     const float AnimalSpacing = 1.25f;

@@ -35,7 +35,7 @@ public sealed partial class HouseQuest : Component, ISpeaker
     public IEnumerable<string> Lines =>
         Node.Children.Select(animal => LocalizationExtension.FirstKey(animal.Name + ChatterSuffix));
 
-    bool IsRewarded => Current.Save.animalHouseQuest.GetValueOrDefault(houseName);
+    bool IsRewarded => Save.animalHouseQuest.GetValueOrDefault(houseName);
 
     bool RewardWaits => currentAnimals == totalAnimals && !IsRewarded;
 
@@ -44,7 +44,7 @@ public sealed partial class HouseQuest : Component, ISpeaker
     protected override void OnUpdate()
     {
         exclamation.Active = RewardWaits && !isNearPilko;
-        var mayTalk = isNearPilko && !showingDialog && Current.Hero.grounded && animalsDetectedPlayer.Count > 0;
+        var mayTalk = isNearPilko && !showingDialog && Hero.grounded && animalsDetectedPlayer.Count > 0;
         interactButton.Active = mayTalk && !RewardWaits;
         if (!mayTalk)
         {
@@ -69,7 +69,7 @@ public sealed partial class HouseQuest : Component, ISpeaker
         isNearPilko = currentAnimals > 0;
         if (isNearPilko)
         {
-            GameInputManager.Instance.OfferTalk(true);
+            Input.OfferTalk(true);
         }
     }
 
@@ -84,7 +84,7 @@ public sealed partial class HouseQuest : Component, ISpeaker
         }
         else if (wasNear)
         {
-            GameInputManager.Instance.OfferTalk(false);
+            Input.OfferTalk(false);
         }
     }
 
@@ -92,8 +92,8 @@ public sealed partial class HouseQuest : Component, ISpeaker
 
     public void Reward()
     {
-        Current.Save.animalHouseQuest[houseName] = true;
-        Current.Save.UpdateHouses();
+        Save.animalHouseQuest[houseName] = true;
+        Save.UpdateHouses();
         SteamController.Instance.HouseQuestCompleted(houseName);
         PilkoManager.Instance.CompleteHouseQuestV2(RewardCrystals, Position);
         UnlockDetectors();
@@ -108,7 +108,7 @@ public sealed partial class HouseQuest : Component, ISpeaker
         showingDialog = true;
         questBox.HideQuest();
         Cutscene.Begin();
-        Current.Hero.Face(speaker.Node.X - Current.Hero.Node.X);
+        Hero.Face(speaker.Node.X - Hero.Node.X);
         yield return Wait.For(
             Cutscene.Talk("", [NextLine(dialogs[childIndex])], speaker.dialogPoint.Position, framed: true));
 
@@ -121,7 +121,7 @@ public sealed partial class HouseQuest : Component, ISpeaker
         Cutscene.End();
         if (isNearPilko)
         {
-            GameInputManager.Instance.InteractNPCControl();
+            Input.InteractNPCControl();
             ShowQuest();
         }
     }
@@ -161,7 +161,7 @@ public sealed partial class HouseQuest : Component, ISpeaker
 
         return nearest;
 
-        float Distance(int index) => Vector2.Distance(Node.Children[index].Position, Current.Hero.Position);
+        float Distance(int index) => Vector2.Distance(Node.Children[index].Position, Hero.Position);
     }
 
     void Answer(int animal)

@@ -16,7 +16,7 @@ public sealed partial class AlfredoStore : ShopCanvas
     public bool isOverridingSlot;
     public int slotToOverride;
 
-    static bool CanEquip => Save.hasEmptyItemSlot || !GameInputManager.Instance.showTouchCOntroller;
+    static bool CanEquip => Save.hasEmptyItemSlot || !Input.showTouchCOntroller;
 
     StoreItemAlfredo Selected => items[currentSelected];
 
@@ -210,7 +210,7 @@ public sealed partial class AlfredoStore : ShopCanvas
         Audio.PlayConfirm();
         React("Cheer");
         SetStore();
-        Current.Hud.UpdateScrenInfo();
+        Hud.UpdateScrenInfo();
     }
 
     void FindItASlot()
@@ -265,6 +265,6 @@ public sealed partial class AlfredoStore : ShopCanvas
     void ShowNewEquipment()
     {
         SetStore();
-        Current.Hud.SetLife();
+        Hud.SetLife();
     }
 }

@@ -18,9 +18,9 @@ public sealed class StoreItemAlfredo : ShopTile
         equipedText = Add(Ui.Icon("WornBadge")).At(Anchor.BottomRight, -2, 2).Floating();
     }
 
-    public int Price => Current.Save.alfredoItemsData[id].price;
+    public int Price => Save.alfredoItemsData[id].price;
 
-    public bool IsEquipped => Current.Save.itemIsEquiped(id);
+    public bool IsEquipped => Save.itemIsEquiped(id);
 
     public static Sprite IconOf(ItemType item) => Art.Sprite($"Item_{item}");
 

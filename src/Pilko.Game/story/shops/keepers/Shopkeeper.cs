@@ -26,7 +26,7 @@ public abstract class Shopkeeper : NPCStore
 
     string NameTerm => Name.ToLowerInvariant();
 
-    bool OwesFirstTalk => Current.Save.stuffPouso.Contains(Name);
+    bool OwesFirstTalk => Save.stuffPouso.Contains(Name);
 
     /// <summary>The hero may slide out of the zone and be walked back, which must leave the menu keys alone.</summary>
     bool HoldsTheHero => canvasActive || isInFirstTalk;
@@ -38,7 +38,7 @@ public abstract class Shopkeeper : NPCStore
             return;
         }
 
-        if (Current.Save.stuffPouso.Remove(Name))
+        if (Save.stuffPouso.Remove(Name))
         {
             BeginFirstTalk();
         }
@@ -52,7 +52,7 @@ public abstract class Shopkeeper : NPCStore
     {
         if (!SimpleDialog.Instance.IsShowing)
         {
-            AudioManager.Instance.PlayCancel();
+            Audio.PlayCancel();
             base.CloseStore();
         }
     }
@@ -64,7 +64,7 @@ public abstract class Shopkeeper : NPCStore
         yield return Wait.For(Cutscene.WalkTo(Node.X, TalkingDistance));
 
         Cutscene.End();
-        GameInputManager.Instance.InteractNPCControl();
+        Input.InteractNPCControl();
     }
 
     /// <summary>The keeper, facing the hero's mark, before the stand.</summary>
@@ -86,7 +86,7 @@ public abstract class Shopkeeper : NPCStore
         return node;
     }
 
-    protected virtual void PlayOpeningSound() => AudioManager.Instance.PlayConfirm();
+    protected virtual void PlayOpeningSound() => Audio.PlayConfirm();
 
     protected override void OnStart()
     {

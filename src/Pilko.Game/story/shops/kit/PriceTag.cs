@@ -21,6 +21,6 @@ public sealed class PriceTag : Widget
     {
         crystal.Visible = price != null;
         Amount.Text = price?.ToString() ?? "-";
-        Amount.Color = price > Current.Save.totalCrystals ? priceUnavailable : priceAvailable;
+        Amount.Color = price > Save.totalCrystals ? priceUnavailable : priceAvailable;
     }
 }

@@ -14,7 +14,7 @@ public sealed class Purse : Image
 
     protected override void OnUpdate()
     {
-        var now = (Current.Save.totalCrystals, Current.Save.currentLives, God._god.MaxLives);
+        var now = (Save.totalCrystals, Save.currentLives, God._god.MaxLives);
         if (shown != now)
         {
             shown = now;

@@ -25,10 +25,6 @@ public abstract class ShopCanvas : BaseStoreCanvas
     ClipPlayer? portrait;
     Routine? reaction;
 
-    protected static GameSaveData Save => Current.Save;
-
-    protected static AudioManager Audio => AudioManager.Instance;
-
     protected static bool IsNarrow => Picture.Aspect < NarrowAspect;
 
     /// <summary>The panel's inside, above its buttons.</summary>
@@ -44,10 +40,10 @@ public abstract class ShopCanvas : BaseStoreCanvas
     /// <summary>Sends the hero to another room, with the HUD and the keys that he will need there.</summary>
     protected static void Depart(string room, God.EnterInSceneWays way)
     {
-        Current.Hud.ShowMainCanvas();
-        GameInputManager.Instance.DefaultController();
+        Hud.ShowMainCanvas();
+        Input.DefaultController();
         God._god.enterInSceneWay = way;
-        Current.Room.LoadSceneDirectly(room);
+        Room.LoadSceneDirectly(room);
     }
 
     /// <summary>Makes the canvas that this screen lives on, with an empty page.</summary>
@@ -77,7 +73,7 @@ public abstract class ShopCanvas : BaseStoreCanvas
 
     protected override void OnStart()
     {
-        Current.Hud.HideMainCanvas();
+        Hud.HideMainCanvas();
         React("Talk");
     }
 

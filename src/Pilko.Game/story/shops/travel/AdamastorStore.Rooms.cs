@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// The rooms that he can take the hero to.
 public sealed partial class AdamastorStore
 {
     const int ReplayPrice = 100;

@@ -182,8 +182,7 @@ public sealed partial class AdamastorStore : ShopCanvas
         teleporting = true;
         Audio.PlayConfirm();
         React("Cheer");
-        Current.Hud.FlashWithSound();
-        yield return Wait.Seconds(Cutscene.FlashSeconds);
+        yield return Cutscene.Flash();
 
         Depart(SelectedRoom, God.EnterInSceneWays.NPC);
     }

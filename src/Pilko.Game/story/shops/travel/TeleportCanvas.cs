@@ -245,8 +245,7 @@ public sealed partial class TeleportCanvas : ShopCanvas
     {
         teleporting = true;
         Audio.PlayConfirm();
-        Current.Hud.FlashWithSound();
-        yield return Wait.Seconds(Cutscene.FlashSeconds);
+        yield return Cutscene.Flash();
 
         ArenaTeleporte.needFeedBackCheckMark = true;
         Save.checkPointScene = room;

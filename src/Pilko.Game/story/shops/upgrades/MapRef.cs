@@ -22,7 +22,7 @@ public sealed class MapRef : Widget
     /// <returns>The region's coins if they are complete, and otherwise 0.</returns>
     public int SetRegionStats()
     {
-        image.Visible = !string.IsNullOrEmpty(Current.Save.GetRegionString(region));
+        image.Visible = !string.IsNullOrEmpty(Save.GetRegionString(region));
         fog.Visible = !image.Visible;
         var found = SaveLoadManager.Instance.GetRegionCoinsData(region);
         stats.Text = image.Visible ? $"{Terms.Get($"{region}")}: {found}/{Math.Max(maxCoins, found)}" : "???";

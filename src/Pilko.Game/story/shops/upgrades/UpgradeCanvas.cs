@@ -119,8 +119,8 @@ public abstract class UpgradeCanvas : ShopCanvas
         Audio.PlayGenericFx(PurchaseSound);
         React("Cheer");
         OnBought(Selected);
-        Current.Hud.UpdateScrenInfo();
-        Current.Hud.SetLife();
+        Hud.UpdateScrenInfo();
+        Hud.SetLife();
         SaveLoadManager.Instance.SaveGame();
         SetStore();
     }

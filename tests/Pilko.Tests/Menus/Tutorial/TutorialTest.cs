@@ -11,8 +11,6 @@ public abstract class TutorialTest : SaveTest
 
     protected static Vector2 Velocity => Hero._rigidbody.Velocity;
 
-    protected static GameInputManager.ControllerMapType InputMap => GameInputManager.Instance.currentControllerMap;
-
     /// <summary>The moves that are unlocked, in the order in which they are taught.</summary>
     protected static string Moves => string.Concat(
         Save.stomp ? "s" : "", Save.wallJump ? "j" : "", Save.dash ? "d" : "", Save.WallDash ? "w" : "");

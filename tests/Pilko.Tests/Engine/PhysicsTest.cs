@@ -1,7 +1,7 @@
 namespace Pilko.Tests;
 
 /// <summary>Base of the physics tests: three layers, and things to put on them.</summary>
-public abstract class PhysicsScene : EngineTest
+public abstract class PhysicsTest : EngineTest
 {
     /// <summary>The gap that the solver keeps between solids, with room for rounding.</summary>
     protected const float Skin = 0.021f;
@@ -10,7 +10,7 @@ public abstract class PhysicsScene : EngineTest
     protected readonly Layer ground = new("ground", 1);
     protected readonly Layer zones = new("zones", 2);
 
-    protected PhysicsScene()
+    protected PhysicsTest()
     {
         movers.Blocks(ground);
         zones.Meets(movers, ground, zones);

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// How the board and its screen are assembled.
 public sealed partial class HighScoreManager
 {
     const float ListHeight = 98;
@@ -9,7 +10,7 @@ public sealed partial class HighScoreManager
     static Node Build()
     {
         var node = new Node("Leaderboard") { Layer = Layers.Zone, Active = HSController.dravikUrl != "" };
-        node.Add(new SpriteView { Sprite = Art.Sprite("Leaderboard"), Order = Orders.Objects });
+        node.Show("Leaderboard", Orders.Objects);
         node.Add(Box.StandingTrigger(2, 2));
         node.Add<HighScoreManager>().Furnish();
         return node;

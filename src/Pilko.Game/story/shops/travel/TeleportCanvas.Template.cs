@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// How the screen is assembled.
 public sealed partial class TeleportCanvas
 {
     const int Columns = 2;

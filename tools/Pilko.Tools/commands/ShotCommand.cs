@@ -3,11 +3,11 @@ using System.CommandLine;
 namespace Pilko.Tools;
 
 /// <summary>The verb that saves a picture of a whole room, as the game draws it.</summary>
-static class Shot
+static class ShotCommand
 {
     const int SettlingFrames = 20;
 
-    public static Command Command()
+    public static Command Create()
     {
         var room = new Argument<string>("ROOM");
         var output = new Argument<string>("OUT.png");

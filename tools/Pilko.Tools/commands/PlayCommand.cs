@@ -3,9 +3,9 @@ using System.CommandLine;
 namespace Pilko.Tools;
 
 /// <summary>The verb that plays the game by input alone.</summary>
-static class Play
+static class PlayCommand
 {
-    public static Command Command()
+    public static Command Create()
     {
         var shots = new Option<string>("--shots") { Description = "A folder for a picture of each room and screen" };
         var seed = new Option<int>("--seed") { Description = "Of the game's dice" };

@@ -60,7 +60,7 @@ public sealed class ComboLessonTests : TutorialTest
         Seconds(3);
         Assert.True(CurrentRoom.paused && !Lesson.blackScreen.Active);
 
-        Current.Hud.RestarScene();
+        Hud.RestarScene();
         AwaitRestart();
         Assert.Equal(1, Clock.Scale);
     }
@@ -82,7 +82,7 @@ public sealed class ComboLessonTests : TutorialTest
     [Fact]
     public void A_room_won_before_has_neither_lesson_nor_wall()
     {
-        Current.RoomState.comboStats = SavedLevelData.Done;
+        RoomState.comboStats = SavedLevelData.Done;
         CurrentRoom.SaveSceneData(false);
         Enter(Name);
         Assert.Null(Stage.Find<TutorialCombo>());

@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// How the title screen is assembled.
 public sealed partial class NewGameScreen
 {
     const float ButtonWidth = 124;

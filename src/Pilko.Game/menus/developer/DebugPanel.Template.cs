@@ -1,5 +1,6 @@
 namespace Pilko.Game;
 
+// How the panel is assembled.
 public sealed partial class DebugPanel
 {
     const float CellWidth = 126;

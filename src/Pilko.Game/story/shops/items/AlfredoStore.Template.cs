@@ -2,6 +2,7 @@ using static Pilko.Game.ItemType;
 
 namespace Pilko.Game;
 
+// How the shop's screen is assembled.
 public sealed partial class AlfredoStore
 {
     const int Columns = 6;

@@ -35,7 +35,7 @@ static class ThemeCommand
         command.SetAction(given =>
         {
             var themes = given.GetRequiredValue(words)[..^1];
-            if (Bake() > 0)
+            if (BakeCommand.BakeThemes() > 0)
             {
                 return 1;
             }
@@ -44,16 +44,6 @@ static class ThemeCommand
             return 0;
         });
         return command;
-    }
-
-    /// <summary>Bakes the themes that have changed, and returns an exit code.</summary>
-    public static int Bake()
-    {
-        var baker = new ThemeBaker(ContentFolder.PathOf("art"), Themes.Folder);
-        baker.Run();
-        baker.BakedThemes.ToList().ForEach(theme => Console.WriteLine($"baked the theme {theme}"));
-        baker.Faults.ToList().ForEach(Console.Error.WriteLine);
-        return baker.Faults.Any() ? 1 : 0;
     }
 
     static Bitmap Draw(string[] themes)

@@ -2,6 +2,7 @@ using static Pilko.Game.GameInputManager.InputKeyResource;
 
 namespace Pilko.Game;
 
+// How the screen is assembled.
 public sealed partial class SettingsCanvas
 {
     const float RowWidth = 300;

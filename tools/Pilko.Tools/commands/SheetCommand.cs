@@ -2,26 +2,10 @@ using System.CommandLine;
 
 namespace Pilko.Tools;
 
-/// <summary>The verbs "bake" and "sheet".</summary>
-static class SpriteCommands
+/// <summary>The verb that lays out the frames of sprites side by side.</summary>
+static class SheetCommand
 {
-    static string ArtFolder => ContentFolder.PathOf("art");
-
-    public static Command Bake()
-    {
-        var command = new Command("bake", "Bakes the sprites and themes that have changed. Every build runs it.");
-        command.SetAction(_ =>
-        {
-            var baker = new Baker(ArtFolder, ContentFolder.PathOf(Art.Folder));
-            baker.Run();
-            baker.BakedAlbums.ToList().ForEach(album => Console.WriteLine($"baked {album}"));
-            baker.Faults.ToList().ForEach(Console.Error.WriteLine);
-            return baker.Faults.Any() ? 1 : ThemeCommand.Bake();
-        });
-        return command;
-    }
-
-    public static Command Sheet()
+    public static Command Create()
     {
         var words = new Argument<string[]>("NAME... OUT.png")
         {
@@ -37,7 +21,7 @@ static class SpriteCommands
         };
         command.SetAction(given =>
         {
-            var library = new SpriteLibrary(ArtFolder, fault => Console.Error.WriteLine(fault.Message));
+            var library = new SpriteLibrary(ContentFolder.PathOf("art"), fault => Console.Error.WriteLine(fault.Message));
             var names = given.GetRequiredValue(words)[..^1];
             if (names.FirstOrDefault(name => !library.Sprites.Any(text => text.AnswersTo(name))) is { } unknown)
             {

@@ -2,7 +2,7 @@ namespace Pilko.Tests;
 
 public sealed class LairTests : TutorialTest
 {
-    static readonly (string Room, string Moves, Action Play)[] course =
+    static readonly (string Room, string Moves, Action Play)[] Course =
     [
         ("Lair_Tuto1", "", () => { }),
         ("Lair_Tuto2", "s", BreakThroughAndBounce),
@@ -33,15 +33,15 @@ public sealed class LairTests : TutorialTest
     {
         Saves.NewGame(1);
         Enter(GameSaveData.FirstRoom);
-        for (var i = 0; i < course.Length; i++)
+        for (var i = 0; i < Course.Length; i++)
         {
             Suffer(mishap);
-            for (var at = Array.FindIndex(course, leg => leg.Room == Scenes.Current); at <= i; at++)
+            for (var at = Array.FindIndex(Course, leg => leg.Room == Scenes.Current); at <= i; at++)
             {
-                Assert.StartsWith(course[at].Moves, Moves);
-                Assert.True(at < i || course[at].Moves == Moves);
-                course[at].Play();
-                LeaveFor(at + 1 < course.Length ? course[at + 1].Room : GameSaveData.Hub);
+                Assert.StartsWith(Course[at].Moves, Moves);
+                Assert.True(at < i || Course[at].Moves == Moves);
+                Course[at].Play();
+                LeaveFor(at + 1 < Course.Length ? Course[at + 1].Room : GameSaveData.Hub);
             }
         }
 
@@ -52,7 +52,7 @@ public sealed class LairTests : TutorialTest
     [Fact]
     public void No_room_lets_the_hero_go_back()
     {
-        foreach (var (room, _, _) in course)
+        foreach (var (room, _, _) in Course)
         {
             Enter(room);
             Hold("Left");
@@ -74,9 +74,9 @@ public sealed class LairTests : TutorialTest
     {
         var survey = new Tools.Survey(RoomCatalog.Get(room));
         var reach = new Tools.RoomReach(survey, survey.Moves & ~move);
-        var leg = Array.FindIndex(course, each => each.Room == room);
+        var leg = Array.FindIndex(Course, each => each.Room == room);
         Assert.DoesNotContain(
-            reach.Crossings(), way => way.From == course[leg - 1].Room && way.To == course[leg + 1].Room);
+            reach.Crossings(), way => way.From == Course[leg - 1].Room && way.To == Course[leg + 1].Room);
     }
 
     [Fact]

@@ -4,11 +4,11 @@ using System.Globalization;
 namespace Pilko.Tools;
 
 /// <summary>The verb that records one sound, or one pass of a piece of music, and says how loud it is.</summary>
-static class Listen
+static class ListenCommand
 {
     const float EchoSeconds = 0.8f;
 
-    public static Command Command()
+    public static Command Create()
     {
         var path = new Argument<string>("EVENT") { Description = "A path such as event:/SFX/UI/Confirm" };
         var output = new Argument<string>("OUT.wav");

@@ -1,0 +1,66 @@
+using System.CommandLine;
+
+namespace Pilko.Tools;
+
+/// <summary>The verb that loads all content as the game would, and reports every fault in it at once.</summary>
+static class CheckCommand
+{
+    public static Command Create()
+    {
+        var rooms = new Argument<string[]>("ROOM") { Description = "Only the rooms whose names begin like this" };
+        var command = new Command("check", "Reports every fault in the content.") { rooms };
+        command.SetAction(given => Run(given.GetValue(rooms) ?? []));
+        return command;
+    }
+
+    static int Run(string[] prefixes)
+    {
+        Log.Strict = true;
+        PilkoGame.Boot();
+        if (prefixes.FirstOrDefault(prefix => !RoomCatalog.Names.Any(name => name.StartsWith(prefix))) is { } unknown)
+        {
+            Console.Error.WriteLine($"No room's name begins with \"{unknown}\".");
+            return 1;
+        }
+
+        List<ContentException> faults = prefixes.Length > 0 ? [] :
+        [
+            .. Check.Collect(Terms.Check),
+            .. Check.Collect(SoundCheck.Faults),
+            .. Check.Collect(NameCheck.Faults),
+            .. Templates.Names.SelectMany(name => Check.Collect(() => TemplateCheck.Faults(name))),
+        ];
+
+        var world = new WorldCheck();
+        foreach (var name in RoomCatalog.Names.Where(name => prefixes.Length == 0 || prefixes.Any(name.StartsWith)))
+        {
+            faults.AddRange(Check.Collect(() => RoomFaults(RoomCatalog.Get(name), world)));
+            faults.AddRange(Check.Collect(() => TravelCheck.Faults(RoomCatalog.Get(name))));
+        }
+
+        faults.AddRange(world.Faults());
+        faults.AddRange(prefixes.Length > 0 ? [] : world.FaultsOfTheWhole());
+        foreach (var message in faults.Select(fault => fault.Message).Distinct())
+        {
+            Console.Error.WriteLine(message);
+        }
+
+        IEnumerable<object> details = prefixes.Length > 0
+            ? world.Coins
+            : [$"Still to come: {string.Join(", ", Sound.Bank.ToCome)}"];
+        Console.WriteLine(string.Join('\n', details.Concat(world.Regions)));
+        return faults.Count > 0 ? 1 : 0;
+    }
+
+    /// <summary>Only a room that can be entered is held to the rules of the world.</summary>
+    static IEnumerable<ContentException> RoomFaults(RoomFile room, WorldCheck world)
+    {
+        var faults = RoomCheck.Faults(room).ToList();
+        if (faults.Count == 0)
+        {
+            world.Add(room);
+        }
+
+        return faults;
+    }
+}
