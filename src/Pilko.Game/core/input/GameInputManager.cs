@@ -37,7 +37,7 @@ public sealed partial class GameInputManager : Component
         SetMap(ControllerMapType.InteractNPC);
     }
 
-    /// <summary>For zones that the hero enters and leaves. He may be walked through one, and a menu keeps its keys.</summary>
+    /// <summary>For the edges of a talk zone. A menu keeps its keys: the hero may be walked past one.</summary>
     public void OfferTalk(bool near)
     {
         if (!IsInMenus)

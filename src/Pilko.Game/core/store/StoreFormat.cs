@@ -19,9 +19,9 @@ public static class StoreFormat
     public static PlayerSettingsData? Read(byte[] file)
     {
         var stream = new MemoryStream(file);
-        return RecordReader.Read<string>(stream) is { } text && ChecksumOf(text).StartsWith(file[(int)stream.Position..])
-            ? FromText<PlayerSettingsData>(text)
-            : null;
+        var text = RecordReader.Read<string>(stream);
+        var checksum = file.AsSpan((int)stream.Position);
+        return text != null && ChecksumOf(text).StartsWith(checksum) ? FromText<PlayerSettingsData>(text) : null;
     }
 
     public static string ToText(object record)

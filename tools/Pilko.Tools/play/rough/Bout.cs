@@ -21,6 +21,7 @@ sealed class Bout
 
     string lastState = "";
     int lastSceneChange;
+    int madeUpCoins;
     bool wasDead;
 
     public Bout(Opening opening, int seed, Tally tally)
@@ -50,6 +51,7 @@ sealed class Bout
         var room = RoomCatalog.Get(opening.Room);
         MadeUpSave.Fill(Save, progress, room, random);
         SaveLoadManager.Instance.SaveGame();
+        madeUpCoins = Current.Save.totalCoins;
         opening.Enter(random);
 
         var masher = new Masher(random);
@@ -92,7 +94,15 @@ sealed class Bout
     void Tick()
     {
         Stage.Tick();
+        var hasArrived = Scenes.ChangeCount != lastSceneChange && Current.Room.Exists();
         KeepCount();
+
+        // None at all is right too: the noise may have begun a new game.
+        if (hasArrived && Referee.CoinsFromNowhere() is not 0 and var coins && coins != madeUpCoins)
+        {
+            throw new PlayException($"the coins differ by {coins - madeUpCoins} from what the rooms have given");
+        }
+
         var takesALook = Clock.Frame % FramesBetweenLooks == 0;
         if ((Referee.Foul() ?? (takesALook ? Referee.FoulOnScreen() : null)) is { } foul)
         {

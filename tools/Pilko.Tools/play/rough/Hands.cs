@@ -33,7 +33,8 @@ static class Hands
         Pointer.SetButton(false);
     }
 
-    public static Vector2 Anywhere(Random random) => Picture.Size * new Vector2(random.NextSingle(), random.NextSingle());
+    public static Vector2 Anywhere(Random random) =>
+        Picture.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
     /// <summary>Where a widget is on the screen.</summary>
     public static Vector2 Over(Widget widget) => widget.Node.GetAbove<Canvas>() is { IsInWorld: true }

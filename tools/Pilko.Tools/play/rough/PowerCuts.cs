@@ -14,7 +14,8 @@ static class PowerCuts
         var times = new Option<int>("--times") { DefaultValueFactory = _ => 20 };
         var victim = new Option<string>("--save-for-ever-in") { Hidden = true };
         var command = new Command("power-cuts", "Kills the game while it saves, and continues.") { times, victim };
-        command.SetAction(given => given.GetValue(victim) is { } folder ? SaveForEver(folder) : Run(given.GetValue(times)));
+        command.SetAction(given =>
+            given.GetValue(victim) is { } folder ? SaveForEver(folder) : Run(given.GetValue(times)));
         return command;
     }
 

@@ -10,7 +10,7 @@ static class RandomPlay
         var names = new Argument<string[]>("PREFIX") { Description = "Only the bouts whose names begin so" };
         var seed = new Option<int>("--seed") { Description = "The first seed. Nine in a row cover every mixture" };
         var seeds = new Option<int>("--seeds") { Description = "How many to run", DefaultValueFactory = _ => 1 };
-        var frames = new Option<int>("--frames") { Description = "Of noise in a bout", DefaultValueFactory = _ => 1200 };
+        var frames = new Option<int>("--frames") { Description = "Of noise a bout", DefaultValueFactory = _ => 1200 };
         var shots = new Option<string>("--shots") { Description = "A folder for a picture of each failure" };
         var command = new Command("random", "Presses anything, anywhere.") { names, seed, seeds, frames, shots };
         command.SetAction(given => Run(

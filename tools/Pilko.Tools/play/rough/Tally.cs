@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>How much random play has seen, so that a run which never got anywhere does not pass for a good one.</summary>
+/// <summary>How much random play has seen, which tells a thorough run from one that never got anywhere.</summary>
 sealed class Tally
 {
     readonly SortedSet<string> screens = [];
