@@ -50,6 +50,14 @@ public sealed class RoomManagerTests : SaveTest
     }
 
     [Fact]
+    public void An_exit_ends_a_replay_that_was_continued_from_the_title()
+    {
+        Enter("west", NPC);
+        WalkEast();
+        Assert.InRange(Hero.Node.X, -1.5f, 1);
+    }
+
+    [Fact]
     public void An_exit_banks_the_room_and_leads_to_the_floor_just_inside_the_way_back()
     {
         Enter("west");

@@ -22,6 +22,20 @@ public sealed class ObjectTests : LevelTest
     }
 
     [Fact]
+    public void A_door_does_not_shut_on_a_hero_who_stands_in_it()
+    {
+        Room(Hall("@._...D..."), "D: {Door, openedTime: 3}");
+        var door = The<Door>();
+        StompFrom(2.5f, 1.5f);
+        Seconds(1);
+        Hero.Position = door.Position;
+        Seconds(4);
+        Assert.InRange(Hero.Node.Y, 0, 0.1f);
+
+        HoldUntil("Right", () => door._collider.Enabled && door._collider.Bounds.Height == 3, within: 2);
+    }
+
+    [Fact]
     public void A_second_press_while_the_door_is_sinking_does_not_jam_it()
     {
         Room(Hall("@._...D..."), "D: {Door, openingVel: 0.5}");

@@ -28,6 +28,7 @@ public partial class BaseSceneManager
         }
 
         Clock.Scale = God._god.timeMultiplyer;
+        God._god.enterInSceneWay = God.EnterInSceneWays.Exit;
         Save.LogJourney(GetSceneName(), target);
         PilkoManager.Instance.ExitScene();
         Save.lastLoadedScene = GetSceneName();

@@ -28,6 +28,10 @@ public sealed class Door : Component
 
     float Stride => Clock.Delta * openingVel * currentHeight;
 
+    /// <summary>Leaning on its side does not count.</summary>
+    bool HeroIsInTheDoorway => Physics.OverlapBox(
+        Position + new Vector2(0, currentHeight / 2), new(Width - 0.2f, currentHeight), Layers.Pilko) != null;
+
     [Template]
     static Node Build()
     {
@@ -121,10 +125,15 @@ public sealed class Door : Component
 
     IEnumerator<Wait> Rise()
     {
-        _collider.Enabled = true;
         while (size + Stride < currentHeight)
         {
-            LayOut(size + Stride);
+            // It would lift him into the ceiling.
+            if (!HeroIsInTheDoorway)
+            {
+                _collider.Enabled = true;
+                LayOut(size + Stride);
+            }
+
             yield return Wait.Frame;
         }
 

@@ -73,6 +73,15 @@ public sealed partial class TutorialCombo : Component
         confirmed |= Controls.Pressed("UIConfirm");
     }
 
+    // The room can restart while the lesson has the hearts hidden.
+    protected override void OnDestroyed()
+    {
+        if (Current.Hud.Exists())
+        {
+            Current.Hud.ChangeTopLeftVisibility(true);
+        }
+    }
+
     public void Confirm() => confirmed = true;
 
     public void HideLeaf() => Array.ForEach(leaf, each => each.Order = LeafOrderInTheDark);

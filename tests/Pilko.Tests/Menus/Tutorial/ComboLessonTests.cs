@@ -80,6 +80,16 @@ public sealed class ComboLessonTests : TutorialTest
     }
 
     [Fact]
+    public void A_restart_in_the_middle_of_the_lesson_brings_the_hearts_back()
+    {
+        Pounce();
+        Until(() => Lesson.blackScreen.Active);
+        CurrentRoom.RestartScene();
+        AwaitRestart();
+        Assert.All(Current.Hud.topLeftList, part => Assert.True(part.Visible));
+    }
+
+    [Fact]
     public void A_room_won_before_has_neither_lesson_nor_wall()
     {
         RoomState.comboStats = SavedLevelData.Done;
