@@ -35,7 +35,8 @@ public abstract class GameTest : EngineTest
         Frames(3);
     }
 
-    protected static void Hold(params string[] actions) => Array.ForEach(actions, each => Controls.Simulate(each, true));
+    protected static void Hold(params string[] actions) =>
+        Array.ForEach(actions, each => Controls.Simulate(each, true));
 
     protected static void Release(params string[] actions) =>
         Array.ForEach(actions, each => Controls.Simulate(each, false));

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Pilko.Engine;
 
 // Look-ups go by class, base class or interface, and find disabled components and inactive children too.

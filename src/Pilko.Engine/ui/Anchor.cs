@@ -19,7 +19,8 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static Anchor Fill => new(Vector2.Zero, Vector2.One);
     public static Anchor Across => new(new(0, 0.5f), new(1, 0.5f));
     public static Anchor TopEdge => new(Vector2.UnitY, Vector2.One);
-    public static Anchor BottomEdge => new(Vector2.Zero, Vector2.UnitX); public static Anchor RightEdge => new(Vector2.UnitX, Vector2.One);
+    public static Anchor BottomEdge => new(Vector2.Zero, Vector2.UnitX);
+    public static Anchor RightEdge => new(Vector2.UnitX, Vector2.One);
 
     public Vector2 Middle => (Min + Max) / 2;
 

@@ -1,5 +1,3 @@
-using Pilko.Tools;
-
 namespace Pilko.Tests;
 
 public sealed class SceneryTests : EngineTest, IDisposable

@@ -26,7 +26,7 @@ static class PlayCommand
 
         return new("play", "Drives the game by input alone.")
         {
-            firstBoss, oneRoom, resume, RandomPlay.Command(), PowerCuts.Command(),
+            firstBoss, oneRoom, resume, RandomPlay.Create(), PowerCuts.Create(),
         };
     }
 

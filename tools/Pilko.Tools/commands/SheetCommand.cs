@@ -21,7 +21,8 @@ static class SheetCommand
         };
         command.SetAction(given =>
         {
-            var library = new SpriteLibrary(ContentFolder.PathOf("art"), fault => Console.Error.WriteLine(fault.Message));
+            var folder = ContentFolder.PathOf("art");
+            var library = new SpriteLibrary(folder, fault => Console.Error.WriteLine(fault.Message));
             var names = given.GetRequiredValue(words)[..^1];
             if (names.FirstOrDefault(name => !library.Sprites.Any(text => text.AnswersTo(name))) is { } unknown)
             {

@@ -161,7 +161,7 @@ public sealed partial class Player
         return best == null ? null : new(IsPrey(best.First()) ? Hindmost(best) : best);
     }
 
-    /// <summary>A chain is laid out from the way in, and whoever is passed by would be too far to go back for.</summary>
+    /// <summary>A chain is laid out from the way in, and whoever is passed by is too far to go back for.</summary>
     IEnumerable<Sighting> Hindmost(IEnumerable<Sighting> prey)
     {
         var least = prey.Min(pilot!.SecondsFromArrival);

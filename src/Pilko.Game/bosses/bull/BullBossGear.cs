@@ -37,7 +37,8 @@ public sealed class BullBossGear : EnemySpike
 
     public void DestroyGear() => Run(BlinkAway());
 
-    protected override void OnContactBegin(Contact contact) => Audio.PlayGenericFx("event:/SFX/Bosses/MechBullBoss/BallImpact");
+    protected override void OnContactBegin(Contact contact) =>
+        Audio.PlayGenericFx("event:/SFX/Bosses/MechBullBoss/BallImpact");
 
     float Varied(float force) => Dice.Range(force - forceVariation, force + forceVariation);
 

@@ -77,7 +77,7 @@ public sealed class RoomFile
     IEnumerable<RoomExit> ReadExits(
         string side, int column, float x, params BaseSceneManager.ExitOffsetReference[] slots)
     {
-        IReadOnlyList<Data> targets = Source[side] is { IsText: true } one ? [one] : Source[side]?.Items ?? [];
+        var targets = Source[side] is { IsText: true } one ? [one] : Source[side]?.Items ?? [];
         var openings = Grid.Openings(column).ToList();
         if (openings.Count != targets.Count || targets.Count > slots.Length)
         {

@@ -40,7 +40,7 @@ public sealed partial class PilkoManager
         get
         {
             var hero = _basePilko;
-            var inMove = hero._pilkoState == BasePilko.PilkoState.SecondAbility || hero.isDashing;
+            var inMove = hero._pilkoState == PlatformerBody.PilkoState.SecondAbility || hero.isDashing;
             var canMove = hero.canApplyVelocity || inMove || hero.isWalDashing;
             return freezeTimer < Clock.Now && canMove && (hero.canUseController || inMove);
         }

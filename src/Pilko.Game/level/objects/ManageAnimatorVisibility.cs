@@ -1,4 +1,4 @@
 namespace Pilko.Game;
 
-/// <inheritdoc/>
+/// <summary>An <see cref="AnimatorVisibility"/> under its second name.</summary>
 public sealed class ManageAnimatorVisibility : AnimatorVisibility;

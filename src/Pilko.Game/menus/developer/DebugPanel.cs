@@ -68,7 +68,7 @@ public sealed partial class DebugPanel : Component
 
     public void Invulnerable(bool isOn) => isInvulnerable.IsOn = isOn;
 
-    public void TakeHit() => PilkoManager.Instance._basePilko.Damage(Vector2.Zero, 1);
+    public void TakeHit() => Hero.Damage(Vector2.Zero, 1);
 
     public void ReceiveCrystals(int amount) => PilkoManager.Instance.CompleteHouseQuest(amount);
 
@@ -103,9 +103,9 @@ public sealed partial class DebugPanel : Component
         {
             exitIndex = exitIndex < exits.Count ? exitIndex : 0;
             var point = BaseSceneManager.PointInside(exits[exitIndex++]);
-            if (tries == exits.Count || Vector2.Distance(PilkoManager.Instance._basePilko.Position, point) > AtExitWithin)
+            if (tries == exits.Count || Vector2.Distance(Hero.Position, point) > AtExitWithin)
             {
-                PilkoManager.Instance._basePilko.Position = point;
+                Hero.Position = point;
                 return;
             }
         }

@@ -76,9 +76,9 @@ public sealed partial class TutorialCombo : Component
     // The room can restart while the lesson has the hearts hidden.
     protected override void OnDestroyed()
     {
-        if (Current.Hud.Exists())
+        if (Hud.Exists())
         {
-            Current.Hud.ChangeTopLeftVisibility(true);
+            Hud.ChangeTopLeftVisibility(true);
         }
     }
 

@@ -86,7 +86,7 @@ public sealed class ComboLessonTests : TutorialTest
         Until(() => Lesson.blackScreen.Active);
         CurrentRoom.RestartScene();
         AwaitRestart();
-        Assert.All(Current.Hud.topLeftList, part => Assert.True(part.Visible));
+        Assert.All(Hud.topLeftList, part => Assert.True(part.Visible));
     }
 
     [Fact]

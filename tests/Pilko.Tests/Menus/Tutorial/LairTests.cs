@@ -70,10 +70,10 @@ public sealed class LairTests : TutorialTest
     [InlineData("Lair_Tuto3", Tools.Moves.Stomp)]
     [InlineData("Lair_Tuto5", Tools.Moves.WallJump)]
     [InlineData("Lair_Tuto8", Tools.Moves.WallDash)]
-    public void The_room_after_a_lesson_cannot_be_crossed_without_its_move(string room, Tools.Moves move)
+    public void The_room_after_a_lesson_cannot_be_crossed_without_its_move(string room, Moves move)
     {
-        var survey = new Tools.Survey(RoomCatalog.Get(room));
-        var reach = new Tools.RoomReach(survey, survey.Moves & ~move);
+        var survey = new Survey(RoomCatalog.Get(room));
+        var reach = new RoomReach(survey, survey.Moves & ~move);
         var leg = Array.FindIndex(Course, each => each.Room == room);
         Assert.DoesNotContain(
             reach.Crossings(), way => way.From == Course[leg - 1].Room && way.To == Course[leg + 1].Room);
@@ -179,7 +179,7 @@ public sealed class LairTests : TutorialTest
 
     static void WallDash(string wall, string way, float height)
     {
-        Scramble(wall, () => Y > height && Hero._pilkoState == BasePilko.PilkoState.WallSliding);
+        Scramble(wall, () => Y > height && Hero._pilkoState == PlatformerBody.PilkoState.WallSliding);
         Tap("Dash");
         Hold(way);
         Seconds(0.5f);

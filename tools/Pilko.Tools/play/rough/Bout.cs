@@ -51,7 +51,7 @@ sealed class Bout
         var room = RoomCatalog.Get(opening.Room);
         MadeUpSave.Fill(Save, progress, room, random);
         SaveLoadManager.Instance.SaveGame();
-        madeUpCoins = Current.Save.totalCoins;
+        madeUpCoins = Save.totalCoins;
         opening.Enter(random);
 
         var masher = new Masher(random);
@@ -94,7 +94,7 @@ sealed class Bout
     void Tick()
     {
         Stage.Tick();
-        var hasArrived = Scenes.ChangeCount != lastSceneChange && Current.Room.Exists();
+        var hasArrived = Scenes.ChangeCount != lastSceneChange && Room.Exists();
         KeepCount();
 
         // None at all is right too: the noise may have begun a new game.

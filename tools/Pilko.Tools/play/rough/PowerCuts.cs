@@ -9,7 +9,7 @@ static class PowerCuts
     const int JourneyEntries = 3000;
     const int LongestRunMilliseconds = 40;
 
-    public static Command Command()
+    public static Command Create()
     {
         var times = new Option<int>("--times") { DefaultValueFactory = _ => 20 };
         var victim = new Option<string>("--save-for-ever-in") { Hidden = true };

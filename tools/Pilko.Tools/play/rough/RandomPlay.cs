@@ -5,7 +5,7 @@ namespace Pilko.Tools;
 /// <summary>The route that is none: seeded random input, from every way into every room and screen.</summary>
 static class RandomPlay
 {
-    public static Command Command()
+    public static Command Create()
     {
         var names = new Argument<string[]>("PREFIX") { Description = "Only the bouts whose names begin so" };
         var seed = new Option<int>("--seed") { Description = "The first seed. Nine in a row cover every mixture" };

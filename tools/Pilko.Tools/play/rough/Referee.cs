@@ -31,8 +31,8 @@ static class Referee
             (IsChoosingAForm, "form selector"),
             (!hud.mainCanvas.Enabled || !hud.topLeftList[0].Visible, "no HUD"),
             (hud.CinematicIsShowing, "bars"),
-            (hero.invulnerable, "invulnerable"),
-            (Physics.OverlapPoint(hero.Position + Waist, Layers.Block) is { IsTrigger: false }, "inside a block"),
+            (Hero.invulnerable, "invulnerable"),
+            (Physics.OverlapPoint(Hero.Position + Waist, Layers.Block) is { IsTrigger: false }, "inside a block"),
             (hud.blackScreen.Visible, "black"),
             (CameraFolow._camera.cameraState == CameraFolow.CameraState.InteractingNPC, "close-up"),
             (!Lens.View.Grown(1).Contains(Hero.Position), "out of sight"),
@@ -64,7 +64,7 @@ static class Referee
 
     /// <summary>The save's coins that no room's record accounts for. Play must never change their number.</summary>
     public static int CoinsFromNowhere() =>
-        Current.Save.totalCoins - Enum.GetValues<Regions>().Sum(SaveLoadManager.Instance.GetRegionCoinsData);
+        Save.totalCoins - Enum.GetValues<Regions>().Sum(SaveLoadManager.Instance.GetRegionCoinsData);
 
     /// <summary>Fouls that take a search of the stage, and are not looked for in every frame.</summary>
     public static string? FoulOnScreen() => Stage.FindAll<ShopCanvas>() switch

@@ -204,7 +204,7 @@ public sealed partial class HeroModel
         if (hero.Velocity.Y > 0 && (isKeptUp || now - hero.FeatStart < Rock.minimunUprcutDuratiion))
         {
             FaceTheWayHeld();
-            hero.Velocity.X = Maths.Lerp(hero.Velocity.X, Variables.maxSpeed * hero.Direction, Clock.Step * Variables.acel);
+            hero.Velocity.X = Maths.Lerp(hero.Velocity.X, RunSpeed * hero.Direction, Clock.Step * Variables.acel);
             hero.DashLeft -= Clock.Step;
         }
         else

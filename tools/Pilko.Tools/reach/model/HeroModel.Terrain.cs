@@ -1,5 +1,4 @@
 using static Pilko.Game.PlatformerBody;
-using static Pilko.Tools.HeroState;
 
 namespace Pilko.Tools;
 

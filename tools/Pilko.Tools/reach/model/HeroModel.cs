@@ -158,7 +158,8 @@ public sealed partial class HeroModel(Course course, Moves moves)
 
     void Slide()
     {
-        hero.Velocity = Maths.Lerp(hero.Velocity, new(-hero.OffWall, Variables.wallSlideVelY), WallSlideRate * Clock.Step);
+        var sliding = new Vector2(-hero.OffWall, Variables.wallSlideVelY);
+        hero.Velocity = Maths.Lerp(hero.Velocity, sliding, WallSlideRate * Clock.Step);
         if (hero.Direction == -hero.OffWall && !hero.Grounded && FeelsWall())
         {
             hero.WallEnd = now + WallGraceSeconds;

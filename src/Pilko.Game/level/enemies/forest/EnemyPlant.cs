@@ -29,7 +29,8 @@ public sealed class EnemyPlant : BaseEnemy
 
             _damageType = DamageType.SpikeTemp;
             yield return Wait.Seconds(ShortestOpenSeconds);
-            yield return Watch(() => Hero.Exists() && !(IsHeroAhead && IsHeroWithin(minDistance + ExtraSightWhileOpen)));
+            yield return Watch(() =>
+                Hero.Exists() && !(IsHeroAhead && IsHeroWithin(minDistance + ExtraSightWhileOpen)));
 
             _anim.Replay("PlantClosing");
             yield return Wait.Seconds(ClosingSeconds);

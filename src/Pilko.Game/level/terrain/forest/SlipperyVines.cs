@@ -70,7 +70,7 @@ public sealed class SlipperyVines : Component
     protected override void OnOverlapStay(Collider other)
     {
         var hero = Hero;
-        if (BasePilko.Owns(other) && !wasSliding && hero._pilkoState != BasePilko.PilkoState.SecondAbility)
+        if (BasePilko.Owns(other) && !wasSliding && hero._pilkoState != PlatformerBody.PilkoState.SecondAbility)
         {
             hero.EnterSlipperyVine(Position, currentSize, DegreeToVector2(_angle), this, _angle, isFormChange: false);
         }
