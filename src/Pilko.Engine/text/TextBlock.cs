@@ -8,6 +8,9 @@ sealed class TextBlock
     /// <summary>Room above the capitals and below the baseline, so that one line is centred on its capitals.</summary>
     const int Margin = 2;
 
+    /// <summary>As a share of the widest line.</summary>
+    const float ShortestLastLine = 0.4f;
+
     readonly List<Letter> letters = [];
     readonly List<Line> lines = [];
     Font font = null!;
@@ -37,16 +40,25 @@ sealed class TextBlock
         }
     }
 
-    /// <summary>Breaks at spaces. A word that is longer than the line stays whole, and sticks out.</summary>
+    /// <summary>
+    /// Breaks at spaces, and leaves no stub for a last line. A word that is longer than the line stays whole, and
+    /// sticks out.
+    /// </summary>
     public void Break(Font font, int scale, float width)
     {
         (this.font, this.scale) = (font, scale);
-        lines.Clear();
-        var widest = 0;
-        for (var start = 0; start < letters.Count; start = lines[^1].End + 1)
+        var widest = FillLines(width / scale);
+        var count = lines.Count;
+        while (count > 1 && lines[^1].Width < widest * ShortestLastLine)
         {
-            lines.Add(LineFrom(start, width / scale));
-            widest = Math.Max(widest, lines[^1].Width);
+            var narrower = FillLines(widest - 1);
+            if (lines.Count > count || narrower >= widest)
+            {
+                FillLines(widest);
+                break;
+            }
+
+            widest = narrower;
         }
 
         var height = Math.Max(0, lines.Count - 1) * font.LineHeight + font.CapitalHeight + 2 * Margin;
@@ -55,15 +67,17 @@ sealed class TextBlock
 
     public void Draw(DrawList list, Rect box, Vector2 align, TextStyle style, Color color, Color shade, int shown)
     {
+        // The dark passes overlap each other and lie under the ink, so they must fade sooner or they muddy it.
+        var backing = color.Alpha * MathF.Pow(color.Alpha * shade.Alpha, 3);
         var outlined = style.Outline.A > 0;
         if (style.Shadow.A > 0)
         {
-            DrawPass(style.Shadow.Faded(color.Alpha), outlined, drop: 1, colored: false);
+            DrawPass(style.Shadow.Faded(backing), outlined, drop: 1, colored: false);
         }
 
         if (outlined)
         {
-            DrawPass(style.Outline.Faded(color.Alpha), thick: true, drop: 0, colored: false);
+            DrawPass(style.Outline.Faded(backing), thick: true, drop: 0, colored: false);
         }
 
         DrawPass(color, thick: false, drop: 0, colored: true);
@@ -99,6 +113,20 @@ sealed class TextBlock
         var isColor = Color.TryParse(tag, out var given);
         color = isColor ? given : color;
         return isColor;
+    }
+
+    /// <returns>The width of the widest.</returns>
+    int FillLines(float room)
+    {
+        lines.Clear();
+        var widest = 0;
+        for (var start = 0; start < letters.Count; start = lines[^1].End + 1)
+        {
+            lines.Add(LineFrom(start, room));
+            widest = Math.Max(widest, lines[^1].Width);
+        }
+
+        return widest;
     }
 
     Line LineFrom(int start, float room)

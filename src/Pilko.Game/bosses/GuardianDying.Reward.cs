@@ -19,15 +19,18 @@ public abstract partial class GuardianDying
 
     bool IsHeroAtCrystal => Hero.Exists() && Vector2.Distance(Hero.Position, crystal.Position) <= pickUpDistance;
 
-    static Node BuildLesson()
+    static Node BuildLesson(God.Pilkos form)
     {
         var canvas = new Canvas(UiOrder.Hud);
-        var panel = canvas.Add(Ui.Panel("formLesson")).At(Anchor.Top, 0, -44).Popping();
-        panel.Holding(Line("SPilko", "formLessonChange"), Line("Dash", "formLessonMove"));
+        var panel = canvas.Add(Ui.Panel("formLesson")).At(Anchor.Top, 0, -56).Popping();
+        panel.Add(new Widget()).Row(spacing: 10).Holding(
+            new Image(Skins.Portrait(form, skin: 0)),
+            new Widget().Column(spacing: 6)
+                .Holding(Line("SPilko", "formLessonChange"), Line("Dash", "formLessonMove")));
         return canvas.Node;
 
         static Widget Line(string action, string term) =>
-            new Widget().Row(spacing: 6).Holding(ButtonImage.Build(action), Ui.Label(term));
+            new Widget().At(Anchor.Left).Row(spacing: 6).Holding(ButtonImage.Build(action), Ui.Label(term));
     }
 
     IEnumerator<Wait> Reward()
@@ -86,7 +89,7 @@ public abstract partial class GuardianDying
     {
         var form = Form;
         Save.changePilkoTutorialShowed = true;
-        tutorialPanel = Stage.Spawn(BuildLesson());
+        tutorialPanel = Stage.Spawn(BuildLesson(form));
         yield return Wait.Until(() => Save.activePilko == form);
 
         tutorialPanel.Active = false;

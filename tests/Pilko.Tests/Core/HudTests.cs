@@ -45,6 +45,17 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void Praise_stays_behind_in_the_room_that_earned_it()
+    {
+        Hud.CheckQuestPilkoCombo(SavedLevelData.Open);
+        Hud.CheckQuestPilkoCombo(SavedLevelData.Done);
+        Assert.True(Hud.completeComboQuestText.Active);
+
+        Hud.EnterInAPlayableScene();
+        Assert.False(Hud.completeComboQuestText.Active);
+    }
+
+    [Fact]
     public void The_last_crystal_pays_once()
     {
         Hud.SetCollectableCrystalsQuest(0, 2);

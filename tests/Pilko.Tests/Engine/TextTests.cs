@@ -44,6 +44,18 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void A_last_word_is_not_left_alone_on_its_line()
+    {
+        var canvas = Stage.Spawn(new Canvas().Node).Require<Canvas>();
+        var whole = canvas.Add(new Label(Body) { Text = "not every wall is telling the truth" });
+        Frames(1);
+        var wrapped = canvas.Add(new Label(Body) { Text = whole.Text, MaxWidth = whole.Area.Width - 1 });
+        Frames(1);
+        Assert.Equal(2, wrapped.LineCount);
+        Assert.InRange(wrapped.Area.Width / whole.Area.Width, 0.5f, 0.72f);
+    }
+
+    [Fact]
     public void A_heading_that_does_not_fit_falls_back_on_a_smaller_font()
     {
         var label = new Label(new(Font.Named("bold")) { Scale = 2 }) { Text = "Einstellungen" }.Sized(60, 16);

@@ -20,7 +20,7 @@ public sealed partial class CanvasManager
 
     /// <summary>From a full bar to an empty one, evenly spaced.</summary>
     public Color[] comboBarGradient = [Color.Hex(0xffe05c), Color.Hex(0xffa92e), Color.Hex(0xf0453f)];
-    public Color disabledComboColor = Color.Of(0.5f, 0.5f, 0.5f);
+    public Color disabledComboColor = Color.Hex(0xb0a8c4);
     public Image[] imagesToDisableColor = [];
     public Label[] textsToDisableColor = [];
     public Widget comboGroup = null!;
@@ -94,9 +94,11 @@ public sealed partial class CanvasManager
             return;
         }
 
+        // An arena asks for its number of kills, so enemies that take two hits can carry the count beyond it.
+        var isFull = Room.maxSceneCombo > 0 && combo >= Room.maxSceneCombo;
         comboGroup.Node.Restart();
-        timerText.Term = PilkoManager.comboLost ? "comboLost" : "comboTimer";
-        pilkoComboHitNumber.Visible = true;
+        timerText.Term = PilkoManager.comboLost ? "comboLost" : isFull ? "hudComboDone" : "comboTimer";
+        pilkoComboHitNumber.Visible = combo <= Room.maxSceneCombo;
         pilkoComboHitNumber.Text = $"/{Room.maxSceneCombo}";
         comboText.Text = comboShostText.Text = $"{combo}";
         pilkoComboBadge.Visible = combo == Room.maxSceneCombo;

@@ -161,6 +161,8 @@ public sealed partial class CanvasManager
         comboQuestsWasSet = cristalQuestsWasSet = comboCoinQuestsWasSet = jailQuestsWasSet = false;
         collectedComboCoins = 0;
         SetCollectedComboCoins(isCage: false);
+        completeComboQuestText.Active = completedHourglassText.Active = false;
+        completeColectedCoinText.Active = completeJailText.Active = false;
 
         var hasWonCoin = RoomState.pilkoCoinStats == Done;
         SetJailQuest(Room.jail.Exists(), hasWonCoin);

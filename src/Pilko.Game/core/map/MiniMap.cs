@@ -18,6 +18,7 @@ public sealed class MiniMap : Component
     public Widget extFather = null!;
     public SelectionCursor currentRoomMarker = null!;
     public Label regionNameText = null!;
+    public Image emblem = null!;
     public Dictionary<string, MinimapRoom> roomsDictionary = [];
     public Dictionary<int, Image> exitsDictionary = [];
     public Dictionary<string, Image> regionExitDictionary = [];
@@ -71,6 +72,7 @@ public sealed class MiniMap : Component
         buildRegion = SaveLoadManager.Instance.loadedRegion;
         builtForScreen = Picture.Size;
         regionNameText.Term = Save.currentRegion.ToString();
+        emblem.Sprite = Art.Has($"Region_{Save.currentRegion}") ? Art.Sprite($"Region_{Save.currentRegion}") : null;
         foreach (var name in MapManager.Instance.mapData.Keys)
         {
             levels[name] = MapManager.Instance.GetLevelData(name);

@@ -14,6 +14,7 @@ public sealed class MinimapCanvas : Component
         sheet.Add(Ui.Icon("MapPaper")).At(Anchor.Fill, 0, 1).Sized(-10, -12).Fit = ImageFit.Tiled;
 
         var map = canvas.Node.Add(new MiniMap { mapCanvas = canvas });
+        map.emblem = sheet.Add(new Image()).At(Anchor.TopLeft, 12, -12);
         map.father = canvas.Add(new Widget()).At(Anchor.BottomLeft);
         map.extFather = canvas.Add(new Widget()).At(Anchor.BottomLeft);
         map.currentRoomMarker = canvas.Add(new SelectionCursor()).Holding(Ui.Animated("MapHero")).Hidden();

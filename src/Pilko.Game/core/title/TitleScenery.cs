@@ -30,8 +30,8 @@ public sealed class TitleScenery : Component
 
     static readonly (string Sprite, float X)[] Verge =
     [
-        ("TrailSunflowers", 4), ("TrailRoses", 13), ("TrailSunflowers", 24), ("TrailFence", 32), ("TrailFence", 34),
-        ("TrailSunflowers", 41.5f), ("TrailRoses", 50), ("TrailSunflowers", 58.5f),
+        ("TrailRock", 4), ("TrailRoses", 13), ("TrailStump", 24), ("TrailFence", 32), ("TrailFence", 34),
+        ("TrailRock", 41.5f), ("TrailRoses", 50), ("TrailLog", 58.5f),
     ];
 
     static readonly Color VergeShade = Color.Hex(0xa8b0c8);

@@ -53,7 +53,8 @@ public sealed partial class PilkoSelectorJoy
         var row = new Widget().Row(12, padY: OffersSkins ? 26 : 10).Holding([arrowLeft, .. pilkos, arrowRight]);
         if (!OffersSkins)
         {
-            return Ui.Panel("chooseForm").Holding(row, formName);
+            // Wider than its heading, even while there is only one form.
+            return Ui.Panel("chooseForm").Holding(row, formName.Sized(150));
         }
 
         mirror = new();

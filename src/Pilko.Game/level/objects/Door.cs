@@ -9,6 +9,7 @@ public sealed class Door : Component
     const float OpenSize = 0.05f;
     const float TickSeconds = 0.1f;
     const float WarningSeconds = 2;
+    const string GateSound = "event:/SFX/SurfacesProps/Gate";
 
     public Box _collider = null!;
     public SpriteView _spriteRenderer = null!;
@@ -113,6 +114,7 @@ public sealed class Door : Component
 
     IEnumerator<Wait> Sink()
     {
+        Audio.PlayGenericFx(GateSound);
         while (size - Stride > OpenSize)
         {
             LayOut(size - Stride);
@@ -125,6 +127,7 @@ public sealed class Door : Component
 
     IEnumerator<Wait> Rise()
     {
+        Audio.PlayGenericFx(GateSound);
         while (size + Stride < currentHeight)
         {
             // It would lift him into the ceiling.

@@ -59,6 +59,7 @@ public sealed class FlipPlatform : Component, IInteractableObject
         _collider.Enabled = false;
         var hero = Hero._rigidbody;
         hero.VelocityY = MathF.Max(hero.VelocityY, SlowestFall);
+        Audio.PlayGenericFx("event:/SFX/SurfacesProps/Flip");
         _anim.Replay("FlipPlatform");
         _anim.Speed = _anim.Duration / flipTimer;
         yield return Wait.Seconds(flipTimer);

@@ -33,6 +33,7 @@ public sealed class FloorButton : Component, IInteractableObject
 
     public void PressButton()
     {
+        Audio.PlayGenericFx("event:/SFX/SurfacesProps/Button");
         levelDoor?.ButtonPressed(currentButton);
 
         // A door with a short timer has set the button blinking already.
@@ -51,4 +52,8 @@ public sealed class FloorButton : Component, IInteractableObject
     }
 
     public void StartBlinkButton() => _anim.Play("Active");
+
+    /// <summary>The hero has run on by now, so the warning has to be heard.</summary>
+    [ClipEvent]
+    public void Tick() => Audio.PlayGenericFx("event:/SFX/SurfacesProps/ButtonTick");
 }

@@ -15,6 +15,7 @@ public sealed class Secret : Component
 
     // The tint keeps too few steps to be eased by itself.
     float alpha = 1;
+    bool wasEntered;
 
     /// <summary>Draws the hidden cells as a part of the solid ones.</summary>
     public static Node Build(string theme, bool[,] solid, bool[,] hidden)
@@ -47,7 +48,15 @@ public sealed class Secret : Component
         tilemap.Tint = Color.White.WithAlpha(alpha);
     }
 
-    protected override void OnOverlapBegin(Collider other) => visible &= !BasePilko.Owns(other);
+    protected override void OnOverlapBegin(Collider other)
+    {
+        visible &= !BasePilko.Owns(other);
+        if (!visible && !wasEntered)
+        {
+            wasEntered = true;
+            Audio.PlayGenericFx("event:/SFX/SurfacesProps/Secret");
+        }
+    }
 
     protected override void OnOverlapEnd(Collider other) => visible |= BasePilko.Owns(other);
 }

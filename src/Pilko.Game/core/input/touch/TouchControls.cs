@@ -22,8 +22,8 @@ static class TouchControls
         var stomp = Button(input.buttonStomp[0], "Stomp", new DashButton()).At(Anchor.BottomRight, -88, 30);
         var dash = Button(input.buttonDash[0], "Dash", new("Dash")).At(Anchor.BottomRight, -30, 90);
         var form = Button(input.buttonChangePilko[0], "SPilko", new("SPilkoMobile")).At(Anchor.BottomRight, -82, 82);
-        var map = Button(input.buttonMap[0], "Map", new("Map")).At(Anchor.TopRight, -160, -26);
-        var pause = Button(input.buttonPause[0], "Pause", new("Pause")).At(Anchor.TopRight, -110, -26);
+        var map = Button(input.buttonMap[0], "Map", new("Map")).At(Anchor.TopLeft, 78, -72);
+        var pause = Button(input.buttonPause[0], "Pause", new("Pause")).At(Anchor.TopLeft, 28, -72);
         var talk = Button(input.buttonInteract[0], "InteractNPC", new("InteractNPC")).At(Anchor.Bottom, 0, 34);
         var buttons = canvas.Add(new Widget()).Filling().Holding(left, right, jump, stomp, dash, form, map);
 

@@ -114,6 +114,7 @@ public sealed partial class HeadSmash : BaseEnemy
         triggerGroupYPositive.Active = triggerGroupYNegative.Active = false;
         _rigid.Velocity = Vector2.Zero;
         _anim.Replay("EnemyHeadSmash");
+        Audio.PlayGenericFx("event:/SFX/SurfacesProps/Crush");
         sprint = false;
     }
 

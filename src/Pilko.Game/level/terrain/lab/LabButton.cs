@@ -42,6 +42,7 @@ public sealed class LabButton : Component, IInteractableObject
 
         // The hero's own press always works the machines, even on a button that a sibling put down.
         isSyncing = false;
+        Audio.PlayGenericFx("event:/SFX/SurfacesProps/Button");
         Hero.BrakeBoxJump();
         PressButton(needSync: true);
         if (auto)
@@ -77,6 +78,9 @@ public sealed class LabButton : Component, IInteractableObject
             Run(ReleaseAfter(duration, blinkTime));
         }
     }
+
+    [ClipEvent]
+    public void Tick() => Audio.PlayGenericFx("event:/SFX/SurfacesProps/ButtonTick");
 
     protected override void OnStart()
     {

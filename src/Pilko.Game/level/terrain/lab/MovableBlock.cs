@@ -136,10 +136,19 @@ public abstract class MovableBlock : AtachTransform
             MoveTo(share);
             if (share == end)
             {
+                Clank();
                 currentIndex = 1 - currentIndex;
                 isStopped = moveOneStep;
                 yield return Wait.Seconds(moveOneStep ? 0 : delayBetweenStates);
             }
+        }
+    }
+
+    void Clank()
+    {
+        if (Lens.Sees(Bounds))
+        {
+            Audio.PlayGenericFx("event:/SFX/SurfacesProps/MachineStop");
         }
     }
 
