@@ -38,7 +38,7 @@ public sealed partial class Jail
 
         Input.DefaultController();
         Hero.canUseController = true;
-        Hero.invulnerable = false;
+        Hero.invulnerable = Room.sceneChanging = false;
         Hud.completeJailText.Active = true;
         animal?.Destroy();
     }

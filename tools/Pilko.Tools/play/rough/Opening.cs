@@ -76,11 +76,11 @@ sealed record Opening(string Name, string Room, Action<Random> Enter)
         AddWay(NPC, manager.npcPosition != null || isReplayed);
         AddWay(GhostShipArena, manager.ghostShipNPC != null);
 
-        // Noise seldom gets far, so he is also put down by whatever starts a scene, and anywhere at all.
+        // Noise seldom gets far, so he is also put down by what starts a scene or can crush him, and anywhere.
         var arrive = openings[0].Enter;
         foreach (var sight in Sights().Select(sight => sight.Node.Name).Distinct())
         {
-            AddSpot($"at-{sight}", _ => Sights().Where(each => each.Node.Name == sight).Select(each => each.Position));
+            AddSpot($"at-{sight}", _ => Sights().Where(each => each.Node.Name == sight).SelectMany(Around));
         }
 
         AddSpot("anywhere", _ => room.Grid.Inside().Select(cell => new Vector2(cell.X + 0.5f, cell.Y)));
@@ -103,8 +103,12 @@ sealed record Opening(string Name, string Room, Action<Random> Enter)
             }));
     }
 
-    static IEnumerable<Component> Sights() => Stage.FindAll<Component>()
-        .Where(each => each is NPCStore or SkinTotem or Jail or BossTotem or ISpeaker or TutorialTome);
+    static IEnumerable<Component> Sights() => Stage.FindAll<Component>().Where(each => each
+        is NPCStore or SkinTotem or BossTotem or ISpeaker or TutorialTome or LostCharacter or NPCGroup or EvilGate
+        or Jail or CoinDoor or FloorButton or MovableBlock or RecoverShrine);
+
+    static Vector2[] Around(Component sight) =>
+        [.. from x in (int[])[-1, 0, 1] from y in (int[])[0, 3] select sight.Position + new Vector2(x, y)];
 
     static void Settle()
     {

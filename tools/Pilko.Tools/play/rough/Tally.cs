@@ -18,7 +18,7 @@ sealed class Tally
     public void NoteScreens() => screens.UnionWith(Stage.FindAll<Component>()
         .Where(each => each is ShopCanvas or FormSelector or SetupCanvas or SettingsCanvas or SettingsInputCanvas
             or SavedSlotScreen or IntroScreenManager or VirtualControllerCustomizer or CreditsScroll or GuardianDying
-            or ArenaTeleporte { audioOn: true } or SimpleDialog { IsShowing: true })
+            or ArenaTeleporte { audioOn: true } or Jail { saved: true } or SimpleDialog { IsShowing: true })
         .Select(screen => screen.GetType().Name));
 
     public override string ToString() =>
