@@ -95,6 +95,7 @@ public sealed class SavedObjectTests : LevelTest
         Tap("UIConfirm");
         Until(() => Hero.canUseController);
         Assert.Equal((-1, false, ControllerMapType.Default), (Hero.Node.X, Hero.invulnerable, InputMap));
+        Assert.False(CurrentRoom.sceneChanging, "The game can be paused again.");
 
         Revisit();
         Assert.Equal((true, null), (The<Jail>().saved, The<Jail>().animal));
