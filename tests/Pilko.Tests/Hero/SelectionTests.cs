@@ -129,6 +129,20 @@ public sealed class SelectionTests : MenuTest
     }
 
     [Fact]
+    public void A_form_that_was_left_during_a_scene_is_free_when_he_takes_it_again()
+    {
+        Room(Stand, "t: Point");
+        Cutscene.Begin();
+        Manager.ChangePilko(God.Pilkos.RockPilko, ignoreIfSame: true);
+        Assert.False(Hero.canUseController);
+        Cutscene.End();
+
+        Manager.ChangePilko(God.Pilkos.BasePilko, ignoreIfSame: true);
+
+        Assert.True(Hero.canUseController);
+    }
+
+    [Fact]
     public void The_form_button_does_not_raise_a_fallen_hero()
     {
         var button = StandOnAPhone();

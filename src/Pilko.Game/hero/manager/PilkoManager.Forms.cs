@@ -89,6 +89,9 @@ public sealed partial class PilkoManager
         _basePilko = target;
         target.Enabled = true;
         target._isFacingRight = previous._isFacingRight;
+
+        // Or a form that was left during a scene would come back still held by it.
+        target.canUseController = previous.canUseController;
         WearSavedSkin();
     }
 

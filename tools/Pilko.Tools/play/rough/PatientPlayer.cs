@@ -56,7 +56,8 @@ sealed class PatientPlayer(Random random, Action tick)
         else
         {
             var ways = Stage.FindAll<Label>().FindAll(label => WaysOn.Contains(label.Term));
-            Click(ways.Count > 0 ? Hands.Over(ways[random.Next(ways.Count)]) : Hands.Anywhere(random));
+            var aims = ways.Count > 0 && random.Next(4) > 0;
+            Click(aims ? Hands.Over(ways[random.Next(ways.Count)]) : Hands.Anywhere(random));
         }
     }
 
