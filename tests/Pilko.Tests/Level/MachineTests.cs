@@ -149,4 +149,19 @@ public sealed class MachineTests : LevelTest
         Assert.Equal(Maths.SnapToPixel(expected.Min), Maths.SnapToPixel(actual.Min));
         Assert.Equal(Maths.SnapToPixel(expected.Max), Maths.SnapToPixel(actual.Max));
     }
+
+    [Fact]
+    public void A_block_that_has_the_hero_by_its_corner_never_presses_him_into_the_floor_alive()
+    {
+        Room(Hall("@...G...."), "G: {MovingBlock, size: [2, 4], moveDistance: 3, time: 0.6}");
+        var block = The<MovingBlock>();
+        Until(() => block.Bounds.Min.Y > 2.9f);
+        Until(() => block.Bounds.Min.Y < 1.8f);
+        Hero.Position = block.Bounds.Min - new Vector2(0.156f, HeroTemplate.Height);
+        for (var frame = 0; frame < 60 && !Manager.PilkoIsDead; frame++)
+        {
+            Assert.True(Hero.Node.Y > -0.4f);
+            Frames(1);
+        }
+    }
 }

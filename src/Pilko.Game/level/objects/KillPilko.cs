@@ -4,6 +4,7 @@ namespace Pilko.Game;
 public sealed class KillPilko : Component
 {
     const float Reach = 1;
+    const float Shoulder = HeroTemplate.Width * 0.45f;
 
     public LayerSet WhatIsGround = Layers.Walls;
 
@@ -19,9 +20,14 @@ public sealed class KillPilko : Component
     protected override void OnOverlapBegin(Collider other)
     {
         var towards = (other.ClosestPoint(Position) - Position).Normalized();
-        if (Physics.Ray(Position, -towards, Reach, WhatIsGround))
+
+        // From his shoulders too: a block that has him by its corner would else press him into the ground alive.
+        var aside = new Vector2(towards.Y, -towards.X) * Shoulder;
+        if (IsBacked(Position) || IsBacked(Position + aside) || IsBacked(Position - aside))
         {
             Hero.SetKilledByBlock();
         }
+
+        bool IsBacked(Vector2 from) => Physics.Ray(from, -towards, Reach, WhatIsGround);
     }
 }
