@@ -186,6 +186,14 @@ public sealed partial class Player
         var here = Scenes.Current;
         var exits = pilot!.Lookout.Sightings.FindAll(sighting => sighting.Kind == FeatureKind.Exit);
 
+        // Stranded: that says nothing about the room's passages.
+        if (!exits.Exists(each => pilot.CanReach(each, andReturn: false)) && hurried.Add(here))
+        {
+            Report($"restarts {here}");
+            ChooseInThePause(RestartRow);
+            return;
+        }
+
         // A way out that is no passage, like the end of the chase, is the only one.
         var exit = exits.Find(each => each.Thing?.Exit == null);
         while (exit == null)
