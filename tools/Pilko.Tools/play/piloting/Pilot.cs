@@ -131,7 +131,10 @@ public sealed class Pilot(Survey survey, Chart chart)
     void TakeBearings()
     {
         var hero = Lookout.Hero(held);
-        if ((hero.Grounded || home == null) && chart.Match(hero) is >= 0 and var state && home?[state] != true)
+
+        // Slipping off an edge, he still counts as grounded, but matches a fall that may lead nowhere.
+        if (chart.Match(hero) is >= 0 and var state
+            && (home == null || (hero.Grounded && chart.Reach.States[state].Grounded && !home[state])))
         {
             // He is in no hurry, so the state that he happens to be in is only one of all those on this spot.
             var here = chart.At(hero.Box).FindAll(each => IsLike(chart.Reach.States[each])).Append(state).ToList();
