@@ -31,6 +31,8 @@ public sealed partial class TeleportCanvas
 
         var regions = Group().At(Anchor.Top, 0, -74).Sized(296, 136).Grid(Columns, spacing: 4, gather: Anchor.TopLeft);
         var arenas = Group().Row(spacing: 4).Holding(screen.arenaBlocks);
+        screen.Page.Add(Ui.Inset()).At(Anchor.TopEdge).Sized(0, 148)
+            .Add(Ui.Icon("MapPaper")).Filling(3).Fit = ImageFit.Tiled;
         screen.Page.Holding(regions.Holding(screen.regionBlocks));
         screen.Page.Add(Ui.Inset()).At(Anchor.BottomEdge).Sized(0, 96).Holding(arenas);
         return node;
