@@ -13,6 +13,9 @@ sealed class RecordWriter : IDisposable
     const int RootId = 1;
     const int LibraryId = 2;
 
+    /// <summary>Names recur, and are written once. Long texts do not, and are slow to look up.</summary>
+    const int LongestSharedText = 64;
+
     // How the format describes a member, and the three primitives that the game stores.
     const byte PrimitiveMember = 0, StringMember = 1, ObjectMember = 2;
     const byte Boolean = 1, Int32 = 8, Single = 11;
@@ -82,14 +85,19 @@ sealed class RecordWriter : IDisposable
 
     void WriteString(string text)
     {
-        if (writtenStrings.TryGetValue(text, out var id))
+        var isShared = text.Length <= LongestSharedText;
+        if (isShared && writtenStrings.TryGetValue(text, out var id))
         {
             Begin(SerializationRecordType.MemberReference, id);
             return;
         }
 
-        Begin(SerializationRecordType.BinaryObjectString, writtenStrings[text] = NextId());
+        Begin(SerializationRecordType.BinaryObjectString, NextId());
         output.Write(text);
+        if (isShared)
+        {
+            writtenStrings[text] = lastId;
+        }
     }
 
     void WritePrimitive(object value)

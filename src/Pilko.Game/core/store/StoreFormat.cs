@@ -28,7 +28,14 @@ public static class StoreFormat
     {
         using var bytes = new MemoryStream();
         RecordWriter.Write(bytes, record);
-        return PlayerSettingsData.criptografKey + Convert.ToBase64String(bytes.GetBuffer(), 0, (int)bytes.Length);
+
+        // Encoded in place, because with long journeys every copy is a megabyte.
+        var prefix = PlayerSettingsData.criptografKey;
+        return string.Create(prefix.Length + ((int)bytes.Length + 2) / 3 * 4, bytes, (text, source) =>
+        {
+            prefix.CopyTo(text);
+            Convert.TryToBase64Chars(source.GetBuffer().AsSpan(0, (int)source.Length), text[prefix.Length..], out _);
+        });
     }
 
     public static T? FromText<T>(string text)
