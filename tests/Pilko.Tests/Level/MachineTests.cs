@@ -164,4 +164,23 @@ public sealed class MachineTests : LevelTest
             Frames(1);
         }
     }
+
+    [Fact]
+    public void A_hero_whose_shield_takes_a_crush_pops_out_beside_the_block()
+    {
+        Room(Hall("@...G...."), "G: {MovingBlock, size: [2, 4], moveDistance: 3, time: 0.6}");
+        var block = The<MovingBlock>();
+        Manager.ChangeShieldAds(true);
+        Until(() => block.Bounds.Min.Y > 2.9f);
+        Hero.Position = new(block.Bounds.Centre.X, 0);
+
+        while (block.Bounds.Min.Y > 0.01f)
+        {
+            Assert.True(Hero.Node.Y > -0.4f);
+            Frames(1);
+        }
+
+        Assert.Equal((false, 2), (Manager.HasAdsShield, Save.currentHP));
+        Assert.True(MathF.Abs(Hero.Node.X - block.Bounds.Centre.X) > 1);
+    }
 }

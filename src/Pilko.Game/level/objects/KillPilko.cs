@@ -4,6 +4,8 @@ namespace Pilko.Game;
 public sealed class KillPilko : Component
 {
     const float Reach = 1;
+    const float EscapeStep = 0.25f;
+    const float LongestEscape = 4;
     const float Shoulder = HeroTemplate.Width * 0.45f;
 
     public LayerSet WhatIsGround = Layers.Walls;
@@ -26,8 +28,34 @@ public sealed class KillPilko : Component
         if (IsBacked(Position) || IsBacked(Position + aside) || IsBacked(Position - aside))
         {
             Hero.SetKilledByBlock();
+            if (!PilkoManager.Instance.PilkoIsDead)
+            {
+                SqueezeOut(towards);
+            }
         }
 
         bool IsBacked(Vector2 from) => Physics.Ray(from, -towards, Reach, WhatIsGround);
+    }
+
+    /// <summary>A shield may take the crush. He then pops out at the nearer side, and is not buried.</summary>
+    void SqueezeOut(Vector2 squeeze)
+    {
+        var size = new Vector2(HeroTemplate.Width, HeroTemplate.Height);
+        var aside = MathF.Abs(squeeze.Y) > MathF.Abs(squeeze.X) ? Vector2.UnitX : Vector2.UnitY;
+
+        // He has been pushed a little way into one of the two solids, and either may be the one that moves.
+        var relief = squeeze * size.Y / 2;
+        for (var distance = EscapeStep; distance <= LongestEscape; distance += EscapeStep)
+        {
+            var step = aside * distance;
+            foreach (var move in (ReadOnlySpan<Vector2>)[step + relief, step - relief, relief - step, -relief - step])
+            {
+                if (Physics.OverlapBox(Position + move, size, WhatIsGround) == null)
+                {
+                    Hero.Position += move;
+                    return;
+                }
+            }
+        }
     }
 }
