@@ -218,6 +218,7 @@ public abstract partial class Miniboss : Boss
     Wait Rest(float seconds)
     {
         _rigid.Velocity = Vector2.Zero;
+        _anim.Play("Idle");
         return Wait.Seconds(seconds);
     }
 }
