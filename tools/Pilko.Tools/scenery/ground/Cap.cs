@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>What covers the top of the ground: grass, a dripping crust, a riveted trim, paving or cushions of moss.</summary>
+/// <summary>What covers the top of the ground: grass, a dripping crust, a riveted trim, paving or moss.</summary>
 public sealed class Cap
 {
     const int Period = GroundArt.Phases * Maths.PixelsPerUnit;

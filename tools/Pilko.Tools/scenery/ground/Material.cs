@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>An endless pattern of round stones, angular slabs, laid bricks or knotted roots, in pixels with y up.</summary>
+/// <summary>An endless pattern of round stones, angular slabs, laid bricks or knotted roots, y up.</summary>
 public sealed class Material
 {
     const int Cell = Maths.PixelsPerUnit;
