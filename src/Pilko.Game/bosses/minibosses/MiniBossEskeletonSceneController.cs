@@ -90,7 +90,7 @@ public sealed class MiniBossEskeletonSceneController : MinibossStaging
         Audio.PlayerMusic("MINIBOSS");
         yield return Wait.Seconds(AfterMusicSeconds);
 
-        // Whatever was left of a volley from the last attempt is cleared.
+        // The low spikes of a volley thrown while the room was shutting would lie in wait for him.
         miniBoss.spikes[^1].Hit();
         miniBoss.spikes[0].Hit();
         yield return Wait.For(HandOver((int)Node.ScaleX));

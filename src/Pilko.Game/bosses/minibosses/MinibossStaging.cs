@@ -4,7 +4,7 @@ namespace Pilko.Game;
 /// Stages a miniboss in its room: hides it until the hero comes near, lets the king speak, shuts the room, and when it
 /// is beaten records the kill, blows it up and opens the room again. A beaten one is met again only in a replay.
 /// </summary>
-public abstract partial class MinibossStaging : Component
+public abstract class MinibossStaging : Component
 {
     /// <summary>How far away the hero may be for the meeting to begin.</summary>
     const float ApproachDistance = 12;
