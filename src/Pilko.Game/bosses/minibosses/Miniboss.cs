@@ -6,6 +6,10 @@ namespace Pilko.Game;
 /// </summary>
 public abstract partial class Miniboss : Boss
 {
+    const string IdleClip = "Idle";
+
+    /// <summary>After a volley: its back is bare.</summary>
+    const string SpentClip = "Spent";
     const float FootReach = 0.1f;
     const float TakeOffSeconds = 0.5f;
 
@@ -157,12 +161,14 @@ public abstract partial class Miniboss : Boss
         while (alive)
         {
             yield return Wait.For(SpikesAttack());
-            yield return Rest(delayAfterSpikesAttack);
+            yield return Rest(delayAfterSpikesAttack, SpentClip);
 
+            // Its spines grow back, and it will soon leap.
             state = BossState.stopped;
+            _anim.Play(IdleClip);
             yield return Wait.Seconds(delayBeforeJumpAttack);
             yield return Wait.For(Jumping());
-            yield return Rest(delayAfterJumpAttack);
+            yield return Rest(delayAfterJumpAttack, IdleClip);
 
             Flip();
             state = BossState.stopped;
@@ -215,10 +221,10 @@ public abstract partial class Miniboss : Boss
 
     bool IsWallNear => Physics.Ray(wallChecker.Position, new(dir, 0), wallDistanceToStartAttack, whatIsWall);
 
-    Wait Rest(float seconds)
+    Wait Rest(float seconds, string clip)
     {
         _rigid.Velocity = Vector2.Zero;
-        _anim.Play("Idle");
+        _anim.Play(clip);
         return Wait.Seconds(seconds);
     }
 }
