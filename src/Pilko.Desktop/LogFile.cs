@@ -1,6 +1,9 @@
 namespace Pilko.Desktop;
 
-/// <summary>Writes the log of this run to a file, and its failures to the terminal too.</summary>
+/// <summary>
+/// Writes the log of this run to a file, and its failures to the terminal too. The last run's log is kept beside it,
+/// so that what went wrong is still there when the game is started again to look.
+/// </summary>
 sealed class LogFile : IDisposable
 {
     StreamWriter? writer;
@@ -11,6 +14,11 @@ sealed class LogFile : IDisposable
         Try(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (File.Exists(path))
+            {
+                File.Move(path, Path.ChangeExtension(path, ".previous.txt"), overwrite: true);
+            }
+
             writer = new StreamWriter(path) { AutoFlush = true };
         });
         Log.Written += Write;
