@@ -185,7 +185,9 @@ sealed class Bench(MainWindow window)
     {
         var (times, fullCollections) = (new List<double>(), GC.CollectionCount(2));
         Enter(Save.currentScene);
-        while (times.Count < RoomChanges / 5)
+
+        // The first change after a direct entry is slower than any later one, whatever the journey, and is left out.
+        while (times.Count <= RoomChanges / 2)
         {
             WholeFrame();
             var next = RoomCatalog.Get(Scenes.Current).Exits[0].Target;
@@ -199,7 +201,7 @@ sealed class Bench(MainWindow window)
             }));
         }
 
-        Print($"{name}_ms_p99", Percentile99(times));
+        Print($"{name}_ms_p99", Percentile99(times[1..]));
         Print($"{name}_full_collections", GC.CollectionCount(2) - fullCollections);
         Print($"{name}_journey", Save.levelSequenceItems.Count);
     }

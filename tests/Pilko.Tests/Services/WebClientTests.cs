@@ -30,6 +30,26 @@ public sealed class WebClientTests : OnlineTest
         Assert.Equal(1, Assert.Single(Json.Read<GameSaveData>(form["saveData"]!)!.levelSequenceItems).die);
     }
 
+    public static TheoryData<string, string> Replies => new()
+    {
+        { "<html>\r\n<body>Internal error</body>", "<html>…" },
+        { new string('x', 5000), $"{new string('x', 200)}…" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Replies))]
+    public void A_servers_reply_is_logged_cut_to_a_line(string page, string logged)
+    {
+        Saves.NewGame(2);
+        Server.Pages["Send"] = new(page, 200);
+        (God._god.sendLevelUrl, God._god.sendLevelSequence) = ($"{Server.Address}Send", true);
+        InGame(BackendAnalytics.PostAnalytics);
+        Await(() => Logged.Contains("Erro no envio\nRetorno inválido!"));
+
+        Assert.Contains(logged, Logged);
+        Assert.DoesNotContain(Logged, line => line.Contains("error") || line.Length > 300);
+    }
+
     [Fact]
     public void The_probe_reports_every_third_failure_and_then_tries_sooner()
     {

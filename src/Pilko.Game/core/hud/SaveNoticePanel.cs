@@ -26,7 +26,8 @@ public sealed class SaveNoticePanel : Component
     public string? Showing => panel.Visible ? message.Term : null;
 
     // Those of the start-up are gone before a notice could be read.
-    static bool ScreenLasts => Scenes.Current is not (LogoSceneManager.SceneName or XBoxControlllerSceneManager.SceneName);
+    static bool ScreenLasts =>
+        Scenes.Current is not (LogoSceneManager.SceneName or XBoxControlllerSceneManager.SceneName);
 
     protected override void OnUpdate()
     {

@@ -272,7 +272,7 @@ public sealed partial class PlayerSettingsData
 
     static void Saved()
     {
-        if (failing != null)
+        if (failing != null && forbidden == null)
         {
             failing = null;
             Log.Info("Saving works again.");
