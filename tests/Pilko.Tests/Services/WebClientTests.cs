@@ -30,6 +30,27 @@ public sealed class WebClientTests : OnlineTest
         Assert.Equal(1, Assert.Single(Json.Read<GameSaveData>(form["saveData"]!)!.levelSequenceItems).die);
     }
 
+    [Fact]
+    public void Once_the_server_has_stored_the_journey_only_the_recent_path_is_kept()
+    {
+        Saves.NewGame(2);
+        Server.Pages["Send"] = new("""{"success":true}""", 200);
+        (God._god.sendLevelUrl, God._god.sendLevelSequence) = ($"{Server.Address}Send", true);
+        for (var entry = 0; entry < 300; entry++)
+        {
+            Save.LogJourney($"room_{entry}", $"room_{entry + 1}");
+        }
+
+        InGame(BackendAnalytics.PostAnalytics);
+        Save.LogJourney("on the way", null);
+        Assert.Equal(301, Save.levelSequenceItems.Count);
+        Await(() => Logged.Contains("Sequencia enviada com sucesso!"));
+        Save.LogJourney("later", null);
+
+        Assert.Equal(GameSaveData.RecentJourney, Save.levelSequenceItems.Count);
+        Assert.Equal("later", Save.levelSequenceItems[^1].levelName);
+    }
+
     public static TheoryData<string, string> Replies => new()
     {
         { "<html>\r\n<body>Internal error</body>", "<html>…" },
