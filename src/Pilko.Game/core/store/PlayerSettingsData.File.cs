@@ -7,6 +7,9 @@ public sealed partial class PlayerSettingsData
 {
     const string DraftIsWhole = "the draft is whole";
 
+    // Far more than three slots and the settings could fill.
+    const long LargestFile = 256 << 20;
+
     // How Unix and Windows say that the disk is full.
     const int DiskFull = 28, WindowsDiskFull = 112, WindowsHandleDiskFull = 39;
 
@@ -224,6 +227,11 @@ public sealed partial class PlayerSettingsData
         {
             // As long as it says it is: a device in its place would have no end.
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (file.Length > LargestFile)
+            {
+                return new(FileState.Damaged);
+            }
+
             bytes = new byte[file.Length];
             file.ReadExactly(bytes);
         }
