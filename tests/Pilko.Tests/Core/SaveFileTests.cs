@@ -148,6 +148,20 @@ public sealed class SaveFileTests : SaveTest
         Assert.Equal("saveUnreadableLost", notice.Term);
     }
 
+    [Fact]
+    public void A_damaged_previous_save_is_kept_too_though_the_file_is_whole()
+    {
+        Saves.NewGame(1);
+        File.WriteAllText(Previous, "rotten");
+
+        Relaunch();
+        Saves.LoadSavedData(1, clear: false);
+        Saves.SaveGame();
+
+        Assert.Equal("rotten", File.ReadAllText(Assert.Single(SetAside)));
+        Assert.False(SaveNotices.TryTake(out _));
+    }
+
     public static TheoryData<string, string> Unopenable => new()
     {
         { "folder", "saveFailInTheWay" },

@@ -161,23 +161,24 @@ public sealed partial class PlayerSettingsData
             return draft;
         }
 
+        // Read even beside a whole file, because the next save would put that file in its place.
+        var previous = Look(PreviousPath);
+        if (previous.State == FileState.Damaged)
+        {
+            damagedInPlace.Add(PreviousPath);
+        }
+
         if (file.State == FileState.Whole)
         {
             return file;
         }
 
-        var previous = Look(PreviousPath);
         if (file.State == FileState.Damaged)
         {
             damagedInPlace.Add(FilePath);
             var found = previous.State == FileState.Whole;
             Log.Warn($"The save file cannot be read.{(found ? " The previous save is used." : "")}");
             SaveNotices.Post(new(found ? "saveUnreadable" : "saveUnreadableLost", Platform.DataFolder));
-        }
-
-        if (previous.State == FileState.Damaged)
-        {
-            damagedInPlace.Add(PreviousPath);
         }
 
         return previous;
