@@ -173,6 +173,9 @@ sealed class Bench(MainWindow window)
         // The whole of a save, flushed to the disk and renamed into place.
         Print("long_save_disk_ms_p99", Percentile99(
             [.. Enumerable.Range(0, 200).Select(_ => Time(SaveLoadManager.Instance.SaveGame))]));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SaveLoadManager.Instance.SaveGame();
+        Print("long_save_alloc_kb", (GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0);
 
         god.sendLevelSequence = false;
         MeasureLongRoomChanges("long_room_change");
