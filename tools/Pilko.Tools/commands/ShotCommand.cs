@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Pilko.Tools;
 
-/// <summary>The verb that saves a picture of a whole room, or of what a player sees on coming in, as the game draws it.</summary>
+/// <summary>The verb that saves a picture of a whole room, or of what a player sees on coming in.</summary>
 static class ShotCommand
 {
     const int SettlingFrames = 20;
@@ -19,7 +19,8 @@ static class ShotCommand
             Description = "Draws instead the picture that a player sees when he comes in from this room.",
         };
         var command = new Command("shot", "Draws a whole room.") { room, output, from };
-        command.SetAction(given => Run(given.GetRequiredValue(room), given.GetRequiredValue(output), given.GetValue(from)));
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(room), given.GetRequiredValue(output), given.GetValue(from)));
         return command;
     }
 
