@@ -32,7 +32,7 @@ public sealed class Climber(Climber.Leg[] legs, Vector2 top, Reflexes reflexes)
     bool isInAShaft;
     bool isOnTheBottom;
 
-    /// <summary>Where a climb begins: the floor's height, the x to jump from and the side of the wall to go for.</summary>
+    /// <summary>Where a climb begins: the height of its floor, the x to jump from and the side of its wall.</summary>
     public readonly record struct Leg(float FloorY, float StartX, int Side);
 
     /// <summary>The attempts from the bottom so far, this one included.</summary>
