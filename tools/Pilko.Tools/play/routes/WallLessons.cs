@@ -10,7 +10,7 @@ public static class WallLessons
     public static readonly (string Room, Climber.Leg[] Legs, Vector2 Top)[] Climbs =
     [
         ("Lair_Tuto4", [new(0, 13.5f, 1), new(5, 15.5f, 1)], new(18, 9)),
-        ("Lair_Tuto4", [new(9, 21, 1), new(12, 23, 1)], new(26, 18)),
+        ("Lair_Tuto4", [new(9, 23, 1), new(12, 24.5f, 1)], new(27, 18)),
         ("Lair_Tuto5", [new(0, 14.8f, 1), new(8, 8, -1)], new(13, 16)),
     ];
 
