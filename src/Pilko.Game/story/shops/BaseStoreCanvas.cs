@@ -3,7 +3,7 @@ namespace Pilko.Game;
 /// <summary>Base of the screens that a shopkeeper or a totem opens.</summary>
 public class BaseStoreCanvas : Component
 {
-    /// <summary>A question stands this long before a confirm may answer it, so that a spare press buys nothing.</summary>
+    /// <summary>A question stands this long before a confirm can answer it: a spare press buys nothing.</summary>
     const float QuestionSeconds = 0.5f;
 
     float askedAt;
