@@ -148,16 +148,25 @@ public sealed class SaveFileTests : SaveTest
         Assert.Equal("saveUnreadableLost", notice.Term);
     }
 
-    [Fact]
-    public void A_damaged_previous_save_is_kept_too_though_the_file_is_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_previous_save_is_kept_too_though_the_file_is_whole(bool draftCutFromItsRenaming)
     {
         Saves.NewGame(1);
+        Save.totalCoins = 4;
+        if (draftCutFromItsRenaming)
+        {
+            _ = PlayerSettingsData.SaveInSteps(PlayerSettingsData.Instance).Take(2).ToList();
+        }
+
         File.WriteAllText(Previous, "rotten");
 
         Relaunch();
         Saves.LoadSavedData(1, clear: false);
         Saves.SaveGame();
 
+        Assert.Equal(draftCutFromItsRenaming ? 4 : 0, Save.totalCoins);
         Assert.Equal("rotten", File.ReadAllText(Assert.Single(SetAside)));
         Assert.False(SaveNotices.TryTake(out _));
     }
