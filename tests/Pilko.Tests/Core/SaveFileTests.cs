@@ -51,9 +51,10 @@ public sealed class SaveFileTests : SaveTest
     public void A_whole_draft_that_is_older_than_the_file_is_not_taken_up()
     {
         Saves.NewGame(1);
-        File.Copy(StoreFile, Draft);
+        var older = File.ReadAllBytes(StoreFile);
         Save.totalCoins = 5;
         Saves.SaveGame();
+        File.WriteAllBytes(Draft, older);
 
         Relaunch();
 
