@@ -133,18 +133,25 @@ public sealed class SaveFileTests : SaveTest
         Assert.Null(notice.Showing);
     }
 
-    [Fact]
-    public void Without_a_whole_previous_save_both_damaged_files_are_kept()
+    [Theory]
+    [InlineData("first")]
+    [InlineData(null)]
+    public void Without_a_whole_previous_save_every_damaged_file_is_kept_and_the_loss_told(string? file)
     {
         Saves.NewGame(1);
-        File.WriteAllText(StoreFile, "first");
+        File.Delete(StoreFile);
+        if (file != null)
+        {
+            File.WriteAllText(StoreFile, file);
+        }
+
         File.WriteAllText(Previous, "second");
 
         Relaunch();
         Saves.NewGame(1);
         Saves.SaveGame();
 
-        Assert.Equal(["first", "second"], SetAside.Select(File.ReadAllText).Order());
+        Assert.Equal(file == null ? ["second"] : [file, "second"], SetAside.Select(File.ReadAllText).Order());
         Assert.True(SaveNotices.TryTake(out var notice));
         Assert.Equal("saveUnreadableLost", notice.Term);
     }

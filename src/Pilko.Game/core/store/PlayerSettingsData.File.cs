@@ -176,6 +176,11 @@ public sealed partial class PlayerSettingsData
         if (file.State == FileState.Damaged)
         {
             damagedInPlace.Add(FilePath);
+        }
+
+        // Without the file, a damaged previous save was all that was left.
+        if (file.State == FileState.Damaged || previous.State == FileState.Damaged)
+        {
             var found = previous.State == FileState.Whole;
             Log.Warn($"The save file cannot be read.{(found ? " The previous save is used." : "")}");
             SaveNotices.Post(new(found ? "saveUnreadable" : "saveUnreadableLost", Platform.DataFolder));
