@@ -28,14 +28,28 @@ public sealed class Pilot(Survey survey, Chart chart)
 
     public Survey Survey => survey;
 
+    /// <summary>The form that the chart was made for.</summary>
+    public God.Pilkos Form { get; } = Save.activePilko;
+
     public Lookout Lookout { get; } = new(survey);
 
     /// <summary>Searches in a row that have found no way from where he stood.</summary>
     public int Setbacks { get; private set; }
 
+    /// <summary>What he has learnt, and what his form adds: of the forms, the model knows only the Rock's.</summary>
+    public static Moves MovesNow => FormMoves(Save.activePilko) is { } form ? form | MovesLearnt : MovesLearnt;
+
     static Moves MovesLearnt =>
         (Save.stomp ? Moves.Stomp : 0) | (Save.wallJump ? Moves.WallJump : 0)
         | (Save.dash ? Moves.Dash : 0) | (Save.WallDash ? Moves.WallDash : 0);
+
+    /// <summary>The moves that a form adds, or null for one whose moves he cannot plan with.</summary>
+    public static Moves? FormMoves(God.Pilkos form) => form switch
+    {
+        God.Pilkos.BasePilko => Moves.None,
+        God.Pilkos.RockPilko => Moves.Uppercut,
+        _ => null,
+    };
 
     /// <summary>Whether he can get to a thing from where he is, and if asked, back again.</summary>
     public bool CanReach(Sighting target, bool andReturn)
@@ -90,7 +104,7 @@ public sealed class Pilot(Survey survey, Chart chart)
     void Look(Goal goal)
     {
         var hero = Lookout.Hero(held);
-        var model = new HeroModel(Lookout.Look(goal.Spot), MovesLearnt);
+        var model = new HeroModel(Lookout.Look(goal.Spot), MovesNow);
         var remainder = hero.Frame < plan?.End ? plan : null;
         var isSpent = isOutdated || hero.Frame >= remainder?.WinFrame;
         if (!isSpent && remainder?.Holds(hero, model, goal) == true)
