@@ -11,8 +11,8 @@ public sealed partial class Player
     const float AbreastSeconds = 0.15f;
 
     /// <summary>
-    /// The rooms that have given all they can to a hero who came in from a room, with the moves that he had there. A
-    /// prize may be out of reach from one side only.
+    /// The rooms that have given all they can to a hero who came in from a room, with the moves that were within his
+    /// reach there, in whichever form. A prize may be out of reach from one side only.
     /// </summary>
     readonly Dictionary<(string Room, string? From), Moves> harvested = [];
     readonly HashSet<Survey> reported = [];
@@ -124,9 +124,12 @@ public sealed partial class Player
 
     bool HasHarvested(string room, string? from) => harvested.TryGetValue((room, from), out var moves) && Covers(moves);
 
-    static bool Covers(Moves had) => (Pilot.MovesNow & ~had) == Moves.None;
+    static bool Covers(Moves had) => (Pilot.MovesWithin & ~had) == Moves.None;
 
-    /// <summary>Takes the form that a prize of the room asks for, if he has it, while it is still to be won.</summary>
+    /// <summary>
+    /// Takes the form that a prize of the room asks for, if he has it, while it is still to be won. Among buttons he
+    /// is otherwise in the base form: the Rock form's dash presses them, which the model does not know.
+    /// </summary>
     bool ChangesForm()
     {
         if (pilot == null || HasHarvested(Scenes.Current, cameFrom) || !Hero.Exists() || Scenes.IsLoading)
@@ -135,22 +138,25 @@ public sealed partial class Player
         }
 
         var isChanging = Hud.pilkoSelectorPanel.Active;
-        if (!isChanging && (!IsInControl || !Hero.grounded))
+        if (!isChanging && !IsInControl)
         {
             return false;
         }
 
+        var otherwise = pilot.Survey.Switches.Count > 0 ? God.Pilkos.BasePilko : Save.activePilko;
         var asked = pilot.Survey.Things
-            .Where(thing => thing.Needs != God.Pilkos.BasePilko && !IsWon(thing) && Pilot.FormMoves(thing.Needs) != null)
+            .Where(thing => thing.Needs != God.Pilkos.BasePilko && !IsWon(thing))
+            .Where(thing => Pilot.FormMoves(thing.Needs) != null)
             .Select(thing => thing.Needs)
-            .FirstOrDefault(Save.PilkoIsUnlocked, Save.activePilko);
+            .FirstOrDefault(Save.PilkoIsUnlocked, otherwise);
         if (asked == Save.activePilko && !isChanging)
         {
             return false;
         }
 
+        // He changes on the ground, and lands first.
         pilot.Forget();
-        Frame(FormChange.Toward(asked, lastHeld));
+        Frame(isChanging || Hero.grounded ? FormChange.Toward(asked, lastHeld) : Buttons.None);
         return true;
     }
 
@@ -187,7 +193,8 @@ public sealed partial class Player
         }
         else
         {
-            harvested[(Scenes.Current, cameFrom)] = Pilot.MovesNow;
+            // He has taken the form that the room asks for.
+            harvested[(Scenes.Current, cameFrom)] = Pilot.MovesWithin;
         }
 
         return prizes != null;

@@ -39,6 +39,10 @@ public sealed class Pilot(Survey survey, Chart chart)
     /// <summary>What he has learnt, and what his form adds: of the forms, the model knows only the Rock's.</summary>
     public static Moves MovesNow => FormMoves(Save.activePilko) is { } form ? form | MovesLearnt : MovesLearnt;
 
+    /// <summary>What he has learnt, and what the forms that he has won add.</summary>
+    public static Moves MovesWithin => Enum.GetValues<God.Pilkos>().Where(Save.PilkoIsUnlocked)
+        .Aggregate(MovesLearnt, (all, form) => all | (FormMoves(form) ?? Moves.None));
+
     static Moves MovesLearnt =>
         (Save.stomp ? Moves.Stomp : 0) | (Save.wallJump ? Moves.WallJump : 0)
         | (Save.dash ? Moves.Dash : 0) | (Save.WallDash ? Moves.WallDash : 0);
@@ -156,7 +160,9 @@ public sealed class Pilot(Survey survey, Chart chart)
             home = [.. ahead.Zip(chart.Reach.Before(here, withBounces: true), (there, back) => there && back)];
         }
 
-        bool IsLike(in HeroState other) =>
-            other.Grounded && other.Switches == hero.Switches && MathF.Abs(other.Position.Y - hero.Position.Y) < 0.1f;
+        // A toggle's machines can be sent home, which the chart does not know, so he may count on either way.
+        bool IsLike(in HeroState other) => other.Grounded
+            && (other.Switches & ~Lookout.Toggles) == (hero.Switches & ~Lookout.Toggles)
+            && MathF.Abs(other.Position.Y - hero.Position.Y) < 0.1f;
     }
 }

@@ -26,6 +26,11 @@ public static class EveryCoin
         }
 
         Player.Report($"done: every coin; deaths: {player.Deaths}");
+
+        // A game is continued from its checkpoint.
+        var checkpoint = Save.checkPointScene;
+        player.Until("the checkpoint", () => Scenes.Current == checkpoint && Hero.Exists() && Hero.canUseController,
+            () => player.Journey(room => room.Room.Name == checkpoint, harvests: false), minutes: 10);
         Resumption.Prove(player);
 
         // Where he has tried all that he can from a side, another visit from there would only bring him back.
