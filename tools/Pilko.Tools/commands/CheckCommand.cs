@@ -49,9 +49,9 @@ static class CheckCommand
         var messages = unread.Concat(faults.Select(fault => fault.Message)).Distinct().ToList();
         messages.ForEach(Console.Error.WriteLine);
 
-        IEnumerable<object> details = prefixes.Length > 0
-            ? world.Coins
-            : [$"Still to come: {string.Join(", ", Sound.Bank.ToCome)}"];
+        IEnumerable<object> details = prefixes.Length > 0 ? world.Coins
+            : Sound.Bank.ToCome.Count > 0 ? [$"Still to come: {string.Join(", ", Sound.Bank.ToCome)}"]
+            : [];
         Console.WriteLine(string.Join('\n', details.Concat(world.Regions)));
         return messages.Count > 0 ? 1 : 0;
     }
