@@ -11,7 +11,7 @@ public abstract partial class PlatformerBody
     const float RecoilSpeed = 5;
     const float RecoilSeconds = 0.3f;
 
-    public bool IsRecoling { get; private set; }
+    public bool IsRecoling { get => motion.Recoils; private set => motion.Recoils = value; }
 
     /// <summary>Scales every bounce off an enemy.</summary>
     protected virtual float BounceFactor => 1;

@@ -9,14 +9,14 @@ public abstract partial class PlatformerBody
     public const float SlowestWallDash = 5;
     public const float WallDashDecayShare = 0.5f;
 
-    public bool isDashing;
-    public bool isWalDashing;
+    public bool isDashing { get => motion.Dashing; set => motion.Dashing = value; }
+    public bool isWalDashing { get => motion.WallDashing; set => motion.WallDashing = value; }
 
     /// <summary>A dash press is remembered until this time.</summary>
-    public float preDash;
+    public float preDash { get => motion.DashBufferEnd; set => motion.DashBufferEnd = value; }
 
     /// <summary>The seconds left of the current ground or wall dash.</summary>
-    public float currentDashTimer;
+    public float currentDashTimer { get => motion.DashLeft; set => motion.DashLeft = value; }
 
     protected virtual string DashClip => "JumpFlipping";
 

@@ -9,20 +9,20 @@ public abstract partial class PlatformerBody
     const float VineLeapSpeed = 12;
     const float QuickSandHeave = 0.2f;
 
-    public bool doubleJumped;
-    public bool usedSecondHability;
+    public bool doubleJumped { get => motion.DoubleJumped; set => motion.DoubleJumped = value; }
+    public bool usedSecondHability { get => motion.UsedSpecialMove; set => motion.UsedSpecialMove = value; }
 
     /// <summary>Clearing it ends the hold of the current jump.</summary>
-    public bool canStillJump;
+    public bool canStillJump { get => motion.CanStillLift; set => motion.CanStillLift = value; }
 
     /// <summary>Holding the button lifts the jump until this time.</summary>
-    public float jumpTimer;
+    public float jumpTimer { get => motion.LiftEnd; set => motion.LiftEnd = value; }
 
     /// <summary>A jump press is remembered until this time.</summary>
-    public float preJump;
+    public float preJump { get => motion.JumpBufferEnd; set => motion.JumpBufferEnd = value; }
 
     /// <summary>Coyote time: the ground that was left can be jumped from until this time.</summary>
-    public float posJump;
+    public float posJump { get => motion.CoyoteEnd; set => motion.CoyoteEnd = value; }
 
     bool IsHoldingJump =>
         Lasts(jumpTimer - Clock.Step) && pressingJumpBt && canStillJump && _pilkoState == PilkoState.Moving;

@@ -16,15 +16,13 @@ public abstract partial class PlatformerBody
     static readonly Vector2 LeftObjectProbe = new(-0.35f, 0.1f);
     static readonly Vector2 RightObjectProbe = new(0.35f, -0.1f);
 
-    public bool grounded = true;
-    public bool wasGrounded = true;
-    public bool hasWall;
+    public bool grounded { get => motion.Grounded; set => motion.Grounded = value; }
+    public bool wasGrounded { get => motion.WasGrounded; set => motion.WasGrounded = value; }
+    public bool hasWall { get => motion.HasWall; set => motion.HasWall = value; }
     public Collider? wallCol;
 
     /// <summary>Something held the body up in the last step: the very tip of a ledge can, beyond the probe.</summary>
-    bool isSupported;
 
-    float highestHeight;
     Vector2 lastWalkPosition;
     float lastWalkTime;
 
@@ -80,8 +78,8 @@ public abstract partial class PlatformerBody
         enteringInScene = false;
     }
 
-    protected override void OnContactStay(Contact contact) =>
-        isSupported |= Enabled && contact.Normal.Y > FlattestSupport && whatIsGround.Contains(contact.Other.Layer);
+    protected override void OnContactStay(Contact contact) => motion.IsSupported |=
+        Enabled && contact.Normal.Y > FlattestSupport && whatIsGround.Contains(contact.Other.Layer);
 
     /// <summary>Called in every step of a run on the ground.</summary>
     protected virtual void SetWalkFx() => walkFX.Active = true;
@@ -114,9 +112,9 @@ public abstract partial class PlatformerBody
         wasGrounded = grounded;
         lookingDirection = Facing;
         var ground = Probe(groundCheck, GroundProbeWidth, _pilkoVariables.groundRadius.Y, whatIsGround);
-        var hasFooting = ground != null || (isSupported && _pilkoState == PilkoState.Moving);
+        var hasFooting = ground != null || (motion.IsSupported && _pilkoState == PilkoState.Moving);
         grounded = hasFooting && _rigidbody.VelocityY < FastestGroundedRise;
-        isSupported = false;
+        motion.IsSupported = false;
         wallCol = Probe(wallChecker, WallProbeSize, -WallProbeSize, whatIsWall);
         hasWall = wallCol != null;
     }
@@ -193,17 +191,17 @@ public abstract partial class PlatformerBody
             CheckInteractableObjects(StompState.Landing);
         }
 
-        highestHeight = 0;
+        motion.HighestHeight = 0;
         ResetJumpsBehaviours();
         anim.Set("Sliding", false);
 
         // A buffered jump must not cut short the higher bounce of whatever was landed on.
-        if (Spend(ref preJump) && _rigidbody.VelocityY < _pilkoVariables.jumpForce)
+        if (Spend(ref motion.JumpBufferEnd) && _rigidbody.VelocityY < _pilkoVariables.jumpForce)
         {
             Jump(isRejump: false);
         }
 
-        if (Spend(ref preDash))
+        if (Spend(ref motion.DashBufferEnd))
         {
             Run(Dash(Facing, isFormChange: false));
         }
@@ -217,7 +215,7 @@ public abstract partial class PlatformerBody
         }
         else
         {
-            highestHeight = MathF.Max(highestHeight, Node.Y);
+            motion.HighestHeight = MathF.Max(motion.HighestHeight, Node.Y);
         }
     }
 

@@ -4,12 +4,12 @@ namespace Pilko.Game;
 public abstract partial class PlatformerBody
 {
     /// <summary>An air stomp is under way.</summary>
-    public bool stomped;
+    public bool stomped { get => motion.Stomping; set => motion.Stomping = value; }
 
-    public float stompSpamTimer;
+    public float stompSpamTimer { get => motion.StompSpamEnd; set => motion.StompSpamEnd = value; }
 
     /// <summary>Until this time a stomp press heightens the last bounce instead of diving.</summary>
-    public float lastEnemyHitTimer;
+    public float lastEnemyHitTimer { get => motion.LateStompEnd; set => motion.LateStompEnd = value; }
 
     /// <summary>Returns whether a stomp began.</summary>
     public virtual bool PressStompButton()

@@ -10,12 +10,12 @@ public abstract partial class PlatformerBody
     const float QuickSandExitSpeed = 10;
     const float StickyWallPull = 0.05f;
 
-    public bool onAntiGravityArea;
+    public bool onAntiGravityArea { get => motion.InLowGravity; set => motion.InLowGravity = value; }
 
     /// <summary>Stuck to a sticky wall or ceiling.</summary>
-    public bool grudWall;
+    public bool grudWall { get => motion.IsStuck; set => motion.IsStuck = value; }
 
-    public bool grudIsVertical;
+    public bool grudIsVertical { get => motion.IsStuckUpright; set => motion.IsStuckUpright = value; }
 
     /// <summary>For the sand to run, so that it outlasts a change of form.</summary>
     public IEnumerator<Wait> EnterInQuickSand(float depth)

@@ -11,13 +11,13 @@ public abstract partial class PlatformerBody
     public const float WallJumpHoldLift = 15;
 
     /// <summary>A wall jump or a wall dash is under way.</summary>
-    public bool wallJumping;
+    public bool wallJumping { get => motion.WallJumping; set => motion.WallJumping = value; }
 
     /// <summary>Away from the wall being slid on; 0 on the ground.</summary>
-    public int wallSlideDirection;
+    public int wallSlideDirection { get => motion.OffWall; set => motion.OffWall = value; }
 
     /// <summary>Presses count as made on the wall until this time.</summary>
-    public float wallSlideTimer;
+    public float wallSlideTimer { get => motion.WallEnd; set => motion.WallEnd = value; }
 
     protected bool IsOnWall => Lasts(wallSlideTimer);
 
@@ -74,7 +74,7 @@ public abstract partial class PlatformerBody
             return;
         }
 
-        if (Spend(ref preDash))
+        if (Spend(ref motion.DashBufferEnd))
         {
             Run(WallDash(isFormChange: false));
         }

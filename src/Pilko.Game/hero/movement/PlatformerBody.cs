@@ -18,9 +18,12 @@ public abstract partial class PlatformerBody : Component
 
     public PilkoVariables _pilkoVariables = null!;
 
+    /// <summary>The motion that outlasts a step; the fields below with the old names read and write it.</summary>
+    public Motion motion = Motion.Fresh;
+
     // The two values of the tuning that an antigravity zone changes.
-    public float initialGravityScale;
-    public float maxFallSpeed;
+    public float initialGravityScale { get => motion.GravityShare; set => motion.GravityShare = value; }
+    public float maxFallSpeed { get => motion.FastestFall; set => motion.FastestFall = value; }
 
     public Body _rigidbody = null!;
     public ClipPlayer anim = null!;
@@ -33,33 +36,33 @@ public abstract partial class PlatformerBody : Component
     public LayerSet whatIsWall;
     public LayerSet objectsLayerMask;
 
-    public bool moveLeft;
-    public bool moveRight;
-    public bool pressingJumpBt;
-    public bool pressingDashButton;
+    public bool moveLeft { get => motion.HoldsLeft; set => motion.HoldsLeft = value; }
+    public bool moveRight { get => motion.HoldsRight; set => motion.HoldsRight = value; }
+    public bool pressingJumpBt { get => motion.HoldsJump; set => motion.HoldsJump = value; }
+    public bool pressingDashButton { get => motion.HoldsDash; set => motion.HoldsDash = value; }
 
-    public PilkoState _pilkoState;
-    public bool _isFacingRight;
+    public PilkoState _pilkoState { get => motion.State; set => motion.State = value; }
+    public bool _isFacingRight { get => motion.FacesRight; set => motion.FacesRight = value; }
 
     /// <summary>The facing as of the last physics step: 1 or -1.</summary>
-    public int lookingDirection;
+    public int lookingDirection { get => motion.LookingDirection; set => motion.LookingDirection = value; }
 
     /// <summary>The run direction: -1, 0 or 1.</summary>
-    public int _normalizeHorizontalSpeed;
+    public int _normalizeHorizontalSpeed { get => motion.Run; set => motion.Run = value; }
 
     /// <summary>The run may steer. Cleared while a dash, a knock-back or a special move owns the velocity.</summary>
-    public bool canApplyVelocity;
+    public bool canApplyVelocity { get => motion.Steers; set => motion.Steers = value; }
 
     /// <summary>Scales the run; 0 on a sticky wall.</summary>
-    public float velMultiplyer = 1;
+    public float velMultiplyer { get => motion.RunShare; set => motion.RunShare = value; }
 
     /// <summary>The push of the wind, as a share of the run speed.</summary>
-    public float velAditive;
+    public float velAditive { get => motion.Wind; set => motion.Wind = value; }
 
-    public bool isGliding;
+    public bool isGliding { get => motion.Glides; set => motion.Glides = value; }
 
     /// <summary>Silences the landing of the first step in a room.</summary>
-    public bool enteringInScene;
+    public bool enteringInScene { get => motion.EntersRoom; set => motion.EntersRoom = value; }
 
     bool referenceSetted;
 
@@ -176,7 +179,7 @@ public abstract partial class PlatformerBody : Component
                 audio.PlayStompLandingFx();
                 break;
             case MoveSound.Landing:
-                audio.SetPilkoHeightVolume(highestHeight - Node.Y);
+                audio.SetPilkoHeightVolume(motion.HighestHeight - Node.Y);
                 audio.PlayLandingFx();
                 break;
         }

@@ -1,0 +1,108 @@
+namespace Pilko.Game;
+
+/// <summary>
+/// All of the hero's motion that outlasts a step, as one value: what he holds, the movement state, the moves under
+/// way and their timers. A change of form hands it on whole. Timers are end times on the clock.
+/// </summary>
+public struct Motion
+{
+    public bool HoldsLeft;
+    public bool HoldsRight;
+
+    /// <summary>Jump has been held since its press was taken; a new press needs a release first.</summary>
+    public bool HoldsJump;
+
+    /// <inheritdoc cref="HoldsJump"/>
+    public bool HoldsDash;
+
+    public PlatformerBody.PilkoState State;
+    public bool FacesRight;
+
+    /// <summary>The facing as of the last physics step: 1 or -1.</summary>
+    public int LookingDirection;
+
+    /// <summary>The run direction: -1, 0 or 1.</summary>
+    public int Run;
+
+    /// <summary>The run may steer. Cleared while a dash, a knock-back or a special move owns the velocity.</summary>
+    public bool Steers;
+
+    /// <summary>Scales the run; 0 on a sticky wall.</summary>
+    public float RunShare;
+
+    /// <summary>The push of the wind, as a share of the run speed.</summary>
+    public float Wind;
+
+    public bool Glides;
+
+    /// <summary>Silences the landing of the first step in a room.</summary>
+    public bool EntersRoom;
+
+    /// <summary>The scale of gravity here, which an antigravity zone lowers.</summary>
+    public float GravityShare;
+
+    public float FastestFall;
+    public bool InLowGravity;
+
+    public bool Grounded;
+    public bool WasGrounded;
+    public bool HasWall;
+
+    /// <summary>Something held the body up in the last step: the very tip of a ledge can, beyond the probe.</summary>
+    public bool IsSupported;
+
+    public float HighestHeight;
+
+    public bool DoubleJumped;
+    public bool UsedSpecialMove;
+
+    /// <summary>Clearing it ends the hold of the current jump.</summary>
+    public bool CanStillLift;
+
+    /// <summary>Holding the button lifts the jump until this time.</summary>
+    public float LiftEnd;
+
+    /// <summary>A jump press is remembered until this time.</summary>
+    public float JumpBufferEnd;
+
+    /// <summary>Coyote time: the ground that was left can be jumped from until this time.</summary>
+    public float CoyoteEnd;
+
+    /// <summary>A wall jump or a wall dash is under way.</summary>
+    public bool WallJumping;
+
+    /// <summary>Away from the wall being slid on; 0 on the ground.</summary>
+    public int OffWall;
+
+    /// <summary>Presses count as made on the wall until this time.</summary>
+    public float WallEnd;
+
+    public bool Dashing;
+    public bool WallDashing;
+
+    /// <summary>A dash press is remembered until this time.</summary>
+    public float DashBufferEnd;
+
+    /// <summary>The seconds left of the current ground or wall dash.</summary>
+    public float DashLeft;
+
+    /// <summary>An air stomp is under way.</summary>
+    public bool Stomping;
+
+    public float StompSpamEnd;
+
+    /// <summary>Until this time a stomp press heightens the last bounce instead of diving.</summary>
+    public float LateStompEnd;
+
+    /// <summary>Stuck to a sticky wall or ceiling.</summary>
+    public bool IsStuck;
+
+    public bool IsStuckUpright;
+
+    public bool Recoils;
+
+    public readonly int Facing => FacesRight ? 1 : -1;
+
+    /// <summary>As a body is made: on the ground, facing left, and not yet free to steer.</summary>
+    public static Motion Fresh => new() { RunShare = 1, Grounded = true, WasGrounded = true };
+}
