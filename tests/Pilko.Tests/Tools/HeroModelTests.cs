@@ -24,7 +24,7 @@ public sealed class HeroModelTests : GameTest
         const int Turns = 2000;
         Define("yard", Yard);
         var yard = RoomCatalog.Get("yard");
-        var model = new HeroModel(new Survey(yard).AtLeisure(), Moves.BaseForm);
+        var model = new HeroModel(new Survey(yard).AtLeisure(), Tools.Moves.BaseForm);
         Enter("yard");
         Seconds(1);
         var (dice, held, foreseen) = (new Random(1), Buttons.None, 0);

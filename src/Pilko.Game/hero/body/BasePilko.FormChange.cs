@@ -61,7 +61,7 @@ public abstract partial class BasePilko
     {
         motion = previous.motion with
         {
-            Dashing = false,
+            DashCount = 0,
             WallDashing = false,
             WallJumping = false,
             Recoils = false,
@@ -79,12 +79,12 @@ public abstract partial class BasePilko
         Face(previous.Facing);
         if (previous.isWalDashing)
         {
-            Run(WallDash(isFormChange: true));
+            WallDash(isFormChange: true);
         }
         else if (previous.isDashing)
         {
             _pilkoState = PilkoState.Moving;
-            Run(Dash(Facing, isFormChange: true));
+            Dash(Facing, isFormChange: true);
         }
 
         if (previous.stomped)

@@ -28,7 +28,7 @@ public abstract partial class BasePilko : PlatformerBody
 
     protected override IMoveEffects Effects => Manager;
 
-    protected override float BounceFactor => Manager.magicFeather;
+    public override float BounceFactor => Manager.magicFeather;
 
     static bool IsInCredits => Room.isCreditScene;
 
@@ -104,7 +104,7 @@ public abstract partial class BasePilko : PlatformerBody
     {
         if (found.Node.Tag == SandBlockTag)
         {
-            found.Get<IInteractableObject>()?.CollideWithPilko(StompState.SandBlock);
+            Reach(() => found.Get<IInteractableObject>()?.CollideWithPilko(StompState.SandBlock));
         }
     }
 

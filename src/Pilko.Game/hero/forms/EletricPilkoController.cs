@@ -44,7 +44,7 @@ public sealed class EletricPilkoController : HomingPilko
 
     protected override TargetSearch Search => targetTrigger;
 
-    protected override bool SpecialMoveSteers => eletricField;
+    public override bool SpecialMoveSteers => eletricField;
 
     protected override float GroundProbeWidth => InSpecialMove ? DiveProbeWidth : base.GroundProbeWidth;
 

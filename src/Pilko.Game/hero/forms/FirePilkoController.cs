@@ -27,17 +27,11 @@ public sealed class FirePilkoController : RammingPilko
 
     protected override float LongestSeconds => fireDashDuration;
 
-    public override void Flip()
-    {
-        if (!isUsingFireBall)
-        {
-            base.Flip();
-        }
-    }
+    public override bool MayTurn => !isUsingFireBall;
 
-    public override void GroundStomp()
+    protected override void OnEndGroundStomp()
     {
-        base.GroundStomp();
+        base.OnEndGroundStomp();
         Explode();
     }
 

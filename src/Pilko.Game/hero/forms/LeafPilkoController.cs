@@ -34,11 +34,7 @@ public sealed class LeafPilkoController : BasePilko
         }
     }
 
-    public override void ResetJumpsBehaviours()
-    {
-        base.ResetJumpsBehaviours();
-        usedUpBeforeFall_MLeaf = false;
-    }
+    protected override void OnAirMovesBack() => usedUpBeforeFall_MLeaf = false;
 
     protected override void OnEnabled() => Run(WatchForGlides());
 

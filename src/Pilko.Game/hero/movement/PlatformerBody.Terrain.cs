@@ -102,7 +102,7 @@ public abstract partial class PlatformerBody
         grudIsVertical = vertical;
         if (vertical)
         {
-            HoldWall(WallGraceSeconds);
+            HoldWall(Motion.WallGraceSeconds);
         }
 
         _rigidbody.VelocityX = 0;

@@ -1,10 +1,11 @@
 namespace Pilko.Game;
 
 /// <summary>
-/// The platforming rules, for the hero and for everything that moves like him. It knows nothing of input, life or
-/// enemies: whoever drives it holds its direction flags and presses its buttons. Timers are end times on the clock.
+/// The body of the hero and of everything that moves like him: it runs the rules of <see cref="Motion"/> over the
+/// real physics, and shows what they cue. It knows nothing of input, life or enemies: whoever drives it holds its
+/// direction flags and presses its buttons. Timers are end times on the clock.
 /// </summary>
-public abstract partial class PlatformerBody : Component
+public abstract partial class PlatformerBody : Component, IMotionWorld
 {
     public enum PilkoState
     {
@@ -18,7 +19,10 @@ public abstract partial class PlatformerBody : Component
 
     public PilkoVariables _pilkoVariables = null!;
 
-    /// <summary>The motion that outlasts a step; the fields below with the old names read and write it.</summary>
+    /// <summary>
+    /// The motion, which the fields below with the old names read and write. Its place and velocity are the body's
+    /// while the rules run, and the physics' in between.
+    /// </summary>
     public Motion motion = Motion.Fresh;
 
     // The two values of the tuning that an antigravity zone changes.
@@ -68,11 +72,26 @@ public abstract partial class PlatformerBody : Component
 
     public Node _transform => Node;
 
-    public int Facing => _isFacingRight ? 1 : -1;
+    public int Facing => motion.Facing;
+
+    public PilkoVariables Tuning => _pilkoVariables;
+
+    /// <inheritdoc cref="IMotionWorld.BounceFactor"/>
+    public virtual float BounceFactor => 1;
+
+    /// <inheritdoc cref="IMotionWorld.SpecialMoveSteers"/>
+    public virtual bool SpecialMoveSteers => false;
+
+    /// <inheritdoc cref="IMotionWorld.MayTurn"/>
+    public virtual bool MayTurn => true;
 
     protected abstract IMoveEffects Effects { get; }
 
-    protected bool IsPushingAhead => _isFacingRight ? moveRight : moveLeft;
+    /// <summary>What the form lets him do just now.</summary>
+    protected virtual Moves Moves =>
+        Moves.Stomp | Moves.Dash | Moves.WallDash | (Save.wallJump ? Moves.WallJump : Moves.None);
+
+    protected bool IsPushingAhead => motion.PushesAhead;
 
     public virtual void SetAllReferences(bool force)
     {
@@ -103,24 +122,29 @@ public abstract partial class PlatformerBody : Component
         grudWall = isGliding = IsRecoling = false;
     }
 
-    public virtual void Move()
+    /// <summary>Takes the way held for the run, and faces it.</summary>
+    public void Move()
     {
-        _normalizeHorizontalSpeed = moveRight ? 1 : moveLeft ? -1 : 0;
-        Face(_normalizeHorizontalSpeed);
+        using (Drive())
+        {
+            motion.TakeTheWayHeld(this);
+        }
     }
 
-    public virtual void Flip()
+    public void Flip()
     {
-        _isFacingRight = !_isFacingRight;
-        Node.ScaleX = -Node.ScaleX;
+        using (Drive())
+        {
+            motion.TurnRound(this);
+        }
     }
 
-    /// <summary>Turns towards the sign of a direction; 0 turns nowhere.</summary>
+    /// <inheritdoc cref="Motion.Face"/>
     public void Face(float direction)
     {
-        if (direction * Facing < 0)
+        using (Drive())
         {
-            Flip();
+            motion.Face(direction, this);
         }
     }
 
@@ -185,23 +209,24 @@ public abstract partial class PlatformerBody : Component
         }
     }
 
-    /// <summary>
-    /// Whether a window is open, the step in which it ends included. Windows are whole steps long, so without the
-    /// margin the rounding of the clock would decide about that step, and one jump would differ from the next.
-    /// </summary>
-    protected static bool Lasts(float until) => until > Clock.Now - Clock.Step / 2;
+    /// <inheritdoc cref="Motion.Lasts(float, float)"/>
+    protected static bool Lasts(float until) => Motion.Lasts(until, Clock.Now);
 
     protected void RestoreGravity() => _rigidbody.GravityScale = initialGravityScale;
 
     protected void ResumeMoving()
     {
-        _pilkoState = PilkoState.Moving;
-        RestoreGravity();
+        using (Drive())
+        {
+            motion.ResumeMoving();
+        }
     }
 
     protected void HangInTheAir()
     {
-        _rigidbody.GravityScale = 0;
-        _rigidbody.Velocity = Vector2.Zero;
+        using (Drive())
+        {
+            motion.HangInTheAir();
+        }
     }
 }

@@ -1,4 +1,5 @@
-using static Pilko.Game.PlatformerBody;
+using static Pilko.Game.Motion;
+using Lift = Pilko.Tools.HeroState.Lift;
 using static Pilko.Tools.HeroState;
 
 namespace Pilko.Tools;

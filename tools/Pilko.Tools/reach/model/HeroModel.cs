@@ -1,4 +1,4 @@
-using static Pilko.Game.PlatformerBody;
+using static Pilko.Game.Motion;
 using static Pilko.Tools.HeroState;
 
 namespace Pilko.Tools;

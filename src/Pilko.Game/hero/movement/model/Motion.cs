@@ -1,11 +1,26 @@
 namespace Pilko.Game;
 
 /// <summary>
-/// All of the hero's motion that outlasts a step, as one value: what he holds, the movement state, the moves under
-/// way and their timers. A change of form hands it on whole. Timers are end times on the clock.
+/// All of the hero's motion as one value: where he is and how fast he goes, what he holds, the movement state, the
+/// moves under way and their timers. Its methods are the rules by which he moves, and the game, the checks and the
+/// driver all run them: <see cref="Step"/> before the physics moves him, <see cref="AfterStep"/> after it, and
+/// <see cref="EndFrame"/> once a frame. A change of form hands the value on whole. Timers are end times on
+/// <see cref="Now"/>.
 /// </summary>
-public struct Motion
+public partial struct Motion
 {
+    public Vector2 Position;
+    public Vector2 Velocity;
+
+    /// <summary>The body's scale of gravity just now: 0 on a wall, and while a move holds him in the air.</summary>
+    public float Gravity;
+
+    /// <summary>The clock, in seconds.</summary>
+    public float Now;
+
+    /// <summary>What his form lets him do.</summary>
+    public Moves Moves;
+
     public bool HoldsLeft;
     public bool HoldsRight;
 
@@ -77,7 +92,6 @@ public struct Motion
     /// <summary>Presses count as made on the wall until this time.</summary>
     public float WallEnd;
 
-    public bool Dashing;
     public bool WallDashing;
 
     /// <summary>A dash press is remembered until this time.</summary>
@@ -101,7 +115,43 @@ public struct Motion
 
     public bool Recoils;
 
+    /// <summary>The jump that holding the button is raising, if any.</summary>
+    public Lift Lifting;
+
+    /// <summary>The lift began in this frame, whose end it skips.</summary>
+    public bool LiftIsFresh;
+
+    /// <summary>Ground dashes under way at once: a press during a dash adds one, and each slows him.</summary>
+    public int DashCount;
+
+    /// <summary>The way of the ground dash under way.</summary>
+    public int DashWay;
+
+    /// <summary>The wind as the ground dash last knew it.</summary>
+    public float DashWind;
+
+    /// <summary>The wind as the wall dash last knew it.</summary>
+    public float WallDashWind;
+
+    /// <summary>A dash taken over from another form waits a step, and then has this velocity back.</summary>
+    public Vector2? CarriedVelocity;
+
+    /// <summary>The kind of jump that holding the button raises.</summary>
+    public enum Lift : byte
+    {
+        None,
+        Jump,
+        WallJump,
+    }
+
     public readonly int Facing => FacesRight ? 1 : -1;
+
+    public readonly bool Dashing => DashCount > 0;
+
+    /// <summary>He holds the way that he faces.</summary>
+    public readonly bool PushesAhead => FacesRight ? HoldsRight : HoldsLeft;
+
+    public readonly bool Has(Moves move) => (Moves & move) == move;
 
     /// <summary>As a body is made: on the ground, facing left, and not yet free to steer.</summary>
     public static Motion Fresh => new() { RunShare = 1, Grounded = true, WasGrounded = true };
