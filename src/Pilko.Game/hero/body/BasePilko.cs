@@ -128,11 +128,12 @@ public abstract partial class BasePilko : PlatformerBody
 
     protected override void OnEndDash() => Manager.OnEndDash();
 
-    /// <summary>Takes the body over for a special move, holding it still.</summary>
+    /// <inheritdoc cref="Motion.BeginSpecialMove"/>
     protected void BeginSpecialMove()
     {
-        _pilkoState = PilkoState.SecondAbility;
-        canApplyVelocity = false;
-        HangInTheAir();
+        using (Drive())
+        {
+            motion.BeginSpecialMove();
+        }
     }
 }

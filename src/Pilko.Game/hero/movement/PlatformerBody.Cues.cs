@@ -5,7 +5,7 @@ public abstract partial class PlatformerBody
 {
     protected virtual string DashClip => "JumpFlipping";
 
-    public void Cue(in Motion at, MoveCue cue)
+    public virtual void Cue(in Motion at, MoveCue cue)
     {
         switch (cue)
         {
@@ -107,6 +107,9 @@ public abstract partial class PlatformerBody
                 break;
             case MoveCue.Airborne:
                 walkFX.Active = false;
+                break;
+            case MoveCue.Floating:
+                anim.Replay("Floating");
                 break;
         }
     }

@@ -136,6 +136,21 @@ public partial struct Motion
     /// <summary>A dash taken over from another form waits a step, and then has this velocity back.</summary>
     public Vector2? CarriedVelocity;
 
+    /// <summary>The part of the uppercut under way.</summary>
+    public UppercutPart Uppercutting;
+
+    /// <summary>When its pause began, in the rules' own clock.</summary>
+    public float UppercutStart;
+
+    /// <summary>It rises at least until this time.</summary>
+    public float ShortestRiseEnd;
+
+    /// <summary>Holding dash keeps a special move going until this time.</summary>
+    public float SpecialMoveEnd;
+
+    /// <summary>How much of its speed the rise keeps each step: less in low gravity.</summary>
+    public float RiseShare;
+
     /// <summary>The kind of jump that holding the button raises.</summary>
     public enum Lift : byte
     {

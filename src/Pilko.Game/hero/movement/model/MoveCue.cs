@@ -45,4 +45,6 @@ public enum MoveCue
     Bounce,
     Thrown,
     BreakHop,
+    Uppercut,
+    Floating,
 }

@@ -12,5 +12,9 @@ public enum Moves
 
     /// <summary>The base form's bought third jump, its special move.</summary>
     TripleJump = 16,
+
+    /// <summary>The Rock form's special move.</summary>
+    Uppercut = 32,
     BaseForm = Stomp | WallJump | Dash | WallDash,
+    RockForm = BaseForm | Uppercut,
 }

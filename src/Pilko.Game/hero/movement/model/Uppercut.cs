@@ -1,0 +1,10 @@
+namespace Pilko.Game;
+
+/// <summary>The tuning of the Rock form's uppercut, which its form reads and hands to the rules of motion.</summary>
+/// <param name="Speed">Of the launch, upgrades included.</param>
+/// <param name="PauseSeconds">Held still in the air before the launch.</param>
+/// <param name="ShortestSeconds">It rises at least this long.</param>
+/// <param name="LongestSeconds">Holding dash keeps it rising this long, renewed by each thing that it breaks.</param>
+/// <param name="LowGravityShare">How much of its speed it keeps each step in low gravity.</param>
+public readonly record struct Uppercut(
+    float Speed, float PauseSeconds, float ShortestSeconds, float LongestSeconds, float LowGravityShare);
