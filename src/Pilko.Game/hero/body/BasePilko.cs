@@ -128,7 +128,7 @@ public abstract partial class BasePilko : PlatformerBody
 
     protected override void OnEndDash() => Manager.OnEndDash();
 
-    /// <inheritdoc cref="Motion.BeginSpecialMove"/>
+    /// <inheritdoc cref="MotionState.BeginSpecialMove"/>
     protected void BeginSpecialMove()
     {
         using (Drive())

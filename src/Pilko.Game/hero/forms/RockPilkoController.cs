@@ -60,11 +60,13 @@ public sealed class RockPilkoController : RammingPilko
     protected override bool Withstands(BaseEnemy enemy) => isUsingUpercut && IsUpgraded;
 
     /// <summary>The uppercut as its tuning and the upgrades have it.</summary>
-    public Uppercut Uppercut => new(
-        upercutForce + (IsUpgraded ? uppercutUpgradeIncrement : 0), pauseBeforeUpercut, minimunUprcutDuratiion,
-        upercutDuration, uppercutAntigravityVelMultplier);
+    public Uppercut Uppercut => UppercutOf(this, IsUpgraded);
 
-    public override void Cue(in Motion at, MoveCue cue)
+    public static Uppercut UppercutOf(RockPilkoController tuning, bool isUpgraded) => new(
+        tuning.upercutForce + (isUpgraded ? tuning.uppercutUpgradeIncrement : 0), tuning.pauseBeforeUpercut,
+        tuning.minimunUprcutDuratiion, tuning.upercutDuration, tuning.uppercutAntigravityVelMultplier);
+
+    public override void Cue(in MotionState at, MoveCue cue)
     {
         if (cue == MoveCue.Uppercut)
         {

@@ -29,7 +29,7 @@ public abstract partial class PlatformerBody
             ShowHit(foe, hasDamage, byStomp: false);
         }
 
-        lastEnemyHitTimer = Clock.Now + Motion.LateStompSeconds;
+        lastEnemyHitTimer = Clock.Now + MotionState.LateStompSeconds;
     }
 
     /// <summary>A bounce that counts no hit, and that no item or zone changes.</summary>
@@ -44,7 +44,7 @@ public abstract partial class PlatformerBody
         ShowHit(foe, addHit: false, byStomp);
     }
 
-    /// <inheritdoc cref="Motion.Throw"/>
+    /// <inheritdoc cref="MotionState.Throw"/>
     public void GenericJump(float force)
     {
         using (Drive())
@@ -53,7 +53,7 @@ public abstract partial class PlatformerBody
         }
     }
 
-    /// <inheritdoc cref="Motion.HopOffBreak"/>
+    /// <inheritdoc cref="MotionState.HopOffBreak"/>
     public void BrakeBoxJump()
     {
         using (Drive())

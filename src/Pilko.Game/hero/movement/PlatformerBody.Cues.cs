@@ -5,7 +5,7 @@ public abstract partial class PlatformerBody
 {
     protected virtual string DashClip => "JumpFlipping";
 
-    public virtual void Cue(in Motion at, MoveCue cue)
+    public virtual void Cue(in MotionState at, MoveCue cue)
     {
         switch (cue)
         {

@@ -28,7 +28,7 @@ public abstract partial class PlatformerBody
     /// <summary>Starts the special move: what dash does in the air.</summary>
     public virtual void SecondAbility() { }
 
-    /// <inheritdoc cref="Motion.Dash"/>
+    /// <inheritdoc cref="MotionState.Dash"/>
     public void Dash(int direction, bool isFormChange)
     {
         using (Drive())
@@ -37,7 +37,7 @@ public abstract partial class PlatformerBody
         }
     }
 
-    /// <inheritdoc cref="Motion.WallDash"/>
+    /// <inheritdoc cref="MotionState.WallDash"/>
     public void WallDash(bool isFormChange)
     {
         using (Drive())

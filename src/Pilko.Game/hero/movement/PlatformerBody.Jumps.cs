@@ -27,7 +27,7 @@ public abstract partial class PlatformerBody
         }
     }
 
-    /// <inheritdoc cref="Motion.Jump"/>
+    /// <inheritdoc cref="MotionState.Jump"/>
     public void Jump(bool isRejump)
     {
         using (Drive())
@@ -45,7 +45,7 @@ public abstract partial class PlatformerBody
         }
     }
 
-    /// <inheritdoc cref="Motion.JumpInTheAir"/>
+    /// <inheritdoc cref="MotionState.JumpInTheAir"/>
     protected void JumpInTheAir()
     {
         using (Drive())

@@ -24,19 +24,19 @@ public abstract partial class PlatformerBody
 
     protected virtual float GroundProbeWidth => _pilkoVariables.groundRadius.X;
 
-    public bool FindsGround(in Motion at) =>
+    public bool FindsGround(in MotionState at) =>
         Probe(groundCheck, GroundProbeWidth, _pilkoVariables.groundRadius.Y, whatIsGround) != null;
 
-    public bool FindsWall(in Motion at)
+    public bool FindsWall(in MotionState at)
     {
         wallCol = Probe(wallChecker, WallProbeSize, -WallProbeSize, whatIsWall);
         return wallCol != null;
     }
 
-    public bool FindsGroundAhead(in Motion at) =>
+    public bool FindsGroundAhead(in MotionState at) =>
         Physics.Ray(wallChecker.Position, new(Facing, 0), WallProbeSize, whatIsGround);
 
-    public bool Underfoot(in Motion at, StompState how)
+    public bool Underfoot(in MotionState at, StompState how)
     {
         var left = ObjectUnder(LeftObjectProbe);
         var right = ObjectUnder(RightObjectProbe);
@@ -56,9 +56,9 @@ public abstract partial class PlatformerBody
         return true;
     }
 
-    public void UseSpecialMove(ref Motion at) => Reach(SecondAbility);
+    public void UseSpecialMove(ref MotionState at) => Reach(SecondAbility);
 
-    public void GoesOn(in Motion at, MoveCue move) => Run(GoOn(move));
+    public void GoesOn(in MotionState at, MoveCue move) => Run(GoOn(move));
 
     protected override void OnStep()
     {
@@ -94,7 +94,7 @@ public abstract partial class PlatformerBody
         return true;
     }
 
-    /// <inheritdoc cref="Motion.Steer"/>
+    /// <inheritdoc cref="MotionState.Steer"/>
     protected void Steer(float pace, float rate)
     {
         using (Drive())
@@ -169,7 +169,8 @@ public abstract partial class PlatformerBody
                 {
                     MoveCue.Dash => motion.GoOnDashing(this),
                     MoveCue.WallDash => motion.GoOnWallDashing(this),
-                    _ => motion.GoOnLifting(move == MoveCue.WallJump ? Motion.Lift.WallJump : Motion.Lift.Jump, this),
+                    MoveCue.WallJump => motion.GoOnLifting(MotionState.Lift.WallJump, this),
+                    _ => motion.GoOnLifting(MotionState.Lift.Jump, this),
                 };
             }
         }

@@ -102,7 +102,7 @@ public abstract partial class PlatformerBody
         grudIsVertical = vertical;
         if (vertical)
         {
-            HoldWall(Motion.WallGraceSeconds);
+            HoldWall(MotionState.WallGraceSeconds);
         }
 
         _rigidbody.VelocityX = 0;

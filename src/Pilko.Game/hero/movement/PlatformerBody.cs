@@ -1,7 +1,7 @@
 namespace Pilko.Game;
 
 /// <summary>
-/// The body of the hero and of everything that moves like him: it runs the rules of <see cref="Motion"/> over the
+/// The body of the hero and of everything that moves like him: it runs the rules of <see cref="MotionState"/> over the
 /// real physics, and shows what they cue. It knows nothing of input, life or enemies: whoever drives it holds its
 /// direction flags and presses its buttons. Timers are end times on the clock.
 /// </summary>
@@ -23,7 +23,7 @@ public abstract partial class PlatformerBody : Component, IMotionWorld
     /// The motion, which the fields below with the old names read and write. Its place and velocity are the body's
     /// while the rules run, and the physics' in between.
     /// </summary>
-    public Motion motion = Motion.Fresh;
+    public MotionState motion = MotionState.Fresh;
 
     // The two values of the tuning that an antigravity zone changes.
     public float initialGravityScale { get => motion.GravityShare; set => motion.GravityShare = value; }
@@ -139,7 +139,7 @@ public abstract partial class PlatformerBody : Component, IMotionWorld
         }
     }
 
-    /// <inheritdoc cref="Motion.Face"/>
+    /// <inheritdoc cref="MotionState.Face"/>
     public void Face(float direction)
     {
         using (Drive())
@@ -209,8 +209,8 @@ public abstract partial class PlatformerBody : Component, IMotionWorld
         }
     }
 
-    /// <inheritdoc cref="Motion.Lasts(float, float)"/>
-    protected static bool Lasts(float until) => Motion.Lasts(until, Clock.Now);
+    /// <inheritdoc cref="MotionState.Lasts(float, float)"/>
+    protected static bool Lasts(float until) => MotionState.Lasts(until, Clock.Now);
 
     protected void RestoreGravity() => _rigidbody.GravityScale = initialGravityScale;
 

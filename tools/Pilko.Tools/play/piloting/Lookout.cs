@@ -138,7 +138,7 @@ public sealed class Lookout
                 Collider = sighting.Collider,
                 Forecast = future?.Forecast,
                 GoesWith = awaited,
-                Strength = thing?.Strength ?? HeroModel.BounceSpeed,
+                Strength = thing?.Strength ?? Rehearsal.BounceSpeed,
                 Bit = kind is FeatureKind.Enemy or FeatureKind.Chest ? 1ul << Sightings.IndexOf(sighting)
                     : kind == FeatureKind.Button && thing != null ? survey.BitOf(thing)
                     : 0,

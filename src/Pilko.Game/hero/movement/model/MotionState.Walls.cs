@@ -3,7 +3,7 @@ using static Pilko.Game.PlatformerBody;
 namespace Pilko.Game;
 
 // Clinging to a wall, sliding down it and jumping off it.
-public partial struct Motion
+public partial struct MotionState
 {
     public const float WallGrabGraceSeconds = 0.2f;
     public const float WallGraceSeconds = 0.05f;

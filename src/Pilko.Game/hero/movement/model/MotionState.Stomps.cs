@@ -1,7 +1,7 @@
 namespace Pilko.Game;
 
 // Stomps: the dive, the strike on the ground, and the jump out of it.
-public partial struct Motion
+public partial struct MotionState
 {
     /// <summary>Returns whether a stomp began.</summary>
     public bool PressStomp(IMotionWorld world)

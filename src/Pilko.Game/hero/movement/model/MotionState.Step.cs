@@ -3,7 +3,7 @@ using static Pilko.Game.PlatformerBody;
 namespace Pilko.Game;
 
 // The three moments of a step: before the physics moves him, after it, and once at the end of a frame.
-public partial struct Motion
+public partial struct MotionState
 {
     public const float CoyoteSeconds = 0.1f;
     public const float FastestGroundedRise = 1;

@@ -7,7 +7,7 @@ namespace Pilko.Game;
 /// <see cref="EndFrame"/> once a frame. A change of form hands the value on whole. Timers are end times on
 /// <see cref="Now"/>.
 /// </summary>
-public partial struct Motion
+public partial struct MotionState
 {
     public Vector2 Position;
     public Vector2 Velocity;
@@ -169,5 +169,5 @@ public partial struct Motion
     public readonly bool Has(Moves move) => (Moves & move) == move;
 
     /// <summary>As a body is made: on the ground, facing left, and not yet free to steer.</summary>
-    public static Motion Fresh => new() { RunShare = 1, Grounded = true, WasGrounded = true };
+    public static MotionState Fresh => new() { RunShare = 1, Grounded = true, WasGrounded = true };
 }

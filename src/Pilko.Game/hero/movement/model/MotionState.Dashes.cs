@@ -3,7 +3,7 @@ using static Pilko.Game.PlatformerBody;
 namespace Pilko.Game;
 
 // Dashes: on the ground, off a wall, and what dash does in the air.
-public partial struct Motion
+public partial struct MotionState
 {
     public const float DashBufferSeconds = 0.05f;
     const float DashWindShare = 0.75f;

@@ -3,7 +3,7 @@ using static Pilko.Game.PlatformerBody;
 namespace Pilko.Game;
 
 // Jumps: from the ground, in the air, and held for height.
-public partial struct Motion
+public partial struct MotionState
 {
     public const float JumpBufferSeconds = 0.1f;
     public const float JumpHoldSeconds = 0.2f;

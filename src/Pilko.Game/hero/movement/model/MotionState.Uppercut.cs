@@ -1,7 +1,7 @@
 namespace Pilko.Game;
 
 // The Rock form's special move: a pause in the air, then a rise that breaks blocks and goes on while dash is held.
-public partial struct Motion
+public partial struct MotionState
 {
     const float SlowestUppercut = 1;
     const float LowGravityFallSpeed = 12;

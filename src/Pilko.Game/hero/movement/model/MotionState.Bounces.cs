@@ -1,7 +1,7 @@
 namespace Pilko.Game;
 
 // Bouncing off enemies and objects.
-public partial struct Motion
+public partial struct MotionState
 {
     public const float StompBounceFactor = 1.5f;
     const float LowGravityBounceFactor = 0.75f;
