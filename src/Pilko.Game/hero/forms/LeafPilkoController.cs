@@ -86,7 +86,7 @@ public sealed class LeafPilkoController : BasePilko
         stomped = false;
         isGliding = true;
         ComboLossRate = Save.Owns(GameSaveData.UpgradeTye.ComboFallsSlower_MLeaf) ? comboSlowUpdateValue : 1;
-        _rigidbody.GravityScale = GlideGravityScale;
+        _rigidbody.GravityScale = MotionState.GlideGravityScale;
         anim.Replay("Gliding");
         Audio.LeafPilkoFx(0);
         Audio.PlayGenericFx("event:/SFX/Pilko/PilkoLeaf/LeafFlight");

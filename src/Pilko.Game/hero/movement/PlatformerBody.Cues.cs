@@ -43,6 +43,9 @@ public abstract partial class PlatformerBody
                 Play(MoveSound.WallGrab);
                 OnStartSliding();
                 break;
+            case MoveCue.StickyGrab:
+                Play(MoveSound.WallGrab);
+                break;
             case MoveCue.WallSlide:
                 OnSliding();
                 break;

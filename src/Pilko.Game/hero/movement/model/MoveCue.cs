@@ -20,6 +20,9 @@ public enum MoveCue
     /// <summary>He has jumped at a wall, and grabbed it.</summary>
     WallGrab,
 
+    /// <summary>A sticky wall has caught him.</summary>
+    StickyGrab,
+
     /// <summary>In every step of a slide down a wall.</summary>
     WallSlide,
     WallRelease,
