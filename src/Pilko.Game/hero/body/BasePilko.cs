@@ -61,29 +61,10 @@ public abstract partial class BasePilko : PlatformerBody
 
     protected virtual void HandleInput()
     {
-        moveRight = Input.axisX > DeadZone;
-        moveLeft = Input.axisX < -DeadZone;
-        if (Controls.Held("Jump"))
+        var way = Input.axisX > DeadZone ? 1 : Input.axisX < -DeadZone ? -1 : 0;
+        using (Drive())
         {
-            PressedJumpButton();
-        }
-        else
-        {
-            pressingJumpBt = false;
-        }
-
-        if (Controls.Pressed("Stomp"))
-        {
-            PressStompButton();
-        }
-
-        if (Controls.Held("Dash"))
-        {
-            PressedDashButton();
-        }
-        else
-        {
-            pressingDashButton = false;
+            motion.Handle(way, Controls.Held("Jump"), Controls.Pressed("Stomp"), Controls.Held("Dash"), this);
         }
     }
 

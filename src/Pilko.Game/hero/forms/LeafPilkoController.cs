@@ -20,18 +20,16 @@ public sealed class LeafPilkoController : BasePilko
         pressingDashButton && !grounded && _pilkoState == PilkoState.Moving
         && _rigidbody.GravityScale < initialGravityScale;
 
-    public override void PressedJumpButton()
+    /// <summary>The bought jump before the fall, once until he lands.</summary>
+    public override bool TakesExtraJump()
     {
-        var hasUpJump = !usedUpBeforeFall_MLeaf && Save.Owns(GameSaveData.UpgradeTye.UpBeforeFall_MLeaf);
-        if (!pressingJumpBt && doubleJumped && hasUpJump)
+        if (usedUpBeforeFall_MLeaf || !Save.Owns(GameSaveData.UpgradeTye.UpBeforeFall_MLeaf))
         {
-            usedUpBeforeFall_MLeaf = pressingJumpBt = true;
-            JumpInTheAir();
+            return false;
         }
-        else
-        {
-            base.PressedJumpButton();
-        }
+
+        usedUpBeforeFall_MLeaf = true;
+        return true;
     }
 
     protected override void OnAirMovesBack() => usedUpBeforeFall_MLeaf = false;

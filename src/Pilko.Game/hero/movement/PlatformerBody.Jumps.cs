@@ -19,7 +19,7 @@ public abstract partial class PlatformerBody
     public float posJump { get => motion.CoyoteEnd; set => motion.CoyoteEnd = value; }
 
     /// <summary>One press, until <see cref="pressingJumpBt"/> is cleared again.</summary>
-    public virtual void PressedJumpButton()
+    public void PressedJumpButton()
     {
         using (Drive())
         {

@@ -54,7 +54,8 @@ public abstract partial class PlatformerBody
         }
     }
 
-    public void RubberHorizontalBounce(IDestructible block, RubberSide side, float forceX, float forceY, float jumpForce)
+    public void RubberHorizontalBounce(
+        IDestructible block, RubberSide side, float forceX, float forceY, float jumpForce)
     {
         if (side == RubberSide.Top && stomped)
         {

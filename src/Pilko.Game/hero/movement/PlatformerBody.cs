@@ -82,6 +82,9 @@ public abstract partial class PlatformerBody : Component, IMotionWorld
     /// <inheritdoc cref="IMotionWorld.SpecialMoveSteers"/>
     public virtual bool SpecialMoveSteers => false;
 
+    /// <inheritdoc cref="IMotionWorld.TakesExtraJump"/>
+    public virtual bool TakesExtraJump() => false;
+
     /// <inheritdoc cref="IMotionWorld.MayTurn"/>
     public virtual bool MayTurn => true;
 

@@ -39,6 +39,9 @@ public interface IMotionWorld
     /// <summary>A ground dash that ends while this holds does not hand the steering back.</summary>
     bool SpecialMoveSteers => false;
 
+    /// <summary>A form's jump in the air after the double jump, if it has one: whether it has, and spends it.</summary>
+    bool TakesExtraJump() => false;
+
     /// <summary>Whether he may turn round just now.</summary>
     bool MayTurn => true;
 }

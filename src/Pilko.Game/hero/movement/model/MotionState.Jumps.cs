@@ -17,12 +17,20 @@ public partial struct MotionState
     /// <summary>One press, until <see cref="HoldsJump"/> is cleared again.</summary>
     public void PressJump(IMotionWorld world)
     {
-        if (!HoldsJump)
+        if (HoldsJump)
         {
-            HoldsJump = true;
-            JumpBufferEnd = Now + JumpBufferSeconds;
-            Jump(isRejump: false, world);
+            return;
         }
+
+        HoldsJump = true;
+        if (DoubleJumped && world.TakesExtraJump())
+        {
+            JumpInTheAir(world);
+            return;
+        }
+
+        JumpBufferEnd = Now + JumpBufferSeconds;
+        Jump(isRejump: false, world);
     }
 
     /// <param name="isRejump">Takes up the hold of a jump that another form began, without a new take-off.</param>
