@@ -52,7 +52,7 @@ public partial struct MotionState
 
         var isInLowGravity = GravityShare != tuning.initialGravityScale && FastestFall < LowGravityFallSpeed;
         RiseShare = isInLowGravity ? uppercut.LowGravityShare : 1;
-        ShortestRiseEnd = Now + uppercut.ShortestSeconds;
+        ShortestSpecialEnd = Now + uppercut.ShortestSeconds;
         return GoOnUppercut(world);
     }
 
@@ -60,7 +60,7 @@ public partial struct MotionState
     public bool GoOnUppercut(IMotionWorld world)
     {
         var tuning = world.Tuning;
-        if (Stomping || IsSliding || !(Lasts(ShortestRiseEnd) || (Lasts(SpecialMoveEnd) && HoldsDash)))
+        if (Stomping || IsSliding || !(Lasts(ShortestSpecialEnd) || (Lasts(SpecialMoveEnd) && HoldsDash)))
         {
             return false;
         }
@@ -70,7 +70,7 @@ public partial struct MotionState
         Velocity.Y *= Maths.Lerp(1, RiseShare, Clock.Step * tuning.acel);
         if (MathF.Abs(Velocity.Y) < SlowestUppercut)
         {
-            ShortestRiseEnd = SpecialMoveEnd = 0;
+            ShortestSpecialEnd = SpecialMoveEnd = 0;
         }
 
         return true;

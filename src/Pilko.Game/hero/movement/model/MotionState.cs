@@ -142,8 +142,8 @@ public partial struct MotionState
     /// <summary>When its pause began, in the rules' own clock.</summary>
     public float UppercutStart;
 
-    /// <summary>It rises at least until this time.</summary>
-    public float ShortestRiseEnd;
+    /// <summary>A special move goes on at least until this time.</summary>
+    public float ShortestSpecialEnd;
 
     /// <summary>Holding dash keeps a special move going until this time.</summary>
     public float SpecialMoveEnd;

@@ -8,3 +8,12 @@ namespace Pilko.Game;
 /// <param name="LowGravityShare">How much of its speed it keeps each step in low gravity.</param>
 public readonly record struct Uppercut(
     float Speed, float PauseSeconds, float ShortestSeconds, float LongestSeconds, float LowGravityShare);
+
+/// <summary>The tuning of the Fire form's dash.</summary>
+/// <param name="Speed">Ahead, and upwards.</param>
+public readonly record struct FireDash(Vector2 Speed, float ShortestSeconds, float LongestSeconds);
+
+/// <summary>The tuning of the Leaf form's glide.</summary>
+/// <param name="SinkSpeed">The speed that it settles to in a fall, at the usual gravity.</param>
+/// <param name="RisingAirSpeed">The speed that rising air lifts it to.</param>
+public readonly record struct Glide(float SinkSpeed, float RisingAirSpeed);
