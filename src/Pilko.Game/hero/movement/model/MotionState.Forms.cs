@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-// The special moves of the Fire and Leaf forms, which their classes drive in play.
+// The special moves of the Fire, Leaf and Eletric forms, which their classes drive in play.
 public partial struct MotionState
 {
     const float SlowestFireDash = 2;
@@ -54,6 +54,26 @@ public partial struct MotionState
         }
 
         return falls;
+    }
+
+    /// <summary>
+    /// A step of the Eletric form's dive at a slant, and whether it goes on: it ends when dash is let go, on the
+    /// ground, at a wall ahead, or when the world cuts it short, as a target in reach does.
+    /// </summary>
+    public bool GoOnDiving(Vector2 speed, bool canTurn, bool isCut, IMotionWorld world)
+    {
+        if (isCut || !HoldsDash || Grounded || (HasWall && PushesAhead))
+        {
+            return false;
+        }
+
+        if (canTurn)
+        {
+            TakeTheWayHeld(world);
+        }
+
+        Velocity = new(speed.X * (Facing + Wind), speed.Y);
+        return true;
     }
 
     /// <summary>The Leaf form opens its leaf while dash is held in a fall.</summary>
