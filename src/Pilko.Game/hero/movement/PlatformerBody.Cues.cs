@@ -26,6 +26,9 @@ public abstract partial class PlatformerBody
                 Effects.DoubleJumpFx();
                 Play(MoveSound.DoubleJump);
                 break;
+            case MoveCue.VineRide:
+                anim.Play("SlindingVine");
+                break;
             case MoveCue.VineLeap:
                 anim.Play("JumpFalling");
                 break;

@@ -151,6 +151,12 @@ public partial struct MotionState
     /// <summary>How much of its speed the rise keeps each step: less in low gravity.</summary>
     public float RiseShare;
 
+    /// <summary>Where the vine being ridden lets him go.</summary>
+    public Vector2 VineEnd;
+
+    public float VineSpeed;
+    public float VineTopSpeed;
+
     /// <summary>The kind of jump that holding the button raises.</summary>
     public enum Lift : byte
     {

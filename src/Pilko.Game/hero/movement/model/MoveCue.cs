@@ -11,6 +11,7 @@ public enum MoveCue
     Turn,
     TakeOff,
     AirJump,
+    VineRide,
     VineLeap,
     WallJump,
 
