@@ -162,7 +162,7 @@ public sealed class Lookout
                 Collider = sighting.Collider,
                 Forecast = future?.Forecast,
                 GoesWith = awaited | (goesHome ? Homeward : 0),
-                Strength = thing?.Strength ?? HeroModel.BounceSpeed,
+                Strength = thing?.Strength ?? Rehearsal.BounceSpeed,
                 Bit = kind is FeatureKind.Enemy or FeatureKind.Chest ? 1ul << Sightings.IndexOf(sighting)
                     : kind != FeatureKind.Button || thing == null ? 0
                     : IsToggle(thing) ? (ulong)Homeward

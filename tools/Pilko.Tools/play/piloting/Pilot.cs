@@ -108,7 +108,7 @@ public sealed class Pilot(Survey survey, Chart chart)
     void Look(Goal goal)
     {
         var hero = Lookout.Hero(held);
-        var model = new HeroModel(Lookout.Look(goal.Spot), MovesNow);
+        var model = new Rehearsal(Lookout.Look(goal.Spot), MovesNow);
         var remainder = hero.Frame < plan?.End ? plan : null;
         var isSpent = isOutdated || hero.Frame >= remainder?.WinFrame;
         if (!isSpent && remainder?.Holds(hero, model, goal) == true)
@@ -140,7 +140,7 @@ public sealed class Pilot(Survey survey, Chart chart)
     }
 
     /// <summary>Trusts to luck for a moment, and settles for any footing.</summary>
-    static Plan Escape(HeroState hero, HeroModel model, Goal goal, Guide guide)
+    static Plan Escape(HeroState hero, Rehearsal model, Goal goal, Guide guide)
     {
         hero.SafeEnd = hero.Now + LuckySeconds;
         return planner.Search(hero, model, goal, guide, _ => true, LeastEffort) ?? Plan.Pause(hero, choices: 1);
