@@ -159,12 +159,19 @@ public abstract partial class PlatformerBody
     /// </summary>
     IEnumerator<Wait> GoOn(MoveCue move)
     {
+        var isDash = move is MoveCue.Dash or MoveCue.WallDash or MoveCue.CarriedDash or MoveCue.CarriedWallDash;
         var goesOn = true;
         while (goesOn)
         {
-            yield return move == MoveCue.Dash || move == MoveCue.WallDash ? Wait.Step : Wait.Seconds(Clock.Step);
+            yield return isDash ? Wait.Step : Wait.Seconds(Clock.Step);
             using (Drive())
             {
+                if (move is MoveCue.CarriedDash or MoveCue.CarriedWallDash)
+                {
+                    motion.TakeCarriedVelocity();
+                    move = move == MoveCue.CarriedDash ? MoveCue.Dash : MoveCue.WallDash;
+                }
+
                 goesOn = move switch
                 {
                     MoveCue.Dash => motion.GoOnDashing(this),

@@ -27,9 +27,10 @@ public interface IMotionWorld
 
     /// <summary>
     /// A move that lasts has begun: a held jump (<see cref="MoveCue.TakeOff"/> or <see cref="MoveCue.WallJump"/>),
-    /// which <see cref="MotionState.EndFrame"/> goes on with, or a dash (<see cref="MoveCue.Dash"/> or
-    /// <see cref="MoveCue.WallDash"/>), which <see cref="MotionState.AfterStep"/> does. In play, the body goes on with
-    /// each in a routine of its own instead, so that it keeps its place among the other routines.
+    /// which <see cref="MotionState.EndFrame"/> goes on with, or a dash (<see cref="MoveCue.Dash"/>,
+    /// <see cref="MoveCue.WallDash"/>, or one of those taken over from another form), which
+    /// <see cref="MotionState.AfterStep"/> does. In play, the body goes on with each in a routine of its own instead,
+    /// so that it keeps its place among the other routines.
     /// </summary>
     void GoesOn(in MotionState motion, MoveCue move) { }
 

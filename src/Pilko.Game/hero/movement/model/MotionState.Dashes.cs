@@ -52,19 +52,17 @@ public partial struct MotionState
         if (isFormChange)
         {
             CarryDashOver(world);
-        }
-        else
-        {
-            Velocity = new(direction * launch.X * (1 + Tailwind), launch.Y);
-            DashLeft = world.Tuning.groundStompTimer;
-            world.Cue(this, MoveCue.Dash);
-            if (!GoOnDashing(world))
-            {
-                return;
-            }
+            world.GoesOn(this, MoveCue.CarriedDash);
+            return;
         }
 
-        world.GoesOn(this, MoveCue.Dash);
+        Velocity = new(direction * launch.X * (1 + Tailwind), launch.Y);
+        DashLeft = world.Tuning.groundStompTimer;
+        world.Cue(this, MoveCue.Dash);
+        if (GoOnDashing(world))
+        {
+            world.GoesOn(this, MoveCue.Dash);
+        }
     }
 
     public void WallDash(bool isFormChange, IMotionWorld world)
@@ -76,7 +74,7 @@ public partial struct MotionState
         if (isFormChange)
         {
             CarryDashOver(world);
-            world.GoesOn(this, MoveCue.WallDash);
+            world.GoesOn(this, MoveCue.CarriedWallDash);
             return;
         }
 
@@ -117,7 +115,8 @@ public partial struct MotionState
         world.Cue(this, MoveCue.CarriedDash);
     }
 
-    void TakeCarriedVelocity()
+    /// <summary>The first step of a dash taken over from another form gives it back its velocity.</summary>
+    public void TakeCarriedVelocity()
     {
         if (CarriedVelocity is { } carried)
         {
@@ -130,7 +129,6 @@ public partial struct MotionState
     {
         var tuning = world.Tuning;
         var launch = tuning.groundStopForce;
-        TakeCarriedVelocity();
         if (!IsDashGoingOn)
         {
             DashCount = Math.Max(0, DashCount - 1);
@@ -150,7 +148,6 @@ public partial struct MotionState
     {
         var tuning = world.Tuning;
         var launch = tuning.wallStompForce;
-        TakeCarriedVelocity();
         if (!IsDashGoingOn || Grounded)
         {
             EndWallDash(world);

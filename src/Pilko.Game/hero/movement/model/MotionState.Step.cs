@@ -77,6 +77,7 @@ public partial struct MotionState
     /// <summary>Goes on with the dashes under way, once the physics has moved him.</summary>
     public void AfterStep(IMotionWorld world)
     {
+        TakeCarriedVelocity();
         for (var dash = DashCount; dash > 0; dash--)
         {
             GoOnDashing(world);

@@ -30,6 +30,7 @@ public enum MoveCue
     OffWall,
     Dash,
     CarriedDash,
+    CarriedWallDash,
     WallDash,
     DashEnd,
 
