@@ -31,6 +31,15 @@ public sealed class DialogTests : GameTest
     }
 
     [Fact]
+    public void The_confirm_key_stands_clear_of_a_line_that_runs_to_the_edge()
+    {
+        Dialog.Show("", ["king_arrives_1"], Overhead);
+        Seconds(1);
+        Assert.True(Dialog.confirmKeyObj.Visible);
+        Assert.False(Dialog.confirmKeyObj.Bounds.Overlaps(Dialog.text.Bounds));
+    }
+
+    [Fact]
     public void A_dialog_does_not_strand_a_zoom_half_way()
     {
         CameraFolow._camera.InteractWithNPC(3, Overhead);

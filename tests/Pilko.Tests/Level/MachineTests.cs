@@ -105,6 +105,40 @@ public sealed class MachineTests : LevelTest
         Assert.Equal(presses, Machine.started);
     }
 
+    [Theory]
+    [InlineData(God.Pilkos.BasePilko)]
+    [InlineData(God.Pilkos.RockPilko)]
+    public void A_walking_hero_steps_over_a_button_without_pressing_it(God.Pilkos form)
+    {
+        Room(Shaft, Gate + ", a: {LabButton, moving: [gate]}, b: Point");
+        Manager.ChangePilko(form, ignoreIfSame: false);
+        MoveHeroTo(6);
+        var across = The<LabButton>().Node.X + 1.5f;
+        HoldUntil("Right", () => Hero.Node.X > across, within: 2);
+        Assert.False(Machine.started);
+    }
+
+    [Fact]
+    public void The_rock_forms_uppercut_presses_a_button_overhead()
+    {
+        const string Hatch = """
+            #######
+            #######
+            #..a..#
+            #.....#
+            #....M#
+            #..@..#
+            #######
+            """;
+        Room(Hatch, Gate + ", a: {LabButton: [0.5, 1], turn: 180, auto: false, moving: [gate]}");
+        Manager.ChangePilko(God.Pilkos.RockPilko, ignoreIfSame: false);
+        Seconds(0.2f);
+        Tap("Jump");
+        Frames(6);
+        Tap("Dash", frames: 30);
+        Until(() => Machine.started, within: 2);
+    }
+
     [Fact]
     public void A_platform_takes_the_hero_round_its_stops_and_home()
     {

@@ -6,6 +6,8 @@ namespace Pilko.Game;
 /// </summary>
 public sealed class SpeechBubble : Image
 {
+    const float ConfirmBand = 9;
+
     readonly Image tail;
     Node? anchor;
 
@@ -40,10 +42,12 @@ public sealed class SpeechBubble : Image
     /// <summary>A hidden bubble for dialogs, with a plate for the speaker's name and the confirm key.</summary>
     public static SpeechBubble Titled(out Label title, out Widget confirmHint)
     {
-        var bubble = new SpeechBubble(widest: 236, padding: new(14, 17)).Hidden();
+        var bubble = new SpeechBubble(widest: 236, padding: new(14, 14)).Hidden();
         bubble.Words.Align = Anchor.Left;
         title = bubble.Add(Ui.Heading("")).At(Anchor.TopLeft, 6, 13).Floating().Node.GetBelow<Label>()!;
-        // Inside the parchment's lower margin, clear of its border.
+
+        // A band of its own under the words, inside the parchment's border, so that a full last line stays clear.
+        bubble.Add(new Widget()).Sized(0, ConfirmBand);
         confirmHint = bubble.Add(new Widget()).At(Anchor.BottomRight, -9, 4).Row(spacing: 2).Floating()
             .Holding(ButtonImage.Build("UIConfirm", hideOnMobile: true), Ui.Animated("Arrow", "Beckon").At(0, 5));
         return bubble;

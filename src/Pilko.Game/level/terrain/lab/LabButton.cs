@@ -27,7 +27,7 @@ public sealed class LabButton : Component, IInteractableObject
     static Node Build()
     {
         var node = new Node(nameof(LabButton)) { Layer = Layers.Block };
-        node.Add(Box.Standing(1.25f, 0.3f));
+        ButtonRamps.Add(node);
         return node.Add(new LabButton { _anim = node.Animate(nameof(LabButton), Orders.Objects) }).Node;
     }
 
