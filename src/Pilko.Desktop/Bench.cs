@@ -25,12 +25,13 @@ sealed class Bench(MainWindow window)
 
     static double ResidentMegabytes => Environment.WorkingSet / 1048576.0;
 
-    public void Run()
+    /// <param name="firstPicture">From the start of the process to the window's first picture.</param>
+    public void Run(TimeSpan firstPicture)
     {
         window.RunOneFrame();
-        var firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-        Print("first_frame_ms", firstFrame);
-        MeasureBareWindow(firstFrame);
+        Print("first_frame_ms", firstPicture.TotalMilliseconds);
+        Print("first_game_frame_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        MeasureBareWindow(firstPicture.TotalMilliseconds);
 
         window.IsUnpaced = true;
         Platform.VerticalSync = 0;
