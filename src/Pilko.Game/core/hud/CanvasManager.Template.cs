@@ -24,6 +24,7 @@ public sealed partial class CanvasManager
         hud.setupCanvas = hud.Node.AddChild(Templates.Build(nameof(SetupCanvas)));
         hud.pilkoSelectorPanel = hud.Node.AddChild(PilkoSelectorJoy.Build(withSkins: false));
         hud.pilkoSkinSelectorPanel = hud.Node.AddChild(PilkoSelectorJoy.Build(withSkins: true));
+        hud.Node.AddChild(Templates.Build(nameof(SaveNoticePanel)));
         return hud.Node;
     }
 
@@ -138,8 +139,10 @@ public sealed partial class CanvasManager
         checkpointFeedback = screen.Add(new Widget { Alpha = 0 }).At(Anchor.Bottom).Row(spacing: 4)
             .Holding(Ui.Animated("CheckpointFlag"), Ui.Label("hudCheckpoint", Ui.Bold))
             .Moving("HudNotice").Hidden().Node;
+        var book = Ui.Animated("SaveBook");
+        saveBook = book.Node;
         SaveInfoPanel = screen.Add(new Widget { Alpha = 0 }).At(Anchor.BottomRight, -Margin).Row()
-            .Holding(Ui.Animated("SaveBook"))
+            .Holding(book)
             .Moving("HudNotice").Hidden().Node;
 
         var corner = screen.Add(new Widget()).At(Anchor.BottomLeft, Margin, 4).Column();
