@@ -5,29 +5,42 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Pilko.Desktop;
 
 /// <summary>
-/// For measuring: what the game sent to the graphics card for its pictures, sent again as a program that does
-/// nothing else would: the same clears and draw calls of the same quads, with no game, no picture to compose and no
-/// textures to look up.
+/// For measuring: what the game sent to the graphics card for its last picture, sent again as a program that does
+/// nothing else would: the same clear and draw calls of the same quads, with no game, no picture to compose and no
+/// textures to look up. Its buffers are kept from picture to picture, so that it makes no garbage of its own.
 /// </summary>
 sealed class BareReplay
 {
-    readonly List<Frame> frames = [];
+    readonly List<Call> calls = [];
     SpriteEffect? effect;
+    XnaColor? clear;
+    int count;
 
-    public int Count => frames.Count;
+    public void Begin(XnaColor? colour) => (clear, count) = (colour, 0);
 
-    public void Begin(XnaColor? clear) => frames.Add(new(clear, []));
-
-    public void Add(Texture2D texture, Rectangle scissor, ReadOnlySpan<VertexPositionColorTexture> corners) =>
-        frames[^1].Calls.Add(new(texture, scissor, corners.ToArray()));
-
-    /// <summary>Sends one recorded picture to the card.</summary>
-    public void Draw(GraphicsDevice card, int index)
+    public void Add(Texture2D texture, Rectangle scissor, ReadOnlySpan<VertexPositionColorTexture> corners)
     {
-        var frame = frames[index];
+        if (count == calls.Count)
+        {
+            calls.Add(new());
+        }
+
+        var call = calls[count++];
+        (call.Texture, call.Scissor, call.Length) = (texture, scissor, corners.Length);
+        if (call.Corners.Length < corners.Length)
+        {
+            call.Corners = new VertexPositionColorTexture[corners.Length];
+        }
+
+        corners.CopyTo(call.Corners);
+    }
+
+    /// <summary>Sends the recorded picture to the card.</summary>
+    public void Draw(GraphicsDevice card)
+    {
         effect ??= new(card);
         card.Viewport = new(card.PresentationParameters.Bounds);
-        if (frame.Clear is { } colour)
+        if (clear is { } colour)
         {
             card.Clear(colour);
         }
@@ -37,18 +50,24 @@ sealed class BareReplay
         card.DepthStencilState = DepthStencilState.None;
         card.SamplerStates[0] = SamplerState.PointClamp;
         effect.CurrentTechnique.Passes[0].Apply();
-        foreach (var (texture, scissor, corners) in frame.Calls)
+        for (var index = 0; index < count; index++)
         {
-            card.ScissorRectangle = scissor;
-            card.Textures[0] = texture;
+            var call = calls[index];
+            card.ScissorRectangle = call.Scissor;
+            card.Textures[0] = call.Texture;
             card.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, corners, 0, corners.Length, CardPainter.CornerOrder, 0, corners.Length / 2);
+                PrimitiveType.TriangleList, call.Corners, 0, call.Length, CardPainter.CornerOrder, 0, call.Length / 2);
         }
     }
 
-    public void Forget() => frames.Clear();
+    sealed class Call
+    {
+        public Texture2D? Texture { get; set; }
 
-    readonly record struct Call(Texture2D Texture, Rectangle Scissor, VertexPositionColorTexture[] Corners);
+        public Rectangle Scissor { get; set; }
 
-    readonly record struct Frame(XnaColor? Clear, List<Call> Calls);
+        public VertexPositionColorTexture[] Corners { get; set; } = [];
+
+        public int Length { get; set; }
+    }
 }

@@ -261,8 +261,7 @@ sealed class Bench(MainWindow window)
         {
             var played = Play(room, SurveyFrames / 4, WholeFrame, frame =>
             {
-                bare.Add(Time(() => window.RunBareFrame(card => replay.Draw(card, replay.Count - 1))));
-                replay.Forget();
+                bare.Add(Time(() => window.RunBareFrame(replay.Draw)));
                 var filled = window.LastPicture.Fill();
                 (fill, fillRoom) = frame >= EntryFrames && filled > fill ? (filled, room) : (fill, fillRoom);
                 fading = Math.Max(fading, filled);

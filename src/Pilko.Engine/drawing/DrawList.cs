@@ -105,8 +105,10 @@ public sealed class DrawList
         var pixels = ShowsBackground ? view.Width * view.Height : 0;
         foreach (ref readonly var quad in Quads)
         {
+            // A turned quad covers less than the upright rectangle around it.
             var box = new Rect(0, 0, 1, 1).Transformed(quad.ToView).Intersection(quad.Clip ?? view).Intersection(view);
-            pixels += MathF.Max(0, box.Width) * MathF.Max(0, box.Height);
+            var upright = MathF.Max(0, box.Width) * MathF.Max(0, box.Height);
+            pixels += MathF.Min(upright, MathF.Abs(quad.ToView.GetDeterminant()));
         }
 
         return pixels / (view.Width * view.Height);

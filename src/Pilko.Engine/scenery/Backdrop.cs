@@ -125,7 +125,7 @@ public sealed class Backdrop : Drawable
         {
             var (column, row) = (index % across, index / across);
             var painted = layer.Squares[index];
-            if (painted.Coverage == Coverage.Clear || column < columns.First || column >= columns.End
+            if (painted.IsClear || column < columns.First || column >= columns.End
                 || row < rows.First || row >= rows.End)
             {
                 continue;
@@ -167,28 +167,61 @@ public sealed class Backdrop : Drawable
     }
 
     /// <summary>Where a painting's quad puts what one of its squares paints, in view pixels.</summary>
-    static Rect SquareAt(Sprite painting, Matrix3x2 toView, int column, int row, PaintedSquare painted)
+    static Rect SquareAt(Sprite painting, Matrix3x2 toView, int column, int row, PaintedSquare painted) => PartAt(
+        painting,
+        toView,
+        column * BackdropLayer.SquareSize + painted.Left,
+        row * BackdropLayer.SquareSize + painted.Top,
+        column * BackdropLayer.SquareSize + painted.Right,
+        row * BackdropLayer.SquareSize + painted.Bottom);
+
+    /// <summary>Where a painting's quad puts a rectangle of its pixels, in view pixels.</summary>
+    static Rect PartAt(Sprite painting, Matrix3x2 toView, int left, int top, int right, int bottom)
     {
-        var (size, width, height) = (BackdropLayer.SquareSize, painting.Source.Width, painting.Source.Height);
-        var from = new Vector2(
-            (column * size + painted.Left) / (float)width, (row * size + painted.Top) / (float)height);
-        var to = new Vector2(
-            (column * size + painted.Right) / (float)width, (row * size + painted.Bottom) / (float)height);
-        return Rect.Between(Vector2.Transform(from, toView), Vector2.Transform(to, toView));
+        var (width, height) = ((float)painting.Source.Width, (float)painting.Source.Height);
+        (right, bottom) = (Math.Min(right, painting.Source.Width), Math.Min(bottom, painting.Source.Height));
+        return Rect.Between(
+            Vector2.Transform(new(left / width, top / height), toView),
+            Vector2.Transform(new(right / width, bottom / height), toView));
     }
 
     void AddOpaqueSquares(DrawList list, Cover cover, BackdropLayer layer, Vector2 corner)
     {
+        const int Cells = 4;
         var painting = layer.Painting;
         var target = painting.Bounds.Grown(Overlap);
         var toView = new Matrix3x2(target.Width, 0, 0, -target.Height, target.Min.X, target.Max.Y)
             * Pose(list, corner, 0);
         var across = BackdropLayer.SquaresAcross(painting.Source.Width);
+        var (columns, rows) = InView(list, painting, toView);
         for (var index = 0; index < layer.Squares.Length; index++)
         {
-            if (layer.Squares[index] is { Coverage: Coverage.Opaque } painted)
+            var (column, row) = (index % across, index / across);
+            var opaque = layer.Squares[index].Opaque;
+            if (opaque == 0 || column < columns.First || column >= columns.End || row < rows.First || row >= rows.End)
             {
-                cover.Add(SquareAt(painting, toView, index % across, index / across, painted));
+                continue;
+            }
+
+            // Each row of the smaller squares, in runs.
+            for (var y = 0; y < Cells; y++)
+            {
+                for (var x = 0; x < Cells; x++)
+                {
+                    var start = x;
+                    while (x < Cells && (opaque & (1 << (y * Cells + x))) != 0)
+                    {
+                        x++;
+                    }
+
+                    if (x > start)
+                    {
+                        var (left, top) = (column * BackdropLayer.SquareSize, row * BackdropLayer.SquareSize);
+                        const int Size = PaintedSquare.CellSize;
+                        cover.Add(PartAt(
+                            painting, toView, left + start * Size, top + y * Size, left + x * Size, top + (y + 1) * Size));
+                    }
+                }
             }
         }
     }

@@ -40,7 +40,7 @@ sealed class SceneryReader : BinaryReader
 
     Swarm Swarm() => new(Many(Flipbook), ReadInt32(), Point(), ReadSingle(), Point());
 
-    PaintedSquare Square() => new((Coverage)ReadByte(), ReadByte(), ReadByte(), ReadByte(), ReadByte());
+    PaintedSquare Square() => new(ReadByte(), ReadByte(), ReadByte(), ReadByte(), ReadUInt16());
 
     BackdropLayer Layer() =>
         new(ReadSingle(), ReadSingle(), ReadInt32(), Sprite(), Many(Square), Many(Fixture), Many(Swarm));

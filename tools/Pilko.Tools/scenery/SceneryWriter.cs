@@ -40,8 +40,8 @@ public sealed class SceneryWriter : BinaryWriter
     }
 
     /// <summary>
-    /// What each square of a painting covers, and what of it is painted, so that the engine can leave out what is clear
-    /// or hidden.
+    /// What each square of a painting paints, and which of its smaller squares hide what lies behind them, so that the
+    /// engine can leave out what is clear or hidden.
     /// </summary>
     public void WriteSquares(Cel painting)
     {
@@ -54,13 +54,13 @@ public sealed class SceneryWriter : BinaryWriter
             for (var left = 0; left < across * Size; left += Size)
             {
                 var (width, height) = (Math.Min(Size, painting.Width - left), Math.Min(Size, painting.Height - top));
-                var (minX, minY, maxX, maxY, opaque) = (width, height, 0, 0, true);
+                var (minX, minY, maxX, maxY, clear) = (width, height, 0, 0, (ushort)0);
                 for (var y = 0; y < height; y++)
                 {
                     for (var x = 0; x < width; x++)
                     {
                         var alpha = painting.Pixels[(top + y) * painting.Width + left + x].A;
-                        opaque &= alpha == 255;
+                        clear |= alpha < 255 ? (ushort)(1 << (y / PaintedSquare.CellSize * 4 + x / PaintedSquare.CellSize)) : (ushort)0;
                         if (alpha > 0)
                         {
                             (minX, minY) = (Math.Min(minX, x), Math.Min(minY, y));
@@ -69,8 +69,16 @@ public sealed class SceneryWriter : BinaryWriter
                     }
                 }
 
-                Write((byte)(opaque ? Coverage.Opaque : maxX > 0 ? Coverage.Partial : Coverage.Clear));
+                // A smaller square that lies wholly beyond the painting's edge hides nothing.
+                var cells = (ushort)0;
+                for (var cell = 0; cell < 16; cell++)
+                {
+                    var inside = cell % 4 * PaintedSquare.CellSize < width && cell / 4 * PaintedSquare.CellSize < height;
+                    cells |= inside ? (ushort)(1 << cell) : (ushort)0;
+                }
+
                 Write([(byte)minX, (byte)minY, (byte)maxX, (byte)maxY]);
+                Write((ushort)(cells & ~clear));
             }
         }
     }
