@@ -216,10 +216,9 @@ public sealed class Backdrop : Drawable
 
                     if (x > start)
                     {
-                        var (left, top) = (column * BackdropLayer.SquareSize, row * BackdropLayer.SquareSize);
                         const int Size = PaintedSquare.CellSize;
-                        cover.Add(PartAt(
-                            painting, toView, left + start * Size, top + y * Size, left + x * Size, top + (y + 1) * Size));
+                        var (left, top) = (column * BackdropLayer.SquareSize, row * BackdropLayer.SquareSize + y * Size);
+                        cover.Add(PartAt(painting, toView, left + start * Size, top, left + x * Size, top + Size));
                     }
                 }
             }
