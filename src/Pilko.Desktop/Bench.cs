@@ -16,9 +16,6 @@ sealed class Bench(MainWindow window)
     const int ChangesPerReading = 25;
     const int JourneyEntries = 5000;
 
-    /// <summary>Frames at the start of each surveyed room that the fade from black takes.</summary>
-    const int EntryFrames = 30;
-
     const double FrameMs = 1000.0 / 60;
 
     int mostDrawCalls;
@@ -71,6 +68,12 @@ sealed class Bench(MainWindow window)
 
     static void Print(string name, double value, string where) => Console.WriteLine($"{name} {value:0.###} {where}");
 
+    /// <summary>Whether a plain colour is washed over the whole picture, as in a fade or a flash.</summary>
+    static bool IsFading(DrawList picture) => picture.Quads.Length > 0 && picture.Quads[^1] is var last
+        && last.Bitmap == Bitmap.Blank && last.Clip == null
+        && new Rect(0, 0, 1, 1).Transformed(last.ToView) is var box && box.Min.X <= 0 && box.Min.Y <= 0
+        && box.Max.X >= picture.Size.X && box.Max.Y >= picture.Size.Y;
+
     static double Percentile99(List<double> times) => times.Order().ElementAt(times.Count * 99 / 100);
 
     static double Median(IEnumerable<double> times) => times.Order().ElementAt(times.Count() / 2);
@@ -84,13 +87,13 @@ sealed class Bench(MainWindow window)
 
     /// <summary>
     /// Runs to and fro, jumping, stomping and skipping talk. Room changes are left out: the room is entered again.
-    /// After each frame that counts, <paramref name="afterFrame"/> learns how many frames ago the room was entered.
+    /// After each frame that counts, <paramref name="afterFrame"/> runs.
     /// </summary>
     static (List<double> Times, long Bytes, int FullCollections) Play(
-        string room, int frames, Action runFrame, Action<int>? afterFrame = null)
+        string room, int frames, Action runFrame, Action? afterFrame = null)
     {
         var times = new List<double>(frames);
-        var (bytes, collections, entered) = (0L, 0, 0);
+        var (bytes, collections) = (0L, 0);
         Enter(room);
         for (var frame = 0; frame < frames; frame++)
         {
@@ -105,14 +108,13 @@ sealed class Bench(MainWindow window)
             if (Scenes.ChangeCount != before.ChangeCount)
             {
                 Enter(room);
-                entered = frame + 1;
                 continue;
             }
 
             times.Add(time);
             bytes += GC.GetAllocatedBytesForCurrentThread() - before.Bytes;
             collections += GC.CollectionCount(2) - before.Full;
-            afterFrame?.Invoke(frame - entered);
+            afterFrame?.Invoke();
         }
 
         Array.ForEach(["Right", "Left", "Jump", "Stomp"], action => Controls.Simulate(action, false));
@@ -259,12 +261,12 @@ sealed class Bench(MainWindow window)
         var replay = window.Recorder = new BareReplay();
         foreach (var room in RoomCatalog.Names.Order(StringComparer.Ordinal))
         {
-            var played = Play(room, SurveyFrames / 4, WholeFrame, frame =>
+            var played = Play(room, SurveyFrames / 4, WholeFrame, () =>
             {
                 bare.Add(Time(() => window.RunBareFrame(replay.Draw)));
-                var filled = window.LastPicture.Fill();
-                (fill, fillRoom) = frame >= EntryFrames && filled > fill ? (filled, room) : (fill, fillRoom);
-                fading = Math.Max(fading, filled);
+                var (filled, faded) = (window.LastPicture.Fill(), IsFading(window.LastPicture));
+                (fill, fillRoom) = !faded && filled > fill ? (filled, room) : (fill, fillRoom);
+                fading = faded ? Math.Max(fading, filled) : fading;
                 (uploads, uploadRoom) = !window.IsScenesFirstPicture && window.Uploads > 0
                     ? (uploads + window.Uploads, room)
                     : (uploads, uploadRoom);
@@ -277,7 +279,7 @@ sealed class Bench(MainWindow window)
         Print("frame_ms_median", Median(times), $"bare {Median(bare):0.###}");
         Print("frame_vs_bare", Median(times) / Median(bare));
         Print("fill_screens_max", fill, fillRoom);
-        Print("fill_screens_max_fading_in", fading);
+        Print("fill_screens_max_fading", fading);
         Print("uploads_after_first_frame", uploads, uploadRoom);
     }
 

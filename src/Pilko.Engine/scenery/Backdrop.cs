@@ -217,7 +217,8 @@ public sealed class Backdrop : Drawable
                     if (x > start)
                     {
                         const int Size = PaintedSquare.CellSize;
-                        var (left, top) = (column * BackdropLayer.SquareSize, row * BackdropLayer.SquareSize + y * Size);
+                        var left = column * BackdropLayer.SquareSize;
+                        var top = row * BackdropLayer.SquareSize + y * Size;
                         cover.Add(PartAt(painting, toView, left + start * Size, top, left + x * Size, top + Size));
                     }
                 }
