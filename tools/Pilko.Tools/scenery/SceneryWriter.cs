@@ -54,13 +54,14 @@ public sealed class SceneryWriter : BinaryWriter
             for (var left = 0; left < across * Size; left += Size)
             {
                 var (width, height) = (Math.Min(Size, painting.Width - left), Math.Min(Size, painting.Height - top));
-                var (minX, minY, maxX, maxY, clear) = (width, height, 0, 0, (ushort)0);
+                var (minX, minY, maxX, maxY, clear, cells) = (width, height, 0, 0, 0, 0);
                 for (var y = 0; y < height; y++)
                 {
                     for (var x = 0; x < width; x++)
                     {
                         var alpha = painting.Pixels[(top + y) * painting.Width + left + x].A;
-                        clear |= alpha < 255 ? (ushort)(1 << (y / PaintedSquare.CellSize * 4 + x / PaintedSquare.CellSize)) : (ushort)0;
+                        clear |= alpha < 255 ? CellOf(x, y) : 0;
+                        cells |= CellOf(x, y);
                         if (alpha > 0)
                         {
                             (minX, minY) = (Math.Min(minX, x), Math.Min(minY, y));
@@ -70,18 +71,14 @@ public sealed class SceneryWriter : BinaryWriter
                 }
 
                 // A smaller square that lies wholly beyond the painting's edge hides nothing.
-                var cells = (ushort)0;
-                for (var cell = 0; cell < 16; cell++)
-                {
-                    var inside = cell % 4 * PaintedSquare.CellSize < width && cell / 4 * PaintedSquare.CellSize < height;
-                    cells |= inside ? (ushort)(1 << cell) : (ushort)0;
-                }
-
                 Write([(byte)minX, (byte)minY, (byte)maxX, (byte)maxY]);
                 Write((ushort)(cells & ~clear));
             }
         }
     }
+
+    /// <summary>The bit of the smaller square that holds a pixel of a square.</summary>
+    static int CellOf(int x, int y) => 1 << (y / PaintedSquare.CellSize * 4 + x / PaintedSquare.CellSize);
 
     /// <summary>Whether it covers what lies behind, inside its margin.</summary>
     static bool IsOpaque(Cel cel, int margin)
