@@ -43,19 +43,29 @@ sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room, bool
 
         // Numbers read and look the same in every country; only the words are translated.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        FaultScreen.Watch();
 
         // The window opens at once, as dark as the logo's screen, while the game gets ready.
         using var window = MainWindow.Open(host);
         window.Present(card => card.Clear(new(0x14, 0x0c, 0x24)));
         var firstPicture = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        PilkoGame.Boot(host, seed: Measure ? 0 : TickCount);
-        if (Room != null && !Scenes.Has(Room))
+        try
         {
-            Log.Error($"There is no room \"{Room}\".");
-            return 1;
+            PilkoGame.Boot(host, seed: Measure ? 0 : TickCount);
+            if (Room != null && !Scenes.Has(Room))
+            {
+                Log.Error($"There is no room \"{Room}\".");
+                return 1;
+            }
+
+            PilkoGame.Start(Room);
+        }
+        catch (Exception failure) when (ContentException.Behind(failure) != null && !Measure)
+        {
+            // Logged, it goes to the screen that the window shows in place of the game.
+            Log.Exception(failure);
         }
 
-        PilkoGame.Start(Room);
         if (Measure)
         {
             new Bench(window).Run(firstPicture);
