@@ -39,6 +39,18 @@ sealed class CardPainter(GraphicsDevice card)
     /// <summary>Of the last picture.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Of the last picture: how many bitmaps it sent to the card.</summary>
+    public int Uploads => textures.Uploads;
+
+    /// <summary>For measuring: keeps what is sent to the card, to be sent again by a bare program.</summary>
+    public BareReplay? Recorder { get; set; }
+
+    public static BlendState Blending => StraightAlpha;
+
+    public static RasterizerState Rasterizer => Clipping;
+
+    public static short[] CornerOrder => Indices;
+
     /// <param name="list">The picture.</param>
     /// <param name="area">The part of the window to fill with it.</param>
     public void Paint(DrawList list, Rectangle area)
@@ -46,7 +58,19 @@ sealed class CardPainter(GraphicsDevice card)
         DrawCalls = 0;
         textures.Stock(list.Quads);
         card.Viewport = new(card.PresentationParameters.Bounds);
-        card.Clear(Microsoft.Xna.Framework.Color.Black);
+
+        // Where the picture hides its background and fills the window, nothing need be cleared.
+        var filling = area == card.PresentationParameters.Bounds;
+        var background = new Microsoft.Xna.Framework.Color(
+            list.Background.R, list.Background.G, list.Background.B, list.Background.A);
+        var clear = filling ? list.ShowsBackground ? background : (Microsoft.Xna.Framework.Color?)null
+            : Microsoft.Xna.Framework.Color.Black;
+        if (clear is { } colour)
+        {
+            card.Clear(colour);
+        }
+
+        Recorder?.Begin(clear);
         card.BlendState = StraightAlpha;
         card.RasterizerState = Clipping;
         card.DepthStencilState = DepthStencilState.None;
@@ -56,7 +80,11 @@ sealed class CardPainter(GraphicsDevice card)
         var view = new Rect(Vector2.Zero, list.Size);
         var toWindow = Matrix3x2.CreateScale(new Vector2(area.Width, area.Height) / list.Size)
             * Matrix3x2.CreateTranslation(area.X, area.Y);
-        Add(new(Bitmap.Blank, Bitmap.Blank.Whole, Matrix3x2.CreateScale(list.Size), list.Background, null));
+        if (!filling && list.ShowsBackground)
+        {
+            Add(new(Bitmap.Blank, Bitmap.Blank.Whole, Matrix3x2.CreateScale(list.Size), list.Background, null));
+        }
+
         foreach (ref readonly var quad in list.Quads)
         {
             Add(quad);
@@ -67,15 +95,35 @@ sealed class CardPainter(GraphicsDevice card)
         void Add(in Quad quad)
         {
             var (holder, corner) = textures.Of(quad.Bitmap);
-            if (holder != texture || quad.Clip != clip || batched == BatchQuads)
+
+            // An upright quad is cut to its clip here, so that it need not end a draw call.
+            var upright = quad.ToView.M12 == 0 && quad.ToView.M21 == 0;
+            var scissor = upright ? null : quad.Clip;
+            if (holder != texture || scissor != clip || batched == BatchQuads)
             {
                 Flush();
-                (texture, clip) = (holder, quad.Clip);
+                (texture, clip) = (holder, scissor);
                 card.ScissorRectangle = Rectangle.Intersect(area, Whole((clip ?? view).Transformed(toWindow)));
             }
 
-            AddCorners(quad, new(corner.X, corner.Y), quad.ToView * toWindow);
+            var part = upright && quad.Clip is { } cut ? Part(quad, cut) : new Rect(0, 0, 1, 1);
+            if (part.Width > 0 && part.Height > 0)
+            {
+                AddCorners(quad, new(corner.X, corner.Y), quad.ToView * toWindow, part);
+            }
         }
+    }
+
+    /// <summary>The part of an upright quad's unit square that falls inside a clip.</summary>
+    static Rect Part(in Quad quad, Rect clip)
+    {
+        var (m, flipX, flipY) = (quad.ToView, quad.ToView.M11 < 0, quad.ToView.M22 < 0);
+        var from = new Vector2((clip.Min.X - m.M31) / m.M11, (clip.Min.Y - m.M32) / m.M22);
+        var to = new Vector2((clip.Max.X - m.M31) / m.M11, (clip.Max.Y - m.M32) / m.M22);
+        var (left, right) = flipX ? (to.X, from.X) : (from.X, to.X);
+        var (top, bottom) = flipY ? (to.Y, from.Y) : (from.Y, to.Y);
+        return Rect.Between(
+            Vector2.Max(Vector2.Zero, new(left, top)), Vector2.Min(Vector2.One, new(right, bottom)));
     }
 
     static Rectangle Whole(Rect box)
@@ -84,7 +132,7 @@ sealed class CardPainter(GraphicsDevice card)
         return new(left, top, Maths.Round(box.Max.X) - left, Maths.Round(box.Max.Y) - top);
     }
 
-    void AddCorners(in Quad quad, Vector2 inTexture, Matrix3x2 toWindow)
+    void AddCorners(in Quad quad, Vector2 inTexture, Matrix3x2 toWindow, Rect part)
     {
         var size = new Vector2(texture!.Width, texture.Height);
         var origin = (inTexture + new Vector2(quad.Source.X + Inset, quad.Source.Y + Inset)) / size;
@@ -92,7 +140,7 @@ sealed class CardPainter(GraphicsDevice card)
         var tint = new Microsoft.Xna.Framework.Color(quad.Tint.R, quad.Tint.G, quad.Tint.B, quad.Tint.A);
         for (var i = 0; i < 4; i++)
         {
-            var corner = new Vector2(i % 2, i / 2);
+            var corner = part.Min + new Vector2(i % 2, i / 2) * part.Size;
             var at = Vector2.Transform(corner, toWindow);
             corners[batched * 4 + i] = new(new(at.X, at.Y, 0), tint, origin + corner * extent);
         }
@@ -108,6 +156,7 @@ sealed class CardPainter(GraphicsDevice card)
             card.Textures[0] = texture;
             card.DrawUserIndexedPrimitives(
                 PrimitiveType.TriangleList, corners, 0, batched * 4, Indices, 0, batched * 2);
+            Recorder?.Add(texture!, card.ScissorRectangle, corners.AsSpan(0, batched * 4));
         }
 
         batched = 0;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Pilko.Game;
 using static System.Environment;
@@ -43,6 +44,11 @@ sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room, bool
         // Numbers read and look the same in every country; only the words are translated.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         FaultScreen.Watch();
+
+        // The window opens at once, as dark as the logo's screen, while the game gets ready.
+        using var window = MainWindow.Open(host);
+        window.Present(card => card.Clear(new(0x14, 0x0c, 0x24)));
+        var firstPicture = DateTime.Now - Process.GetCurrentProcess().StartTime;
         try
         {
             PilkoGame.Boot(host, seed: Measure ? 0 : TickCount);
@@ -60,10 +66,9 @@ sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room, bool
             Log.Exception(failure);
         }
 
-        using var window = MainWindow.Open(host);
         if (Measure)
         {
-            new Bench(window).Run();
+            new Bench(window).Run(firstPicture);
         }
         else
         {

@@ -21,6 +21,8 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     readonly CardPainter painter;
     WindowMode mode;
     bool loaded = true;
+    int sceneShown = -1;
+    Action<GraphicsDevice>? bareDraw;
     bool focused = true;
 
     MainWindow(Host host)
@@ -51,6 +53,18 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     public bool IsUnpaced { get; set; }
 
     public int DrawCalls => painter.DrawCalls;
+
+    /// <summary>How many bitmaps the last picture sent to the graphics card.</summary>
+    public int Uploads => painter.Uploads;
+
+    /// <summary>Whether the last picture was the first of its scene.</summary>
+    public bool IsScenesFirstPicture { get; private set; }
+
+    /// <summary>The last picture, as it was drawn.</summary>
+    public DrawList LastPicture => picture;
+
+    /// <summary>For measuring: keeps what the game sends to the graphics card.</summary>
+    public BareReplay? Recorder { get => painter.Recorder; set => painter.Recorder = value; }
 
     /// <summary>The part of the window that the picture fills; bars take the rest.</summary>
     Rectangle PictureArea
@@ -83,15 +97,28 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         }
     }
 
-    /// <summary>For measuring: what a picture costs before the game has drawn anything.</summary>
-    public void PresentNothing()
+    /// <summary>For measuring: a picture drawn by other means than the game's, and presented.</summary>
+    public void Present(Action<GraphicsDevice> draw)
     {
-        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        draw(GraphicsDevice);
         base.EndDraw();
+    }
+
+    /// <summary>For measuring: a whole frame of the window, its devices and events, with no game in it.</summary>
+    public void RunBareFrame(Action<GraphicsDevice> draw)
+    {
+        bareDraw = draw;
+        RunOneFrame();
+        bareDraw = null;
     }
 
     protected override void Update(GameTime gameTime)
     {
+        if (bareDraw != null)
+        {
+            return;
+        }
+
         speaker.PlayOnMeanwhile();
         var area = PictureArea;
         Picture.Aspect = area.Width / (float)area.Height;
@@ -119,6 +146,14 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
+        if (bareDraw != null)
+        {
+            bareDraw(GraphicsDevice);
+            return;
+        }
+
+        (IsScenesFirstPicture, sceneShown) = (Scenes.ChangeCount != sceneShown, Scenes.ChangeCount);
+
         Picture.Compose(picture, pacer.Blend);
         painter.Paint(picture, PictureArea);
         host.PicturesDrawn++;
@@ -127,6 +162,11 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (bareDraw != null)
+        {
+            return;
+        }
+
         HoldTheFrameRate();
         speaker.HandBack();
     }

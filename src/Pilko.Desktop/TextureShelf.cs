@@ -5,112 +5,130 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Pilko.Desktop;
 
 /// <summary>
-/// The graphics card's copies of bitmaps, made when first drawn. Small ones share one page, so that a whole scene of
-/// sprites is one draw call; when it is full it starts again. Large ones, the scenery, have textures of their own.
+/// The graphics card's copies of bitmaps, made before the picture that first draws them. Small ones share pages, so
+/// that a whole scene of sprites is one draw call; large ones, the scenery, have textures of their own. Whatever a
+/// picture draws stays; beyond a budget, what has gone longest undrawn makes way.
 /// </summary>
 sealed class TextureShelf(GraphicsDevice card)
 {
     const int PageSize = 2048;
     const int MostSharedPixels = 300_000;
 
-    /// <summary>Rows of the page come in heights that are multiples of this.</summary>
+    /// <summary>Rows of a page come in heights that are multiples of this.</summary>
     const int RowStep = 16;
 
-    /// <summary>A region's scenery stays through a short walk in another, such as a visit to the village.</summary>
-    const int MostOwnTextures = 8;
+    /// <summary>
+    /// In pixels: a region's scenery stays through a short walk in another, such as a visit to the village. A picture
+    /// that needs more keeps it all the same.
+    /// </summary>
+    const long Budget = 32L << 20 >> 2;
 
-    readonly Texture2D page = new(card, PageSize, PageSize);
-    readonly Dictionary<Bitmap, Point> placed = [];
-    readonly List<Rectangle> rowsLeft = [];
-    readonly OrderedDictionary<Bitmap, Texture2D> own = [];
+    readonly Dictionary<Bitmap, Spot> placed = [];
+    readonly List<Page> pages = [];
+    readonly Dictionary<Bitmap, Own> own = [];
     Color[] scratch = [];
+    long ownPixels;
+    int picture;
 
-    /// <summary>Uploads what a picture lacks. Done before it is drawn, so that the card need not wait.</summary>
+    /// <summary>Of the last picture: how many bitmaps it sent to the card.</summary>
+    public int Uploads { get; private set; }
+
+    /// <summary>
+    /// Uploads what a picture lacks, and the blank that its background may need. Done before it is drawn, so that the
+    /// card need not wait.
+    /// </summary>
     public void Stock(ReadOnlySpan<Quad> quads)
     {
-        if (!TryStock(quads))
-        {
-            placed.Clear();
-            rowsLeft.Clear();
-            TryStock(quads);
-        }
-    }
-
-    /// <returns>The texture that holds a bitmap, and where in it.</returns>
-    public (Texture2D Texture, Point Corner) Of(Bitmap bitmap) =>
-        placed.TryGetValue(bitmap, out var corner) ? (page, corner) : (OwnTexture(bitmap), Point.Zero);
-
-    bool TryStock(ReadOnlySpan<Quad> quads)
-    {
+        (picture, Uploads) = (picture + 1, 0);
         Bitmap? last = null;
         foreach (ref readonly var quad in quads)
         {
             var bitmap = quad.Bitmap;
-            if (bitmap == last || placed.ContainsKey(bitmap))
+            if (bitmap != last)
             {
-                continue;
+                last = bitmap;
+                Stock(bitmap);
             }
+        }
 
-            last = bitmap;
-            if (bitmap.Width * bitmap.Height > MostSharedPixels)
+        Stock(Bitmap.Blank);
+        MakeWay();
+    }
+
+    /// <returns>The texture that holds a bitmap, and where in it. It must have been stocked.</returns>
+    public (Texture2D Texture, Point Corner) Of(Bitmap bitmap)
+    {
+        var place = placed[bitmap];
+        return (place.Texture, place.Corner);
+    }
+
+    void Stock(Bitmap bitmap)
+    {
+        if (placed.TryGetValue(bitmap, out var place))
+        {
+            place.Holder.LastDrawn = picture;
+            return;
+        }
+
+        Uploads++;
+        if (bitmap.Width * bitmap.Height > MostSharedPixels || bitmap.Width > PageSize || bitmap.Height > PageSize)
+        {
+            var texture = new Texture2D(card, bitmap.Width, bitmap.Height);
+            Upload(bitmap, texture, Point.Zero);
+            var holder = own[bitmap] = new(texture) { LastDrawn = picture };
+            ownPixels += bitmap.Width * bitmap.Height;
+            placed[bitmap] = new(texture, Point.Zero, holder);
+            return;
+        }
+
+        foreach (var page in pages)
+        {
+            if (page.TakeRoom(bitmap.Width, bitmap.Height) is { } corner)
             {
-                OwnTexture(bitmap);
+                Place(bitmap, page, corner);
+                return;
             }
-            else if (TakeRoom(bitmap.Width, bitmap.Height) is { } corner)
+        }
+
+        var fresh = new Page(new Texture2D(card, PageSize, PageSize));
+        pages.Add(fresh);
+        Place(bitmap, fresh, fresh.TakeRoom(bitmap.Width, bitmap.Height)!.Value);
+    }
+
+    void Place(Bitmap bitmap, Page page, Point corner)
+    {
+        Upload(bitmap, page.Texture, corner);
+        page.Bitmaps.Add(bitmap);
+        page.LastDrawn = picture;
+        placed[bitmap] = new(page.Texture, corner, page);
+    }
+
+    /// <summary>Frees the oldest textures and pages until the rest fit the budget, sparing this picture's.</summary>
+    void MakeWay()
+    {
+        while (ownPixels + (long)pages.Count * PageSize * PageSize > Budget)
+        {
+            var oldTexture = own.Count > 0 ? own.MinBy(pair => pair.Value.LastDrawn) : default;
+            var oldPage = pages.Count > 0 ? pages.MinBy(page => page.LastDrawn) : null;
+            if (oldTexture.Key != null && (oldPage == null || oldTexture.Value.LastDrawn <= oldPage.LastDrawn)
+                && oldTexture.Value.LastDrawn < picture)
             {
-                Upload(bitmap, page, placed[bitmap] = corner);
+                own.Remove(oldTexture.Key);
+                placed.Remove(oldTexture.Key);
+                ownPixels -= oldTexture.Key.Width * oldTexture.Key.Height;
+                oldTexture.Value.Texture.Dispose();
+            }
+            else if (oldPage != null && oldPage.LastDrawn < picture)
+            {
+                pages.Remove(oldPage);
+                oldPage.Bitmaps.ForEach(bitmap => placed.Remove(bitmap));
+                oldPage.Texture.Dispose();
             }
             else
             {
-                return false;
+                return;
             }
         }
-
-        return true;
-    }
-
-    Point? TakeRoom(int width, int height)
-    {
-        var rowHeight = (height + RowStep - 1) / RowStep * RowStep;
-        var index = 0;
-        while (index < rowsLeft.Count && (rowsLeft[index].Height != rowHeight || rowsLeft[index].Width < width))
-        {
-            index++;
-        }
-
-        if (index == rowsLeft.Count)
-        {
-            var top = index == 0 ? 0 : rowsLeft[^1].Bottom;
-            if (top + rowHeight > PageSize || width > PageSize)
-            {
-                return null;
-            }
-
-            rowsLeft.Add(new(0, top, PageSize, rowHeight));
-        }
-
-        var row = rowsLeft[index];
-        rowsLeft[index] = row with { X = row.X + width, Width = row.Width - width };
-        return row.Location;
-    }
-
-    /// <summary>They are kept in the order of their last use, and the oldest makes way.</summary>
-    Texture2D OwnTexture(Bitmap bitmap)
-    {
-        if (!own.Remove(bitmap, out var texture))
-        {
-            texture = new Texture2D(card, bitmap.Width, bitmap.Height);
-            Upload(bitmap, texture, Point.Zero);
-        }
-
-        own.Add(bitmap, texture);
-        if (own.Count > MostOwnTextures)
-        {
-            own.GetAt(0).Value.Dispose();
-            own.RemoveAt(0);
-        }
-
-        return texture;
     }
 
     void Upload(Bitmap bitmap, Texture2D texture, Point corner)
@@ -119,5 +137,49 @@ sealed class TextureShelf(GraphicsDevice card)
         scratch = scratch.Length < count ? new Color[count] : scratch;
         bitmap.CopyTo(scratch.AsSpan(0, count));
         texture.SetData(0, new Rectangle(corner, new(bitmap.Width, bitmap.Height)), scratch, 0, count);
+    }
+
+    readonly record struct Spot(Texture2D Texture, Point Corner, Holder Holder);
+
+    abstract class Holder
+    {
+        /// <summary>The number of the last picture that drew from it.</summary>
+        public int LastDrawn { get; set; }
+    }
+
+    sealed class Own(Texture2D texture) : Holder
+    {
+        public Texture2D Texture => texture;
+    }
+
+    /// <summary>A texture shared by many small bitmaps, in rows of like heights.</summary>
+    sealed class Page(Texture2D texture) : Holder
+    {
+        readonly List<Rectangle> rowsLeft = [];
+
+        public Texture2D Texture => texture;
+
+        public List<Bitmap> Bitmaps { get; } = [];
+
+        public Point? TakeRoom(int width, int height)
+        {
+            var rowHeight = (height + RowStep - 1) / RowStep * RowStep;
+            var index = rowsLeft.FindIndex(row => row.Height == rowHeight && row.Width >= width);
+            if (index < 0)
+            {
+                var top = rowsLeft.Count == 0 ? 0 : rowsLeft[^1].Bottom;
+                if (top + rowHeight > PageSize)
+                {
+                    return null;
+                }
+
+                rowsLeft.Add(new(0, top, PageSize, rowHeight));
+                index = rowsLeft.Count - 1;
+            }
+
+            var row = rowsLeft[index];
+            rowsLeft[index] = row with { X = row.X + width, Width = row.Width - width };
+            return row.Location;
+        }
     }
 }

@@ -11,6 +11,15 @@ public sealed class DrawList
 
     public Color Background { get; internal set; }
 
+    /// <summary>Whether any of the background is left uncovered.</summary>
+    public bool ShowsBackground => !Cover.IsWhole;
+
+    /// <summary>What the nearer parts of the picture hide, known before they are drawn.</summary>
+    public Cover Cover { get; } = new();
+
+    /// <summary>Whether drawables leave out what is hidden or clear. Off, the same picture costs more.</summary>
+    public bool LeavesOutHidden { get; set; } = true;
+
     /// <summary>The picture's size in view pixels.</summary>
     public Vector2 Size { get; private set; }
 
@@ -83,6 +92,39 @@ public sealed class DrawList
         var zoom = size.Y / view.Height;
         Space = WorldSpace = new(zoom, 0, 0, -zoom, -view.Min.X * zoom, view.Max.Y * zoom);
         Clip = null;
+        Cover.Begin(size);
+    }
+
+    /// <summary>
+    /// How much of the picture the quads so far fill, in pictures: what the graphics card has to paint, the background
+    /// included where it shows.
+    /// </summary>
+    public float Fill()
+    {
+        var view = new Rect(Vector2.Zero, Size);
+        var pixels = ShowsBackground ? view.Width * view.Height : 0;
+        foreach (ref readonly var quad in Quads)
+        {
+            // A turned quad covers less than the upright rectangle around it.
+            var box = new Rect(0, 0, 1, 1).Transformed(quad.ToView).Intersection(quad.Clip ?? view).Intersection(view);
+            var upright = MathF.Max(0, box.Width) * MathF.Max(0, box.Height);
+            pixels += MathF.Min(upright, MathF.Abs(quad.ToView.GetDeterminant()));
+        }
+
+        return pixels / (view.Width * view.Height);
+    }
+
+    /// <summary>A plain fill over the whole picture, such as a fade at its darkest, hides all before it.</summary>
+    void HideBehind(Bitmap bitmap, Rect box, Matrix3x2 toView, Color tint)
+    {
+        if (LeavesOutHidden && bitmap == Bitmap.Blank && tint.A == 255 && toView.M12 == 0 && toView.M21 == 0
+            && box.Intersection(Clip ?? box) is var shown && shown.Min.X <= 0 && shown.Min.Y <= 0
+            && shown.Max.X >= Size.X && shown.Max.Y >= Size.Y)
+        {
+            quads.Clear();
+            Cover.Add(new(Vector2.Zero, Size));
+            Cover.Seal(int.MaxValue);
+        }
     }
 
     /// <summary>Which stretch of the source comes next along one axis of a tiled picture.</summary>

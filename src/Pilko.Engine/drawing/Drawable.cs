@@ -28,6 +28,11 @@ public abstract class Drawable : Component
 
     protected internal abstract void Draw(DrawList list);
 
+    /// <summary>Before anything is drawn: tells the list's <see cref="DrawList.Cover"/> what this will hide.</summary>
+    protected internal virtual void AddCover(DrawList list)
+    {
+    }
+
     protected override void OnEnabled()
     {
         lastPosition = null;

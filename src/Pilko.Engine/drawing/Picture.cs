@@ -69,6 +69,15 @@ public static class Picture
         list.Background = Lens.Current.Exists() ? Lens.Current.Background : Lens.DefaultBackground;
         foreach (var drawable in drawables)
         {
+            if (drawable.IsRunning && drawable.Order <= highestOrder && list.LeavesOutHidden)
+            {
+                list.Space = list.WorldSpace;
+                drawable.AddCover(list);
+            }
+        }
+
+        foreach (var drawable in drawables)
+        {
             if (drawable.IsRunning && drawable.Order <= highestOrder)
             {
                 list.Space = list.WorldSpace;

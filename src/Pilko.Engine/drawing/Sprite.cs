@@ -5,6 +5,9 @@ public sealed record Sprite(Bitmap Atlas, PixelRect Source, Vector2 Pivot)
 {
     public Border Border { get; init; }
 
+    /// <summary>Whether every pixel of it hides what lies behind. Known for baked scenery only.</summary>
+    public bool IsOpaque { get; init; }
+
     public Vector2 PixelSize => new(Source.Width, Source.Height);
 
     /// <summary>What the picture covers, in units from its pivot.</summary>

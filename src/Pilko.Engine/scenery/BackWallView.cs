@@ -13,11 +13,8 @@ public sealed class BackWallView : GridView
 
     protected override bool Shows(int x, int y) => IsFilled(x, y) || (IsSet(solid, x, y) && BacksGround(x, y));
 
-    protected override void DrawCell(DrawList list, GroundArt art, int x, int y)
-    {
-        var around = Neighbours(x, y) | Neighbours(solid, x, y);
-        DrawTile(list, art.WallTile(around, x, y), x, y);
-    }
+    protected override Sprite? TileAt(GroundArt art, int x, int y) =>
+        art.WallTile(Neighbours(x, y) | Neighbours(solid, x, y), x, y);
 
     protected override void Dress(DrawList list, GroundArt art, int x, int y)
     {

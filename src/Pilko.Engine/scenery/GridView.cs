@@ -38,16 +38,22 @@ public abstract class GridView(string theme, bool[,] cells) : Drawable
 
     protected virtual bool Shows(int x, int y) => IsFilled(x, y);
 
-    protected abstract void DrawCell(DrawList list, GroundArt art, int x, int y);
+    /// <summary>The tile of a cell that <see cref="Shows"/>, if it has one.</summary>
+    protected virtual Sprite? TileAt(GroundArt art, int x, int y) => null;
 
     /// <summary>Called after every cell has been drawn, for what overlaps a cell's neighbours.</summary>
     protected virtual void Dress(DrawList list, GroundArt art, int x, int y)
     {
     }
 
-    /// <summary>Draws a tile a hair too large, so that no crack opens between two of them at any zoom.</summary>
-    protected void DrawTile(DrawList list, Sprite tile, int x, int y) =>
-        list.Draw(tile.Atlas, tile.Source, new Rect(x, y, 1, 1).Grown(0.0001f), Tint);
+    /// <summary>Draws the tile a hair too large, so that no crack opens between two of them at any zoom.</summary>
+    protected virtual void DrawCell(DrawList list, GroundArt art, int x, int y)
+    {
+        if (TileAt(art, x, y) is { } tile)
+        {
+            list.Draw(tile.Atlas, tile.Source, new Rect(x, y, 1, 1).Grown(0.0001f), Tint);
+        }
+    }
 
     /// <summary>Scatters what grows at a site over a part of a cell.</summary>
     protected void Grow(DrawList list, GroundArt art, Site site, int x, int y, Rect bed, bool mirrored = false)
@@ -88,6 +94,41 @@ public abstract class GridView(string theme, bool[,] cells) : Drawable
         Visit(view, list, art, dressing: false);
         Visit(view.Grown(Reach), list, art, dressing: true);
     }
+
+    /// <summary>Its opaque tiles hide what is behind them.</summary>
+    protected internal override void AddCover(DrawList list)
+    {
+        var toWorld = Matrix3x2.CreateTranslation(Origin) * DrawnPose(list);
+        var toView = toWorld * list.Space;
+        if (Tint.A < 255 || cells.Length == 0 || toView.M12 != 0 || toView.M21 != 0
+            || !Matrix3x2.Invert(toWorld, out var toGrid))
+        {
+            return;
+        }
+
+        var art = Themes.Ground(Theme);
+        var view = list.View.Transformed(toGrid);
+        // A row's runs of opaque tiles, each as one rectangle.
+        for (var y = Maths.Floor(view.Min.Y); y < view.Max.Y; y++)
+        {
+            for (var x = Maths.Floor(view.Min.X); x < view.Max.X; x++)
+            {
+                var start = x;
+                while (x < view.Max.X && Shows(x, y) && TileAt(art, x, y) is { IsOpaque: true })
+                {
+                    x++;
+                }
+
+                if (x > start)
+                {
+                    list.Cover.Add(new Rect(start, y, x - start, 1).Transformed(toView));
+                }
+            }
+        }
+
+        list.Cover.Seal(Order);
+    }
+
 
     void Visit(Rect area, DrawList list, GroundArt art, bool dressing)
     {

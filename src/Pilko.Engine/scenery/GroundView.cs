@@ -37,8 +37,7 @@ public sealed class GroundView : GridView
     protected override bool Shows(int x, int y) =>
         IsFilled(x, y) && (hidden == null || IsSet(hidden, x, y) || Neighbours(hidden, x, y) != Around.None);
 
-    protected override void DrawCell(DrawList list, GroundArt art, int x, int y) =>
-        DrawTile(list, art.Tile(Neighbours(x, y), x, y), x, y);
+    protected override Sprite? TileAt(GroundArt art, int x, int y) => art.Tile(Neighbours(x, y), x, y);
 
     protected override void Dress(DrawList list, GroundArt art, int x, int y)
     {

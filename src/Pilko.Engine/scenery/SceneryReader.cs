@@ -27,7 +27,10 @@ sealed class SceneryReader : BinaryReader
 
     Vector2 Point() => new(ReadSingle(), ReadSingle());
 
-    Sprite Sprite() => new(atlas, new(ReadInt32(), ReadInt32(), ReadInt32(), ReadInt32()), Point());
+    Sprite Sprite() => new(atlas, new(ReadInt32(), ReadInt32(), ReadInt32(), ReadInt32()), Point())
+    {
+        IsOpaque = ReadBoolean(),
+    };
 
     Flipbook Flipbook() => new(Many(Sprite), ReadSingle());
 
@@ -37,5 +40,8 @@ sealed class SceneryReader : BinaryReader
 
     Swarm Swarm() => new(Many(Flipbook), ReadInt32(), Point(), ReadSingle(), Point());
 
-    BackdropLayer Layer() => new(ReadSingle(), ReadSingle(), ReadInt32(), Sprite(), Many(Fixture), Many(Swarm));
+    PaintedSquare Square() => new(ReadByte(), ReadByte(), ReadByte(), ReadByte(), ReadUInt16());
+
+    BackdropLayer Layer() =>
+        new(ReadSingle(), ReadSingle(), ReadInt32(), Sprite(), Many(Square), Many(Fixture), Many(Swarm));
 }

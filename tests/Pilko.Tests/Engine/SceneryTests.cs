@@ -53,6 +53,23 @@ public sealed class SceneryTests : EngineTest, IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(EveryTheme))]
+    public void What_is_hidden_or_clear_is_left_out_and_no_pixel_changes(string theme)
+    {
+        var hills = Cells((x, y) => y < 2 + x % 5 || y > 9 || x is 7 or 8);
+        var hall = Cells((x, y) => x is > 9 and < 17 && y is > 2 and < 9);
+        Rect[] views = [Screen, new(2.4f, 1.3f, 9, 5.0625f), new(-3, -3, 40, 22.5f)];
+        foreach (var view in views)
+        {
+            var full = Scene(view, theme, hills, hall, cut: false);
+            var trimmed = Scene(view, theme, hills, hall, cut: true);
+
+            Assert.True(full.Pixels.SequenceEqual(trimmed.Pixels), $"{theme} changed in {view}.");
+            Assert.True(trimmed.Fill < full.Fill, $"{theme} left nothing out in {view}.");
+        }
+    }
+
     [Fact]
     public void Drawing_a_large_room_takes_two_atlases_and_allocates_nothing()
     {
@@ -62,8 +79,9 @@ public sealed class SceneryTests : EngineTest, IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         Picture.ComposeWorld(list, Screen);
 
+        // The backdrop comes in squares, each clipped to what shows of it.
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.InRange(list.Quads.Length, 100, 500);
+        Assert.InRange(list.Quads.Length, 100, 800);
         Assert.Equal(2, list.Quads.ToArray().DistinctBy(quad => quad.Bitmap).Count());
     }
 
@@ -98,20 +116,29 @@ public sealed class SceneryTests : EngineTest, IDisposable
         return cells;
     }
 
-    Color[] Paint(Rect view, Drawable scenery, Drawable? over = null, Color? background = null)
+    Color[] Paint(Rect view, Drawable scenery, Drawable? over = null, Drawable? nearer = null, Color? background = null)
     {
         Stage.Boot();
         var node = new Node("Scenery");
         node.Add(new Lens { Background = background ?? Lens.DefaultBackground });
         node.Add(scenery);
-        if (over != null)
+        foreach (var drawable in new[] { over, nearer }.OfType<Drawable>())
         {
-            node.Add(over);
+            node.Add(drawable);
         }
 
         Stage.Spawn(node);
         Picture.ComposeWorld(list, view);
         return SoftwarePainter.Paint(list).Pixels;
+    }
+
+    (Color[] Pixels, float Fill) Scene(Rect view, string theme, bool[,] ground, bool[,] hall, bool cut)
+    {
+        var groundTheme = Themes.HasGround(theme) ? theme : "TDM";
+        list.LeavesOutHidden = cut;
+        var (front, back) = (new GroundView(groundTheme, ground), new BackWallView(groundTheme, ground, hall));
+        var pixels = Paint(view, new Backdrop(theme, new(20, 12)), front, back);
+        return (pixels, list.Fill());
     }
 
     ThemeBaker Bake(string theme, string mill)

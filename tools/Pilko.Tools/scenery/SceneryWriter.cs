@@ -36,6 +36,65 @@ public sealed class SceneryWriter : BinaryWriter
         Write(cel.Width - 2 * margin);
         Write(cel.Height - 2 * margin);
         WritePoint(new(cel.OriginX - margin, cel.OriginY - margin));
+        Write(IsOpaque(cel, margin));
+    }
+
+    /// <summary>
+    /// What each square of a painting paints, and which of its smaller squares hide what lies behind them, so that the
+    /// engine can leave out what is clear or hidden.
+    /// </summary>
+    public void WriteSquares(Cel painting)
+    {
+        const int Size = BackdropLayer.SquareSize;
+        var across = BackdropLayer.SquaresAcross(painting.Width);
+        var down = BackdropLayer.SquaresAcross(painting.Height);
+        Write(across * down);
+        for (var top = 0; top < down * Size; top += Size)
+        {
+            for (var left = 0; left < across * Size; left += Size)
+            {
+                var (width, height) = (Math.Min(Size, painting.Width - left), Math.Min(Size, painting.Height - top));
+                var (minX, minY, maxX, maxY, clear, cells) = (width, height, 0, 0, 0, 0);
+                for (var y = 0; y < height; y++)
+                {
+                    for (var x = 0; x < width; x++)
+                    {
+                        var alpha = painting.Pixels[(top + y) * painting.Width + left + x].A;
+                        clear |= alpha < 255 ? CellOf(x, y) : 0;
+                        cells |= CellOf(x, y);
+                        if (alpha > 0)
+                        {
+                            (minX, minY) = (Math.Min(minX, x), Math.Min(minY, y));
+                            (maxX, maxY) = (Math.Max(maxX, x + 1), Math.Max(maxY, y + 1));
+                        }
+                    }
+                }
+
+                // A smaller square that lies wholly beyond the painting's edge hides nothing.
+                Write([(byte)minX, (byte)minY, (byte)maxX, (byte)maxY]);
+                Write((ushort)(cells & ~clear));
+            }
+        }
+    }
+
+    /// <summary>The bit of the smaller square that holds a pixel of a square.</summary>
+    static int CellOf(int x, int y) => 1 << (y / PaintedSquare.CellSize * 4 + x / PaintedSquare.CellSize);
+
+    /// <summary>Whether it covers what lies behind, inside its margin.</summary>
+    static bool IsOpaque(Cel cel, int margin)
+    {
+        for (var y = margin; y < cel.Height - margin; y++)
+        {
+            for (var x = margin; x < cel.Width - margin; x++)
+            {
+                if (cel.Pixels[y * cel.Width + x].A < 255)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return cel.Width > 2 * margin && cel.Height > 2 * margin;
     }
 
     public void WriteReel(Reel reel)

@@ -61,6 +61,7 @@ public sealed class LayerSource
         file.Write(drift);
         file.Write(plane.Width);
         file.WriteCel(Painting);
+        file.WriteSquares(Painting);
         file.WriteMany(fixtures, fixture =>
         {
             file.WriteReel(fixture.Look);
