@@ -108,6 +108,19 @@ public sealed class WorldCheckTests : GameTest
         Assert.Equal(fault, Reasons(routes.Faults([Read("....#|....#")])).FirstOrDefault());
     }
 
+    [Theory]
+    [InlineData("porch", false)]
+    [InlineData("tdm_01", true)]
+    public void A_region_is_held_to_its_figures_once_a_way_joins_it_to_the_world(string neighbour, bool isHeld)
+    {
+        var yaml = $"map: [0, 0, 1, 1]\nleft: {neighbour}\ngrid: |\n  #####\n  ....#\n  ..*.#\n  #####\n";
+        var room = new RoomFile("flin_hall", Regions.FLIN, Data.Parse("flin_hall", yaml));
+        var region = new RegionCheck(Regions.FLIN, [new(new(room))]);
+
+        Assert.Equal(isHeld, Reasons(region.Faults()).Any(reason => reason.EndsWith("are due")));
+        Assert.Equal(!isHeld, region.ToString().EndsWith("not joined yet"));
+    }
+
     static Survey Survey(string rows, string more = "") => new(Read(rows, more));
 
     static RoomFile Read(string rows, string more = "", string name = "hall")
