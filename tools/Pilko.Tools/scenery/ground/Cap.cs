@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>What covers the top of the ground: grass, a dripping crust, a riveted trim or paving.</summary>
+/// <summary>What covers the top of the ground: grass, a dripping crust, a riveted trim, paving or cushions of moss.</summary>
 public sealed class Cap
 {
     const int Period = GroundArt.Phases * Maths.PixelsPerUnit;
@@ -22,7 +22,8 @@ public sealed class Cap
             "crust" => Pair(Drips, CrustTone),
             "trim" => Pair(_ => depth, TrimTone),
             "paving" => Pair(x => depth - (Joint(x) is 0 or 1 or 15 ? 1 : 0), PavingTone),
-            var kind => throw line.Phrase.Fault($"no cap \"{kind}\": grass, crust, trim or paving"),
+            "moss" => Pair(Cushions, MossTone),
+            var kind => throw line.Phrase.Fault($"no cap \"{kind}\": grass, crust, trim, paving or moss"),
         };
     }
 
@@ -48,6 +49,20 @@ public sealed class Cap
     float Blades(int x) => depth - 2 + Teeth(x, 1) * 4.5f + Wobble(x, 16, 2) * 1.3f;
 
     float Drips(int x) => depth - 1 + Wobble(x, 16, 3) * 1.2f + MathF.Sqrt(MathF.Max(0, Wobble(x, 4, 4) - 0.3f)) * 6;
+
+    /// <summary>Round cushions that hang over the lip, each of its own width.</summary>
+    float Cushions(int x)
+    {
+        var bulge = 1 - MathF.Pow(Maths.Wrap(x / 11f + Wobble(x, 32, 7) * 0.6f, 1) * 2 - 1, 2);
+        return depth - 3 + MathF.Sqrt(bulge) * 5 + Wobble(x, 8, 8) * 0.8f;
+    }
+
+    int MossTone(int x, int down, int thickness) =>
+        down == 1 && Wobble(x, 6, 5) > 0.1f ? 4
+        : down < 3 + Wobble(x, 8, 6) * 1.5f ? 3
+        : down >= thickness - 1 ? 1
+        : (x + down) % 5 == 0 && down > 3 ? 3
+        : 2;
 
     int GrassTone(int x, int down, int thickness) =>
         down == 1 && Wobble(x, 4, 5) > -0.35f ? 4

@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>An endless pattern of round stones, angular slabs or laid bricks, in pixels with y up.</summary>
+/// <summary>An endless pattern of round stones, angular slabs, laid bricks or knotted roots, in pixels with y up.</summary>
 public sealed class Material
 {
     const int Cell = Maths.PixelsPerUnit;
@@ -22,7 +22,8 @@ public sealed class Material
             "stones" => RoundStone,
             "slabs" => Slab,
             "bricks" => Brick,
-            var kind => throw line.Phrase.Fault($"no material \"{kind}\": stones, slabs or bricks"),
+            "roots" => Root,
+            var kind => throw line.Phrase.Fault($"no material \"{kind}\": stones, slabs, bricks or roots"),
         };
         ramp = line.Ramp(2);
         fleck = line.Ramp("fleck");
@@ -85,6 +86,33 @@ public sealed class Material
             : far.Y < 1 || (near.X < 1 && far.Y < size.Y / 2) ? face + 1
             : pitted ? 5 - face : face;
         return new(corner + size / 2, luck, tone);
+    }
+
+    /// <summary>Strands of root that wander up and down along the ground, in lengths with tapered ends.</summary>
+    Stone Root(Vector2 point)
+    {
+        var wave = Noise.At(point.X / 23, 7, Period / 23) * size.Y * 0.3f;
+        var level = (point.Y + wave) / size.Y;
+        var row = Maths.Floor(level);
+        var across = (level - row) * 2 - 1;
+        var start = RowStart(row) + Luck(0, row, 3) * size.X;
+        var column = Maths.Floor((point.X - start) / size.X);
+        var along = (point.X - start) / size.X - column;
+        var luck = Luck(column, row, 0);
+        var centre = new Vector2(start + (column + 0.5f) * size.X, (row + 0.5f) * size.Y - wave);
+        var taper = MathF.Min(1, MathF.Min(along, 1 - along) * size.X / (size.Y * 0.7f));
+        var girth = 0.62f + 0.3f * Fraction(luck * 11);
+        var reach = girth * MathF.Sqrt(taper);
+        if (MathF.Abs(across) > reach)
+        {
+            return new(centre, luck, null);
+        }
+
+        // Lit from above, with the grain of the bark running along it.
+        var height = across / reach;
+        var grain = Noise.At(point.X / 5, row * 31 + 5) * 0.5f + height * 2.6f;
+        var light = height * 0.9f + 0.25f - (Fraction(MathF.Abs(grain) + 7) < 0.22f ? 0.45f : 0);
+        return new(centre, luck, light > 0.92f && Fraction(luck * 5) > 0.3f ? 4 : light > 0.4f ? 3 : 2);
     }
 
     /// <summary>The stone whose centre is nearest, and how far and which way its nearest joint is.</summary>
