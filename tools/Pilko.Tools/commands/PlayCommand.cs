@@ -21,12 +21,20 @@ static class PlayCommand
             ? Run(rooms, given.GetValue(shots), player => OneRoom.Play(player, name, given.GetValue(seed)))
             : 1);
 
+        var region = new Argument<Regions>("REGION");
+        var wholeRegion = new Command("region", "Plays each room of a region, and wins each coin of the base form.")
+        {
+            region, shots, seed,
+        };
+        wholeRegion.SetAction(given => Run(RegionRoute.Rooms(given.GetValue(region)), given.GetValue(shots), player =>
+            RegionRoute.Play(player, given.GetValue(region), given.GetValue(seed))));
+
         var resume = new Command(Resumption.Verb, "Continues a save, and prints what it holds.") { folder };
         resume.SetAction(given => Run([], null, player => Resumption.Play(player, given.GetRequiredValue(folder))));
 
         return new("play", "Drives the game by input alone.")
         {
-            firstBoss, oneRoom, resume, RandomPlay.Create(), PowerCuts.Create(),
+            firstBoss, oneRoom, wholeRegion, resume, RandomPlay.Create(), PowerCuts.Create(),
         };
     }
 

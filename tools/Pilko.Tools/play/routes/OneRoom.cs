@@ -19,6 +19,9 @@ public static class OneRoom
     {
         PilkoGame.Boot(seed: seed);
         PilkoGame.Start(room);
+
+        // After another room, in the same process, he must see the new one before he acts in it.
+        player.Frame();
         var next = Neighbourhood(room)[^1];
         player.Until(room, () => Scenes.Current != room, () => player.Journey(each => each.Room.Name == next), 10);
     }
