@@ -56,8 +56,8 @@ public sealed class RegionCheck(Regions region, List<RoomCoins> rooms)
         }
     }
 
-    public override string ToString() =>
-        $"{region} rooms {rooms.Count} coins {coins} cages {cages} arenas {arenas}{(isJoined ? "" : ", not joined yet")}";
+    public override string ToString() => $"{region} rooms {rooms.Count} coins {coins} cages {cages} arenas {arenas}"
+        + (isJoined ? "" : ", not joined yet");
 
     ContentException Fault(string reason) => rooms[0].Room.Source.Fault(reason);
 }
