@@ -28,16 +28,13 @@ public abstract partial class Boss : BaseEnemy
     /// <summary>How much weaker each flash of a blink is than the last.</summary>
     protected virtual float BlinkFade => 0.15f;
 
-    /// <summary>Hits on it clang.</summary>
-    protected virtual bool IsMechanical => false;
-
     public override bool WaitingDelayHit() => hitTimer > Clock.Now;
 
     public override void PilkoHit(int damage, bool stompState)
     {
         if (ShrugsOffHits)
         {
-            Hero.EnemyJump(Position, size, life, hasDamage: false, bullBoss: false);
+            Hero.EnemyJump(this, hasDamage: false);
             if (hitSoundDelay < Clock.Now)
             {
                 Audio.PlayGenericFx("event:/SFX/Bosses/NoDamageHit");
@@ -47,7 +44,7 @@ public abstract partial class Boss : BaseEnemy
             return;
         }
 
-        Hero.EnemyJump(Position, size, life, hasDamage: true, IsMechanical);
+        Hero.EnemyJump(this, hasDamage: true);
         Damage(damage);
         hitTimer = Clock.Now + HitRespite;
         hitSoundDelay = Clock.Now + NoDamageSoundSeconds;

@@ -104,6 +104,7 @@ public sealed class BullTests : LevelTest
         Assert.Equal(life - 1, Bull.life);
         Assert.Equal(Bull.life / (float)life, Bull.lifeBar.Fill);
         Assert.Equal(3, Sound.TimesPlayed("event:/SFX/Bosses/NoDamageHit"));
+        Assert.Equal(1, Sound.TimesPlayed("event:/SFX/Bosses/MechBullBoss/MechBullHit"));
     }
 
     [Theory]

@@ -47,7 +47,7 @@ public sealed class AudioManagerTests : EngineTest
         float[] scale = [523.3f, 587.3f, 659.3f, 784, 880, 1046.5f];
         for (var hit = 1; hit <= scale.Length; hit++)
         {
-            audio.PlayHitFx(0, false);
+            audio.PlayHitFx(0);
             audio.SetComboLevel(hit, scale.Length);
             var heard = new Recording(0.4f);
 

@@ -45,9 +45,9 @@ static class CheckCommand
             Console.Error.WriteLine(message);
         }
 
-        IEnumerable<object> details = prefixes.Length > 0
-            ? world.Coins
-            : [$"Still to come: {string.Join(", ", Sound.Bank.ToCome)}"];
+        IEnumerable<object> details = prefixes.Length > 0 ? world.Coins
+            : Sound.Bank.ToCome.Count > 0 ? [$"Still to come: {string.Join(", ", Sound.Bank.ToCome)}"]
+            : [];
         Console.WriteLine(string.Join('\n', details.Concat(world.Regions)));
         return faults.Count > 0 ? 1 : 0;
     }

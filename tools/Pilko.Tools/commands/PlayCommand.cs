@@ -9,12 +9,21 @@ static class PlayCommand
     {
         var shots = new Option<string>("--shots") { Description = "A folder for a picture of each room and screen" };
         var seed = new Option<int>("--seed") { Description = "Of the game's dice" };
+        var tape = new Option<string>("--tape") { Description = "A file for the keys and the hero's place each frame" };
         var room = new Argument<string>("ROOM");
         var folder = new Argument<string>("DATA-DIR");
 
-        var firstBoss = new Command("first-boss", "From a first start to the Rock form.") { shots, seed };
-        firstBoss.SetAction(given => Run(RoomCatalog.Names, given.GetValue(shots), player =>
-            FirstBoss.Play(player, given.GetValue(seed))));
+        var firstBoss = new Command("first-boss", "From a first start to the Rock form.") { shots, seed, tape };
+        firstBoss.SetAction(given =>
+        {
+            using var recording = given.GetValue(tape) is { } path ? Tape.Record(path, given.GetValue(seed)) : null;
+            return Run(RoomCatalog.Names, given.GetValue(shots), player =>
+                FirstBoss.Play(player, given.GetValue(seed)), recording);
+        });
+
+        var tapePath = new Argument<string>("TAPE");
+        var replay = new Command("replay", "Plays a tape's keys, and tells where the hero strays.") { tapePath };
+        replay.SetAction(given => Tape.Replay(given.GetRequiredValue(tapePath)));
 
         var oneRoom = new Command("room", "Wins what it can in one room, and leaves it.") { room, shots, seed };
         oneRoom.SetAction(given => OneRoom.Neighbourhood(given.GetRequiredValue(room)) is [var name, ..] rooms
@@ -34,14 +43,14 @@ static class PlayCommand
 
         return new("play", "Drives the game by input alone.")
         {
-            firstBoss, oneRoom, wholeRegion, resume, RandomPlay.Create(), PowerCuts.Create(),
+            firstBoss, oneRoom, wholeRegion, resume, replay, RandomPlay.Create(), PowerCuts.Create(),
         };
     }
 
-    static int Run(IEnumerable<string> rooms, string? shots, Action<Player> route)
+    static int Run(IEnumerable<string> rooms, string? shots, Action<Player> route, Tape? tape = null)
     {
         Log.Strict = true;
-        var player = new Player(new(rooms), shots);
+        var player = new Player(new(rooms), shots, tape);
         try
         {
             route(player);

@@ -2,7 +2,8 @@ namespace Pilko.Tools;
 
 /// <summary>Plays the game from the keyboard. It reads the world to steer, and changes nothing in it.</summary>
 /// <param name="shots">A folder for a picture of each room and screen.</param>
-public sealed partial class Player(Atlas atlas, string? shots)
+/// <param name="tape">Takes down the keys and the hero's place in every frame, if given.</param>
+public sealed partial class Player(Atlas atlas, string? shots, Tape? tape = null)
 {
     const int ShotDelay = 45;
     const int TapFrames = 4;
@@ -58,7 +59,7 @@ public sealed partial class Player(Atlas atlas, string? shots)
         Buttons.None.Hold();
         foreach (var isHeld in new[] { true, false })
         {
-            Controls.Simulate(action, isHeld);
+            ButtonKeys.Set(action, isHeld);
             for (var frame = 0; frame < TapFrames; frame++)
             {
                 Tick();
@@ -103,7 +104,9 @@ public sealed partial class Player(Atlas atlas, string? shots)
     {
         try
         {
+            tape?.Hold(ButtonKeys.HeldKeys);
             Stage.Tick();
+            tape?.Note(Clock.Frame);
         }
         catch (Exception exception)
         {

@@ -42,7 +42,8 @@ public sealed partial class BullBoss : Boss
     /// <summary>The gears of the latest volley.</summary>
     public List<Node> gearInScene = [];
 
-    protected override bool IsMechanical => true;
+    /// <summary>Hits on it clang.</summary>
+    public override void SoundHit() => Audio.PlayGenericFx("event:/SFX/Bosses/MechBullBoss/MechBullHit");
 
     public override void Death()
     {

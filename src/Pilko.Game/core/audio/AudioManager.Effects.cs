@@ -73,14 +73,8 @@ public sealed partial class AudioManager
         Sound.Set("ComboHits", current);
     }
 
-    public void PlayHitFx(int enemyLife, bool bullBoss)
+    public void PlayHitFx(int enemyLife)
     {
-        if (bullBoss)
-        {
-            PlayGenericFx("event:/SFX/Bosses/MechBullBoss/MechBullHit");
-            return;
-        }
-
         hitSoundFx.Set("FinalBlow", enemyLife);
         hitSoundFx.Start();
     }

@@ -65,10 +65,10 @@ public sealed class EletricPilkoController : HomingPilko
         }
     }
 
-    public override void EnemyJump(Vector2 enemyPosition, float enemySize, int enemyLife, bool hasDamage, bool bullBoss)
+    public override void EnemyJump(IFoe foe, bool hasDamage)
     {
         forceEndSecondAbility = true;
-        base.EnemyJump(enemyPosition, enemySize, enemyLife, hasDamage, bullBoss);
+        base.EnemyJump(foe, hasDamage);
     }
 
     public override void JailOpenned() => jailOpenned = true;

@@ -21,21 +21,21 @@ public abstract class HomingPilko : BasePilko
     protected abstract TargetSearch Search { get; }
 
     /// <summary>Unlike the other forms, these bounce out of their special move.</summary>
-    public override void EnemyJump(Vector2 enemyPosition, float enemySize, int enemyLife, bool hasDamage, bool bullBoss)
+    public override void EnemyJump(IFoe foe, bool hasDamage)
     {
         if (hasDamage)
         {
-            Audio.PlayHitFx(enemyLife, bullBoss);
+            foe.SoundHit();
         }
 
         if (_pilkoState is PilkoState.Moving or PilkoState.SecondAbility)
         {
-            BounceOffEnemy(enemyPosition, enemySize, hasDamage);
+            BounceOffEnemy(foe, hasDamage);
             lastEnemyHitTimer = Clock.Now + LongLateStompSeconds;
         }
         else
         {
-            ShowHit(enemyPosition, enemySize, addHit: true, byStomp: false);
+            ShowHit(foe, addHit: true, byStomp: false);
         }
     }
 

@@ -19,32 +19,32 @@ public abstract partial class PlatformerBody
     protected virtual bool IgnoresKnockBack => Save.Owns(GameSaveData.UpgradeTye.NoKnockBack);
 
     /// <summary>Bounces off an enemy that was hit, and counts the hit if it did damage.</summary>
-    public virtual void EnemyJump(Vector2 enemyPosition, float enemySize, int enemyLife, bool hasDamage, bool bullBoss)
+    public virtual void EnemyJump(IFoe foe, bool hasDamage)
     {
         if (hasDamage)
         {
-            Audio.PlayHitFx(enemyLife, bullBoss);
+            foe.SoundHit();
         }
 
         if (_pilkoState is PilkoState.Moving or PilkoState.WallSliding)
         {
             var inLowGravity = onAntiGravityArea && initialGravityScale < _pilkoVariables.initialGravityScale;
-            BounceOffEnemy(enemyPosition, enemySize, hasDamage, inLowGravity ? LowGravityBounceFactor : 1);
+            BounceOffEnemy(foe, hasDamage, inLowGravity ? LowGravityBounceFactor : 1);
         }
         else
         {
-            ShowHit(enemyPosition, enemySize, hasDamage, byStomp: false);
+            ShowHit(foe, hasDamage, byStomp: false);
         }
 
         lastEnemyHitTimer = Clock.Now + LateStompSeconds;
     }
 
     /// <summary>A bounce that counts no hit, and that no item or zone changes.</summary>
-    public virtual void EnemyTutoJump(Vector2 enemyPosition, float enemySize)
+    public virtual void EnemyTutoJump(IFoe foe)
     {
         _rigidbody.VelocityY = WithStomp(_pilkoVariables.enemyJumpForce);
         anim.Play("Jumping");
-        ShowHit(enemyPosition, enemySize, addHit: false, stomped);
+        ShowHit(foe, addHit: false, stomped);
         ResetJumpsBehaviours();
     }
 
@@ -85,19 +85,19 @@ public abstract partial class PlatformerBody
         IsRecoling = false;
     }
 
-    protected void BounceOffEnemy(Vector2 enemyPosition, float enemySize, bool addHit, float factor = 1)
+    protected void BounceOffEnemy(IFoe foe, bool addHit, float factor = 1)
     {
         var speed = WithStomp(_pilkoVariables.enemyJumpForce * BounceFactor * factor);
         _rigidbody.VelocityY = stomped ? speed : MathF.Max(_rigidbody.VelocityY, speed);
         ResumeMoving();
         anim.Replay("Jumping");
-        ShowHit(enemyPosition, enemySize, addHit, stomped);
+        ShowHit(foe, addHit, stomped);
         ResetJumpsBehaviours();
     }
 
-    protected void ShowHit(Vector2 enemyPosition, float enemySize, bool addHit, bool byStomp)
+    protected void ShowHit(IFoe foe, bool addHit, bool byStomp)
     {
-        var at = new Vector2(Node.X, enemyPosition.Y + HitHeightShare * enemySize);
+        var at = new Vector2(Node.X, foe.Position.Y + HitHeightShare * foe.Height);
         Effects.HitAnEnemy(at, byStomp ? StompHitLook : Dice.Range(1, 4), addHit);
     }
 

@@ -4,7 +4,7 @@ namespace Pilko.Game;
 /// Everything that can hurt the hero or be hit by him. Left as it is, it walks to and fro, adds its life to the
 /// room's full combo, and dies when that is spent.
 /// </summary>
-public partial class BaseEnemy : Component
+public partial class BaseEnemy : Component, IFoe
 {
     /// <summary>What comes of the hero's touch.</summary>
     public enum DamageType
@@ -65,6 +65,8 @@ public partial class BaseEnemy : Component
 
     public Vector2 Centre => Position + new Vector2(0, size / 2);
 
+    float IFoe.Height => size;
+
     /// <summary>Whether the Eletric and Evil forms may home in on it just now.</summary>
     public virtual bool CanBeTargeted => true;
 
@@ -82,8 +84,11 @@ public partial class BaseEnemy : Component
     {
         var wasAlive = alive;
         Damage(damage);
-        Hero.EnemyJump(Position, size, life, wasAlive, bullBoss: false);
+        Hero.EnemyJump(this, wasAlive);
     }
+
+    /// <summary>How a hit on it sounds: the last one of its life rings out.</summary>
+    public virtual void SoundHit() => Audio.PlayHitFx(life);
 
     /// <summary>A fire dash, its ring or an uppercut went through it.</summary>
     public void BeRammed()

@@ -54,7 +54,7 @@ public sealed class Chest : BaseEnemy
     {
         if (!isBag)
         {
-            Hero.EnemyTutoJump(Position, size);
+            Hero.EnemyTutoJump(this);
             Damage(damage);
         }
     }

@@ -10,7 +10,7 @@ public sealed class EnemyTutoFlying : BaseEnemy
 
     public override void PilkoHit(int damage, bool stompState)
     {
-        Hero.EnemyTutoJump(Position, size);
+        Hero.EnemyTutoJump(this);
         Node.Destroy();
     }
 }

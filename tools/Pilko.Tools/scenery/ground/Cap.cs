@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>What covers the top of the ground: grass, a dripping crust, a riveted trim, paving or cushions of moss.</summary>
+/// <summary>What covers the top of the ground: grass, a dripping crust, a riveted trim, paving or moss.</summary>
 public sealed class Cap
 {
     const int Period = GroundArt.Phases * Maths.PixelsPerUnit;
@@ -53,15 +53,15 @@ public sealed class Cap
     /// <summary>Round cushions that hang over the lip, each of its own width.</summary>
     float Cushions(int x)
     {
-        var bulge = 1 - MathF.Pow(Maths.Wrap(x / 11f + Wobble(x, 32, 7) * 0.6f, 1) * 2 - 1, 2);
+        var bulge = 1 - MathF.Pow(Maths.Wrap(x * 23f / Period + Wobble(x, 32, 7) * 0.6f, 1) * 2 - 1, 2);
         return depth - 3 + MathF.Sqrt(bulge) * 5 + Wobble(x, 8, 8) * 0.8f;
     }
 
     int MossTone(int x, int down, int thickness) =>
-        down == 1 && Wobble(x, 6, 5) > 0.1f ? 4
+        down == 1 && Wobble(x, 8, 5) > 0.1f ? 4
         : down < 3 + Wobble(x, 8, 6) * 1.5f ? 3
         : down >= thickness - 1 ? 1
-        : (x + down) % 5 == 0 && down > 3 ? 3
+        : down > 3 && Scatter.At(x, down, 11) < 0.14f ? 3
         : 2;
 
     int GrassTone(int x, int down, int thickness) =>

@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>An endless pattern of round stones, angular slabs, laid bricks or knotted roots, in pixels with y up.</summary>
+/// <summary>An endless pattern of round stones, angular slabs, laid bricks or knotted roots, y up.</summary>
 public sealed class Material
 {
     const int Cell = Maths.PixelsPerUnit;
@@ -91,7 +91,7 @@ public sealed class Material
     /// <summary>Strands of root that wander up and down along the ground, in lengths with tapered ends.</summary>
     Stone Root(Vector2 point)
     {
-        var wave = Noise.At(point.X / 23, 7, Period / 23) * size.Y * 0.3f;
+        var wave = Noise.At(point.X / 16, 7, Period / 16) * size.Y * 0.5f;
         var level = (point.Y + wave) / size.Y;
         var row = Maths.Floor(level);
         var across = (level - row) * 2 - 1;
@@ -110,7 +110,7 @@ public sealed class Material
 
         // Lit from above, with the grain of the bark running along it.
         var height = across / reach;
-        var grain = Noise.At(point.X / 5, row * 31 + 5) * 0.5f + height * 2.6f;
+        var grain = Noise.At(point.X / 4, Maths.Wrap(row, rows) * 31 + 5, Period / 4) * 0.5f + height * 2.6f;
         var light = height * 0.9f + 0.25f - (Fraction(MathF.Abs(grain) + 7) < 0.22f ? 0.45f : 0);
         return new(centre, luck, light > 0.92f && Fraction(luck * 5) > 0.3f ? 4 : light > 0.4f ? 3 : 2);
     }
