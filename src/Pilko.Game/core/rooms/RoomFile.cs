@@ -54,7 +54,7 @@ public sealed class RoomFile
 
     public IReadOnlyList<RoomExit> Exits { get; }
 
-    /// <summary>The target of the exit that the room counts first, where a rescue puts the hero; else the first.</summary>
+    /// <summary>The target of the exit that counts first, where a rescue puts the hero; null for the first.</summary>
     public string? FirstExit { get; }
 
     /// <summary>In the order in which they are created and saved: the grid's from the left, then the list's.</summary>
