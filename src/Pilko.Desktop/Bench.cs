@@ -38,6 +38,7 @@ sealed class Bench(MainWindow window)
         Print("draw_calls_max", mostDrawCalls);
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
         MeasureLongSaves();
+        MeasureLongJourneys();
     }
 
     static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
@@ -139,7 +140,72 @@ sealed class Bench(MainWindow window)
 
         // The median, without the wait for the disk.
         var times = Enumerable.Range(0, 21).Select(_ => Time(() =>
-            StoreFormat.Write(Stream.Null, PlayerSettingsData.Instance)));
+            StoreFormat.Write(Stream.Null, PlayerSettingsData.Instance, 0)));
         Print("long_save_ms", times.Order().ElementAt(10));
+    }
+
+    /// <summary>
+    /// Saves and room changes after long journeys, logged while an analytics server is out of reach, so that the log
+    /// keeps all it may: the cost should not grow with the journey.
+    /// </summary>
+    void MeasureLongJourneys()
+    {
+        var god = God._god;
+        foreach (var entries in (int[])[5000, 30000])
+        {
+            (god.sendLevelSequence, god.sendLevelUrl) = (true, "http://127.0.0.1:9/SendPilkoUserData");
+            for (var slot = 1; slot <= 3; slot++)
+            {
+                SaveLoadManager.Instance.NewGame(slot);
+                for (var entry = 0; entry < entries; entry++)
+                {
+                    Save.LogJourney($"tdm_{entry % 30:00}", $"tdm_{(entry + 1) % 30:00}");
+                }
+
+                SaveLoadManager.Instance.SaveGame();
+            }
+
+            var times = Enumerable.Range(0, 21).Select(_ => Time(() =>
+                StoreFormat.Write(Stream.Null, PlayerSettingsData.Instance, 0)));
+            Print($"long_save_ms_{entries}", times.Order().ElementAt(10));
+        }
+
+        // The whole of a save, flushed to the disk and renamed into place.
+        Print("long_save_disk_ms_p99", Percentile99(
+            [.. Enumerable.Range(0, 200).Select(_ => Time(SaveLoadManager.Instance.SaveGame))]));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SaveLoadManager.Instance.SaveGame();
+        Print("long_save_alloc_kb", (GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0);
+
+        god.sendLevelSequence = false;
+        MeasureLongRoomChanges("long_room_change");
+        god.sendLevelSequence = true;
+        MeasureLongRoomChanges("long_room_change_uploading");
+        god.sendLevelSequence = false;
+    }
+
+    void MeasureLongRoomChanges(string name)
+    {
+        var (times, fullCollections) = (new List<double>(), GC.CollectionCount(2));
+        Enter(Save.currentScene);
+
+        // The first change after a direct entry is slower than any later one, whatever the journey, and is left out.
+        while (times.Count <= RoomChanges / 2)
+        {
+            WholeFrame();
+            var next = RoomCatalog.Get(Scenes.Current).Exits[0].Target;
+            times.Add(Time(() =>
+            {
+                Room.CollidedWithExit(next);
+                while (Scenes.IsLoading)
+                {
+                    WholeFrame();
+                }
+            }));
+        }
+
+        Print($"{name}_ms_p99", Percentile99(times[1..]));
+        Print($"{name}_full_collections", GC.CollectionCount(2) - fullCollections);
+        Print($"{name}_journey", Save.levelSequenceItems.Count);
     }
 }

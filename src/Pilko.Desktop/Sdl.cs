@@ -15,8 +15,9 @@ static class Sdl
     // Held here so that the collector leaves it to the native side.
     static EventWatch? watch;
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(
-        typeof(Sdl).Assembly, (_, assembly, path) => NativeLibrary.Load(FileName, assembly, path));
+    // Other libraries of this assembly are found the usual way.
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) =>
+        name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate int EventWatch(nint unused, nint happening);

@@ -9,6 +9,7 @@ sealed class Speaker : IDisposable
 {
     const int BufferBytes = 512 * 2 * sizeof(short);
     const int BuffersAhead = 5;
+    const string Silence = "There is no sound device: playing in silence.";
 
     // MonoGame services its sounds from the main loop, just before each update, and not safely for two threads.
     // So the loop keeps this turn to itself, except from the start of an update to the end of its picture.
@@ -19,16 +20,30 @@ sealed class Speaker : IDisposable
 
     public Speaker()
     {
+        DynamicSoundEffectInstance? output = null;
+        HeldBackErrors.While(() => output = Open(), isNews: () => output != null);
+        if (output == null)
+        {
+            Log.Warn(Silence);
+            Console.Error.WriteLine(Silence);
+            return;
+        }
+
+        feeder = new(() => Feed(output)) { IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        feeder.Start();
+    }
+
+    static DynamicSoundEffectInstance? Open()
+    {
         try
         {
             var output = new DynamicSoundEffectInstance(Mixer.SampleRate, AudioChannels.Stereo);
             output.Play();
-            feeder = new(() => Feed(output)) { IsBackground = true, Priority = ThreadPriority.AboveNormal };
-            feeder.Start();
+            return output;
         }
         catch (NoAudioHardwareException)
         {
-            Log.Warn("There is no sound device: playing in silence.");
+            return null;
         }
     }
 

@@ -28,6 +28,6 @@ public abstract class SaveTest : GameTest, IDisposable
 
     /// <summary>A slot as the file has it, whatever is in memory.</summary>
     protected static GameSaveData OnDisk(int slot) => (GameSaveData)StoreFormat
-        .Read(File.ReadAllBytes(PlayerSettingsData.FilePath))!.data
+        .Read(File.ReadAllBytes(PlayerSettingsData.FilePath))!.Value.Store.data
         .Single(entry => entry.key.EndsWith($"_{slot}")).value!;
 }

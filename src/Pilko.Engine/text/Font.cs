@@ -5,6 +5,9 @@ public sealed class Font
 {
     const char NoBreakSpace = '\u00a0';
 
+    /// <summary>French sets it before ! ? : ; and % and inside « », where no line may break.</summary>
+    const char NarrowNoBreakSpace = '\u202f';
+
     static readonly Dictionary<string, Font> loaded = [];
 
     public required Bitmap Atlas { get; init; }
@@ -33,7 +36,7 @@ public sealed class Font
     public static Font[] All() =>
         [.. ContentFolder.Files("fonts", "*.font").Select(path => Named(Path.GetFileNameWithoutExtension(path)))];
 
-    public static bool IsBlank(char letter) => letter is ' ' or NoBreakSpace or '\n';
+    public static bool IsBlank(char letter) => letter is ' ' or NoBreakSpace or NarrowNoBreakSpace or '\n';
 
     public bool Has(char letter) => IsBlank(letter) || Glyphs.ContainsKey(letter);
 
@@ -41,7 +44,9 @@ public sealed class Font
     public Glyph GlyphOf(char letter) => Glyphs.TryGetValue(letter, out var glyph) ? glyph : Glyphs['?'];
 
     /// <summary>The letter's width with the gap that follows it.</summary>
-    public int Advance(char letter) => IsBlank(letter) ? SpaceWidth : GlyphOf(letter).Ink.Width + 1;
+    public int Advance(char letter) => letter == NarrowNoBreakSpace ? SpaceWidth - 1
+        : IsBlank(letter) ? SpaceWidth
+        : GlyphOf(letter).Ink.Width + 1;
 
     internal static string PathOf(string name) => ContentFolder.PathOf($"fonts/{name}.font");
 }

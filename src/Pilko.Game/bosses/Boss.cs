@@ -28,6 +28,9 @@ public abstract partial class Boss : BaseEnemy
     /// <summary>How much weaker each flash of a blink is than the last.</summary>
     protected virtual float BlinkFade => 0.15f;
 
+    /// <summary>It adds its life to the room's combo, unless its room stages it, and counts it there.</summary>
+    protected virtual bool CountsItself => true;
+
     public override bool WaitingDelayHit() => hitTimer > Clock.Now;
 
     public override void PilkoHit(int damage, bool stompState)
@@ -81,6 +84,14 @@ public abstract partial class Boss : BaseEnemy
     /// <param name="name">The term over the bar.</param>
     protected void AddBarAndDeath(string name, string deathTemplate)
     {
+        AddBar(name);
+        bossDying = Node.AddChild(Templates.Build(deathTemplate));
+        bossDying.Active = false;
+    }
+
+    /// <param name="name">The term over the bar.</param>
+    protected void AddBar(string name)
+    {
         const float BarWidth = 240;
         const float BarRim = 5;
 
@@ -90,14 +101,15 @@ public abstract partial class Boss : BaseEnemy
         var frame = plate.Add(Ui.Icon("BossBarFrame")).Sized(BarWidth + 2 * BarRim);
         lifeBar = frame.Add(Ui.Icon("BossBarFill")).Sized(BarWidth);
         lifeCanvas = canvas.Node;
-
-        bossDying = Node.AddChild(Templates.Build(deathTemplate));
-        bossDying.Active = false;
     }
 
     protected override void OnCreate()
     {
-        Room.AddEnemyInScene(life);
+        if (CountsItself)
+        {
+            Room.AddEnemyInScene(life);
+        }
+
         initalLife = life;
         Stage.Spawn(lifeCanvas);
     }

@@ -8,10 +8,12 @@ namespace Pilko.Game;
 /// </summary>
 public static class BackendAnalytics
 {
+    public static bool IsOn => God._god.Exists() && God._god.sendLevelSequence && God._god.sendLevelUrl != "";
+
     /// <summary>Returns at once. The outcome is only logged.</summary>
     public static void PostAnalytics()
     {
-        if (God._god.sendLevelSequence && God._god.sendLevelUrl != "")
+        if (IsOn)
         {
             Upload().Forget();
         }
@@ -20,13 +22,14 @@ public static class BackendAnalytics
     static async Task Upload()
     {
         var saves = SaveLoadManager.Instance;
+        var (record, journeyEnd) = (saves.loadedData, saves.loadedData.JourneyEnd);
         using var request = WebCall.PostForm(
             God._god.sendLevelUrl,
             (ServiceSettings.Current.analyticsAppField, ServiceSettings.Current.analyticsAppId),
             ("slot", saves.currentSaveSlot.ToString(CultureInfo.InvariantCulture)),
             ("deviceId", Installation.Id),
             ("version", God._god.gameVersion),
-            ("saveData", Json.Write(saves.loadedData)));
+            ("saveData", Json.Write(record)));
         Log.Info($"DeviceID: {Installation.Id}");
         await request.Send(ServiceSettings.Current.timeoutSeconds).ToTask();
         if (request.Failed || request.Text == "")
@@ -35,8 +38,14 @@ public static class BackendAnalytics
             return;
         }
 
-        Log.Info(request.Text);
-        Log.Info(Json.Read<UserRequestResult>(request.Text) switch
+        Log.Info(request.TextLine);
+        var reply = Json.Read<UserRequestResult>(request.Text);
+        if (reply is { success: true })
+        {
+            record.JourneyDelivered(journeyEnd);
+        }
+
+        Log.Info(reply switch
         {
             null => "Erro no envio\nRetorno inválido!",
             { success: true } => "Sequencia enviada com sucesso!",

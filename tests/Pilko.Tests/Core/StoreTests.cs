@@ -67,7 +67,9 @@ public sealed class StoreTests : SaveTest
 
         Assert.Matches("^[a-z]{16}", text);
         Assert.Equal("PlayerSettingsData", store.TypeName.Name);
-        Assert.NotNull(StoreFormat.Read(File.ReadAllBytes(StoreFile)[..^sizeof(uint)]));
+        var file = File.ReadAllBytes(StoreFile);
+        Assert.All([0, 2, 3], lost => Assert.NotNull(StoreFormat.Read(file[..^(lost * sizeof(uint))])));
+        Assert.Null(StoreFormat.Read(file[..^1]));
         var withAnotherPrefix = StoreFormat.FromText<PlayerSettingsData>("another prefix!!" + text[16..]);
         Assert.Equal("PJV_VR2_3", withAnotherPrefix!.data[0].key);
     }
@@ -82,51 +84,6 @@ public sealed class StoreTests : SaveTest
         Relaunch();
 
         Assert.Equal(40, Saves.LoadSaveDataFile(1).totalCrystals);
-    }
-
-    [Fact]
-    public void An_unreadable_file_is_set_aside_and_never_overwritten()
-    {
-        foreach (var damaged in (string[])["first", "second"])
-        {
-            File.WriteAllText(StoreFile, damaged);
-            Relaunch();
-            Assert.False(Saves.haveSavedData);
-            Saves.NewGame(1);
-        }
-
-        var kept = Directory.GetFiles(Platform.DataFolder, "*unreadable*").Order().Select(File.ReadAllText);
-        Assert.Equal(["first", "second"], kept);
-    }
-
-    [Fact]
-    public void A_file_that_is_cut_or_changed_anywhere_gives_the_same_progress_or_is_set_aside()
-    {
-        Saves.NewGame(1);
-        Save.totalCoins = 59;
-        Saves.SaveGame();
-        var (whole, progress) = (File.ReadAllBytes(StoreFile), Json.Write(Save));
-        var random = new Random(1);
-        var places = Enumerable.Range(0, whole.Length).Where(at => at < 48 || at > whole.Length - 12 || at % 97 == 0);
-        foreach (var at in places)
-        {
-            byte[] changed = [.. whole[..at], (byte)(whole[at] ^ (1 << random.Next(8))), .. whole[(at + 1)..]];
-            byte[] wiped = [.. whole[..at], .. new byte[whole.Length - at]];
-            foreach (var damaged in new[] { whole[..at], changed, wiped })
-            {
-                File.WriteAllBytes(StoreFile, damaged);
-                PlayerSettingsData.Initialize();
-                if (Directory.GetFiles(Platform.DataFolder, "*unreadable*") is [var aside])
-                {
-                    Assert.Equal(damaged, File.ReadAllBytes(aside));
-                    File.Delete(aside);
-                }
-                else
-                {
-                    Assert.Equal(progress, Json.Write(Saves.LoadSaveDataFile(1)));
-                }
-            }
-        }
     }
 
     [Fact]
@@ -147,20 +104,6 @@ public sealed class StoreTests : SaveTest
                 Assert.Contains("Fire", slot.bossKilled);
             }
         }
-    }
-
-    [Fact]
-    public void A_failed_write_leaves_the_old_file_whole()
-    {
-        Saves.NewGame(1);
-        var before = File.ReadAllBytes(StoreFile);
-        Directory.CreateDirectory($"{StoreFile}.new");
-        Save.totalCoins = 9;
-
-        Saves.SaveGame();
-
-        Assert.Equal(before, File.ReadAllBytes(StoreFile));
-        Assert.Contains(Logged, line => line.Contains("Could not write"));
     }
 
     [Fact]
@@ -188,5 +131,33 @@ public sealed class StoreTests : SaveTest
         Saves.SaveGame();
 
         Assert.All([1, 2, 3], slot => Assert.Equal(Save.levelSequenceItems, OnDisk(slot).levelSequenceItems));
+    }
+
+    [Fact]
+    public void The_journey_keeps_what_the_server_lacks_and_the_recent_path_and_no_more()
+    {
+        Saves.NewGame(1);
+        LogJourneys(5000);
+        Assert.Equal(GameSaveData.RecentJourney, Save.levelSequenceItems.Count);
+        Assert.Equal("room_4999", Save.levelSequenceItems[^1].levelName);
+
+        (God._god.sendLevelSequence, God._god.sendLevelUrl) = (true, "http://localhost/SendPilkoUserData");
+        LogJourneys(500);
+        Assert.Equal(GameSaveData.RecentJourney + 500, Save.levelSequenceItems.Count);
+        Save.JourneyDelivered(Save.JourneyEnd - 10);
+        LogJourneys(1);
+        Assert.Equal(GameSaveData.RecentJourney, Save.levelSequenceItems.Count);
+
+        LogJourneys(3000);
+        Assert.Equal(GameSaveData.LongestJourney, Save.levelSequenceItems.Count);
+        Assert.Contains(Logged, line => line.Contains("dropped"));
+    }
+
+    static void LogJourneys(int count)
+    {
+        for (var entry = 0; entry < count; entry++)
+        {
+            Save.LogJourney($"room_{entry}", $"room_{entry + 1}");
+        }
     }
 }

@@ -49,6 +49,7 @@ public sealed class TitleTests : SaveTest
     [InlineData("cell", false, "cell")]
     [InlineData("den_Boss", true, "den_TotemRoom")]
     [InlineData("demolished", false, GameSaveData.FirstRoom)]
+    [InlineData(LogoSceneManager.SceneName, false, GameSaveData.FirstRoom)]
     public void Continue_brings_back_the_progress_and_a_room_that_can_be_played(string saved, bool boss, string entered)
     {
         Saves.NewGame(2);

@@ -22,6 +22,24 @@ public sealed class ObjectTests : LevelTest
     }
 
     [Fact]
+    public void An_open_door_shows_and_sounds_its_time_running_out_and_its_shutting()
+    {
+        Room(Hall("@._.......D..."), "D: {Door, openedTime: 5}");
+        var lamp = The<Door>().lamp;
+        StompFrom(2.5f, 1.5f);
+        Assert.Equal("Open", lamp.State);
+
+        Seconds(2.8f);
+        Assert.Equal(3, Sound.TimesPlayed("event:/SFX/SurfacesProps/DoorTock"));
+        Assert.Equal(0, Sound.TimesPlayed("event:/SFX/SurfacesProps/DoorTick"));
+        Seconds(0.4f);
+        Assert.Equal("Hurry", lamp.State);
+        Seconds(2);
+        Assert.Equal(7, Sound.TimesPlayed("event:/SFX/SurfacesProps/DoorTick"));
+        Assert.Equal("Idle", lamp.State);
+    }
+
+    [Fact]
     public void A_door_does_not_shut_on_a_hero_who_stands_in_it()
     {
         Room(Hall("@._...D..."), "D: {Door, openedTime: 3}");
@@ -43,6 +61,20 @@ public sealed class ObjectTests : LevelTest
         StompFrom(2.5f, 1.5f);
         HoldUntil("Right", () => Hero.Node.X > 8, within: 3);
         Until(() => !The<Door>()._collider.Enabled, within: 2);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_hero_who_walks_on_to_a_button_steps_over_it_and_only_a_stomp_presses_it(int way)
+    {
+        Room(Hall("...._....D"), "D: {Door, openedTime: 3}");
+        var (door, button) = (The<Door>(), The<FloorButton>());
+        MoveHeroTo(way > 0 ? 1.5f : 7.5f);
+        var across = button.Position.X + way * 2;
+        HoldUntil(way > 0 ? "Right" : "Left", () => (Hero.Node.X - across) * way > 0, within: 2);
+        Assert.True(door._collider.Enabled);
+        Assert.Equal("Idle", button._anim.State);
     }
 
     [Theory]

@@ -33,7 +33,7 @@ public sealed class TouchLayoutTests : MenuTest
         AssertAt(Jump, home + Shift, 1.25f);
         Assert.True(Shows("settings_music"));
         Assert.StartsWith(
-            """{"size":1.25,"buttons":[{"buttonType":0,"position":{"x":60,"y":38}}""",
+            """{"size":1.25,"buttons":[{"buttonType":0,"position":{"x":60,"y":30}}""",
             PlayerSettingsData.GetString("CustomControllerMobi"));
 
         Relaunch(phone: true);

@@ -31,6 +31,47 @@ public sealed class WebClientTests : OnlineTest
     }
 
     [Fact]
+    public void Once_the_server_has_stored_the_journey_only_the_recent_path_is_kept()
+    {
+        Saves.NewGame(2);
+        Server.Pages["Send"] = new("""{"success":true}""", 200);
+        (God._god.sendLevelUrl, God._god.sendLevelSequence) = ($"{Server.Address}Send", true);
+        for (var entry = 0; entry < 300; entry++)
+        {
+            Save.LogJourney($"room_{entry}", $"room_{entry + 1}");
+        }
+
+        InGame(BackendAnalytics.PostAnalytics);
+        Save.LogJourney("on the way", null);
+        Assert.Equal(301, Save.levelSequenceItems.Count);
+        Await(() => Logged.Contains("Sequencia enviada com sucesso!"));
+        Save.LogJourney("later", null);
+
+        Assert.Equal(GameSaveData.RecentJourney, Save.levelSequenceItems.Count);
+        Assert.Equal("later", Save.levelSequenceItems[^1].levelName);
+    }
+
+    public static TheoryData<string, string> Replies => new()
+    {
+        { "<html>\r\n<body>Internal error</body>", "<html>…" },
+        { new string('x', 5000), $"{new string('x', 200)}…" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Replies))]
+    public void A_servers_reply_is_logged_cut_to_a_line(string page, string logged)
+    {
+        Saves.NewGame(2);
+        Server.Pages["Send"] = new(page, 200);
+        (God._god.sendLevelUrl, God._god.sendLevelSequence) = ($"{Server.Address}Send", true);
+        InGame(BackendAnalytics.PostAnalytics);
+        Await(() => Logged.Contains("Erro no envio\nRetorno inválido!"));
+
+        Assert.Contains(logged, Logged);
+        Assert.DoesNotContain(Logged, line => line.Contains("error") || line.Length > 300);
+    }
+
+    [Fact]
     public void The_probe_reports_every_third_failure_and_then_tries_sooner()
     {
         Server.Pages["probe"] = new("", 503);

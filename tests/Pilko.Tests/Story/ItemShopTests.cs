@@ -8,7 +8,7 @@ public sealed class ItemShopTests : ShopTest
     public void A_bought_item_is_worn_at_once_and_works_in_the_next_room()
     {
         Visit<Alfredo, AlfredoStore>(crystals: 2200);
-        Press(Key.RightArrow, Key.RightArrow, Key.RightArrow, Key.Enter, Key.Enter, Key.Escape);
+        PressAndRead(Key.RightArrow, Key.RightArrow, Key.RightArrow, Key.Enter, Key.Enter, Key.Escape);
         Assert.Equal(100, Save.totalCrystals);
         Assert.Equal([abundaciaCristalina], Save.equipedItems);
 
@@ -45,6 +45,7 @@ public sealed class ItemShopTests : ShopTest
     {
         var shop = Visit<Alfredo, AlfredoStore>(crystals: 1400);
         Click("buy");
+        Seconds(0.5f);
         Click(shop.items[^1]);
         Click("confirm");
         Assert.Equal(0, Save.totalCrystals);
@@ -57,10 +58,10 @@ public sealed class ItemShopTests : ShopTest
         Wear(turtleLife, EvilRing);
         Visit<Alfredo, AlfredoStore>(crystals: 1400);
         Controls.Connect("XInput Gamepad");
-        Press(PadElement.South, PadElement.South, PadElement.East);
+        PressAndRead(PadElement.South, PadElement.South, PadElement.East);
         Assert.Equal([turtleLife, EvilRing], Save.equipedItems);
 
-        Press(PadElement.South, PadElement.CrossLeft, PadElement.South, PadElement.East);
+        PressAndRead(PadElement.South, PadElement.CrossLeft, PadElement.South, PadElement.East);
         Assert.Equal([turtleLife, OldClock], Save.equipedItems);
         Assert.True(IsPlaying);
     }
@@ -70,7 +71,7 @@ public sealed class ItemShopTests : ShopTest
     {
         Wear(turtleLife);
         var shop = Visit<Alfredo, AlfredoStore>(crystals: 1400);
-        Press(Key.Enter, Key.Enter);
+        PressAndRead(Key.Enter, Key.Enter);
         Click(shop.items.Single(item => item.id == turtleLife));
         Click("unequip");
         Click(shop.items[0]);

@@ -45,6 +45,16 @@ public abstract class ShopTest : MenuTest
         return The<TScreen>();
     }
 
+    /// <summary>Presses as a player who reads each question before he answers it.</summary>
+    protected static void PressAndRead(params InputElement[] elements)
+    {
+        foreach (var element in elements)
+        {
+            Press(element);
+            Seconds(0.5f);
+        }
+    }
+
     protected static void StandBy<TNpc>() where TNpc : NPCStore
     {
         Hero.Position = The<TNpc>().Position + new Vector2(-1, 0.02f);

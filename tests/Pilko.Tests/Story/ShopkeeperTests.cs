@@ -23,6 +23,34 @@ public sealed class ShopkeeperTests : ShopTest
     }
 
     [Fact]
+    public void Spare_confirms_as_a_first_talk_ends_buy_nothing_and_a_purchase_waits_for_its_question()
+    {
+        Save.stuffPouso = ["Filomena"];
+        Save.totalCrystals = 9000;
+        Arrive();
+        Until(() => SimpleDialog.Instance.IsShowing, within: 0.5f);
+        for (var tries = 0; Stage.FindAll<FilomenaCanvas>().Count == 0; tries++)
+        {
+            Assert.True(tries < 100);
+            Tap("UIConfirm");
+            Seconds(0.1f);
+        }
+
+        var shop = The<FilomenaCanvas>();
+        Press(Key.Enter, Key.Enter);
+        Seconds(0.2f);
+        Press(Key.Enter, Key.Enter);
+        Assert.Equal((9000, false), (Save.totalCrystals, shop.isBuyingUpgrade));
+
+        Seconds(1);
+        Press(Key.Enter, Key.Enter);
+        Assert.Equal((9000, true), (Save.totalCrystals, shop.isBuyingUpgrade));
+        Seconds(0.5f);
+        Press(Key.Enter);
+        Assert.True(Save.totalCrystals < 9000);
+    }
+
+    [Fact]
     public void A_shop_keeps_its_keys_while_the_hero_is_walked_back_past_another_stand()
     {
         Save.stuffPouso = ["Alfredo"];

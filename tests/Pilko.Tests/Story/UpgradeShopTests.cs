@@ -11,7 +11,7 @@ public sealed class UpgradeShopTests : ShopTest
         var life = Manager.upgrades[(int)ExtraLife];
         (Save.currentHP, Save.currentLives) = (1, 1);
         Visit<Filomena, FilomenaCanvas>(crystals: 2 * life.price + life.priceIncrement + 7);
-        Press(Key.Enter, Key.Enter, Key.Enter, Key.Enter, Key.Enter, Key.Enter);
+        PressAndRead(Key.Enter, Key.Enter, Key.Enter, Key.Enter, Key.Enter, Key.Enter);
         Assert.Equal((7, 2, 5), (Save.totalCrystals, Save.currentHP, Save.currentLives));
 
         Relaunch();
@@ -28,6 +28,7 @@ public sealed class UpgradeShopTests : ShopTest
         var shop = Visit<Filomena, FilomenaCanvas>(crystals: 9000);
         Click(shop.tiles.Single(tile => tile.Kind == UpBeforeFall_MLeaf));
         Click("upgrade");
+        Seconds(0.5f);
         Click("confirm");
         Click("exit");
         Assert.True(ThirdJumpLifts());
@@ -54,10 +55,10 @@ public sealed class UpgradeShopTests : ShopTest
     public void Ursula_sells_only_on_her_first_tab_and_her_lens_sees_through_false_walls()
     {
         Visit<Ursula, UrsulaCanvas>(crystals: 9000);
-        Press(Key.UpArrow, Key.DownArrow, Key.Enter, Key.RightArrow, Key.Enter);
+        PressAndRead(Key.UpArrow, Key.DownArrow, Key.Enter, Key.RightArrow, Key.Enter);
         Assert.Equal(9000, Save.totalCrystals);
 
-        Press(Key.LeftArrow, Key.Enter, Key.Escape);
+        PressAndRead(Key.LeftArrow, Key.Enter, Key.Escape);
         WalkOnInto("......%%");
         Assert.True(The<Secret>().tilemap.Tint.Alpha < 1);
     }

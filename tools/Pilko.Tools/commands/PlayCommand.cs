@@ -38,12 +38,20 @@ static class PlayCommand
         wholeRegion.SetAction(given => Run(RegionRoute.Rooms(given.GetValue(region)), given.GetValue(shots), player =>
             RegionRoute.Play(player, given.GetValue(region), given.GetValue(seed))));
 
+        var climb = new Command("climb", "Climbs the wall-jump lessons with a fair player's reflexes.") { seed };
+        climb.SetAction(given => Run([], null, _ =>
+        {
+            var tries = WallLessons.Play(Reflexes.Human(given.GetValue(seed)));
+            var climbs = WallLessons.Climbs.Zip(tries, (climb, count) => $"{climb.Room} to {climb.Top}: {count}");
+            Console.WriteLine(string.Join("\n", climbs));
+        }));
+
         var resume = new Command(Resumption.Verb, "Continues a save, and prints what it holds.") { folder };
         resume.SetAction(given => Run([], null, player => Resumption.Play(player, given.GetRequiredValue(folder))));
 
         return new("play", "Drives the game by input alone.")
         {
-            firstBoss, oneRoom, wholeRegion, resume, replay, RandomPlay.Create(), PowerCuts.Create(),
+            firstBoss, oneRoom, wholeRegion, climb, resume, replay, RandomPlay.Create(), PowerCuts.Create(),
         };
     }
 

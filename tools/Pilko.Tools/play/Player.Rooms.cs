@@ -18,6 +18,7 @@ public sealed partial class Player
     readonly HashSet<string> hurried = [];
 
     string? cameFrom;
+    (BaseSceneManager Room, DinosaurFighter Fighter)? minibossFight;
     Goal? prizes;
     int prizesSince;
 
@@ -30,7 +31,7 @@ public sealed partial class Player
         {
             SitThrough();
         }
-        else if (!FightArena() && !(harvests && Harvest()))
+        else if (!FightMiniboss() && !FightArena() && !(harvests && Harvest()))
         {
             Leave(isWanted);
         }
@@ -98,6 +99,23 @@ public sealed partial class Player
             Frame(pilot.Steer(enemies.Count > 0 ? new(enemies) : new(arena._teleporte.Position, TalkingRange)));
         }
 
+        return true;
+    }
+
+    /// <summary>The king's dinosaur shuts its room until it is beaten.</summary>
+    bool FightMiniboss()
+    {
+        if (Stage.Find<MiniBossDinossaur>() is not { alive: true })
+        {
+            return false;
+        }
+
+        if (minibossFight is not { } fight || fight.Room != room)
+        {
+            minibossFight = fight = (room!, new DinosaurFighter());
+        }
+
+        Fight(fight.Fighter.Decide());
         return true;
     }
 

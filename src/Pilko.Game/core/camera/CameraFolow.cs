@@ -21,12 +21,31 @@ public sealed partial class CameraFolow : Component
     /// <summary>A hero who arrives left of this x has come in from the left.</summary>
     const float LeftArrivalX = 5;
 
+    /// <summary>How high the hero may rise above his footing before the picture rises with him.</summary>
+    const float RiseBand = 2.5f;
+
+    /// <summary>A fall faster than this, in units a second, is looked at rather than over.</summary>
+    const float PlungeSpeed = 9;
+
     public static CameraFolow _camera = null!;
 
     public Lens lens = null!;
 
     /// <summary>Moves the left limit further left.</summary>
     public float offSetX;
+
+    /// <summary>
+    /// How far above the hero's footing the picture's centre stands, so that the floor he walks on lies in the
+    /// lower fifth of the picture rather than at its middle.
+    /// </summary>
+    public float lookAbove = 3.1f;
+
+    /// <summary>How much further the picture goes past a side with an exit, so that an arriving hero stands well
+    /// inside it rather than at its edge.</summary>
+    public float exitMargin = 2;
+
+    /// <summary>Where the hero last stood or clung, which the picture follows rather than each hop.</summary>
+    public float footing;
 
     // The limits of the camera's centre, and the point that it is heading for.
     public float minX;
@@ -148,7 +167,8 @@ public sealed partial class CameraFolow : Component
         if (cameraState == CameraState.FollowPilko && Hero.Exists())
         {
             _x = Hero.Node.X < LeftArrivalX ? minX - 1 : maxX + 1;
-            _y = Clamp(Hero.Node.Y, minY, maxY);
+            footing = Hero.Node.Y;
+            _y = Clamp(footing + lookAbove, minY, maxY);
             Position = Maths.SnapToPixel(new Vector2(_x, _y));
         }
     }
@@ -182,13 +202,17 @@ public sealed partial class CameraFolow : Component
         var room = Room.tileMap.Area;
         var halfWidth = DefaultSize * Picture.Aspect;
         var innerWidth = room.Width - 3;
-        minX = 2 * halfWidth > innerWidth ? innerWidth / 2 - 1.5f : halfWidth - 2.5f - offSetX;
-        maxX = (int)room.Max.X - halfWidth - 1.5f;
+        var exits = Stage.FindAll<Exit>();
+        var (left, right) = (MarginBeside(exits, -1), MarginBeside(exits, 1));
+        minX = 2 * halfWidth > innerWidth ? innerWidth / 2 - 1.5f : halfWidth - 2.5f - offSetX - left;
+        maxX = (int)room.Max.X - halfWidth - 1.5f + right;
         minY = DefaultSize - 2.5f;
         maxY = (int)room.Max.Y - DefaultSize - 2;
         cameraStartPosition = new(minX, minY);
         limitsAspect = Picture.Aspect;
     }
+
+    float MarginBeside(List<Exit> exits, int side) => exits.Exists(exit => exit.Side == side) ? exitMargin : 0;
 
     void Follow(Vector2 hero)
     {
@@ -196,7 +220,7 @@ public sealed partial class CameraFolow : Component
         {
             case CameraState.FollowPilko:
                 _x = AimAtX(hero.X);
-                _y = Clamp(hero.Y, minY, maxY);
+                _y = Clamp(AimAtY(hero.Y), minY, maxY);
                 break;
             case CameraState.InteractingNPC:
                 _x = NPCPosition.X + lens.HalfWidth / 2;
@@ -230,6 +254,22 @@ public sealed partial class CameraFolow : Component
     {
         var clamped = Clamp(x, minX, maxX);
         return clamped == x && MathF.Abs(x - Node.X) <= HeroDeadZone ? _x : clamped;
+    }
+
+    /// <summary>
+    /// Above his footing, which rises as he lands or clings higher and sinks as soon as he drops below it, so that
+    /// a climb up a shaft does not bob the picture at every jump. A long fall is followed with the hero in the middle.
+    /// </summary>
+    float AimAtY(float y)
+    {
+        var body = Hero;
+        if (body.grounded || (body.grudWall && y > footing) || y < footing)
+        {
+            footing = y;
+        }
+
+        footing = MathF.Max(footing, y - RiseBand);
+        return body._rigidbody.VelocityY < -PlungeSpeed ? y : footing + lookAbove;
     }
 
     void Zoom() => lens.HalfHeight = MathF.Abs(lens.HalfHeight - targetSize) > ZoomTolerance

@@ -40,10 +40,11 @@ public sealed class SpeechBubble : Image
     /// <summary>A hidden bubble for dialogs, with a plate for the speaker's name and the confirm key.</summary>
     public static SpeechBubble Titled(out Label title, out Widget confirmHint)
     {
-        var bubble = new SpeechBubble(widest: 236, padding: new(14, 13)).Hidden();
+        var bubble = new SpeechBubble(widest: 236, padding: new(14, 17)).Hidden();
         bubble.Words.Align = Anchor.Left;
         title = bubble.Add(Ui.Heading("")).At(Anchor.TopLeft, 6, 13).Floating().Node.GetBelow<Label>()!;
-        confirmHint = bubble.Add(new Widget()).At(Anchor.BottomRight, -8, -5).Row(spacing: 2).Floating()
+        // Inside the parchment's lower margin, clear of its border.
+        confirmHint = bubble.Add(new Widget()).At(Anchor.BottomRight, -9, 4).Row(spacing: 2).Floating()
             .Holding(ButtonImage.Build("UIConfirm", hideOnMobile: true), Ui.Animated("Arrow", "Beckon").At(0, 5));
         return bubble;
     }

@@ -5,6 +5,7 @@ public sealed partial class CanvasManager
 {
     const float Margin = 9;
     const float BarHeight = 26;
+    const float BackingPad = 4;
 
     [Template]
     static Node Build()
@@ -24,8 +25,12 @@ public sealed partial class CanvasManager
         hud.setupCanvas = hud.Node.AddChild(Templates.Build(nameof(SetupCanvas)));
         hud.pilkoSelectorPanel = hud.Node.AddChild(PilkoSelectorJoy.Build(withSkins: false));
         hud.pilkoSkinSelectorPanel = hud.Node.AddChild(PilkoSelectorJoy.Build(withSkins: true));
+        hud.Node.AddChild(Templates.Build(nameof(SaveNoticePanel)));
         return hud.Node;
     }
+
+    /// <summary>A dark plate as large as what it holds, so that the counters read on any art behind them.</summary>
+    static Image Backed(Widget screen) => screen.Add(Ui.Icon("HudBacking"));
 
     Canvas AddCanvas(int order) => new Canvas(order).With(canvas => Node.AddChild(canvas.Node));
 
@@ -45,7 +50,7 @@ public sealed partial class CanvasManager
 
     void AddLifeAndCrystals(Widget screen)
     {
-        var life = screen.Add(new Widget()).At(Anchor.TopLeft, Margin, -Margin).Row(spacing: 3);
+        var life = Backed(screen).At(Anchor.TopLeft, Margin - BackingPad, BackingPad - Margin).Row(3, BackingPad, 2);
         var row = life.Add(new Widget()).Row(spacing: 2);
         recorverLifeBarAnimator = row.Play(Art.Clips("HudLife"));
         heartSprites = [Art.Sprite("HudHeart"), Art.Sprite("HudHeart")];
@@ -56,7 +61,8 @@ public sealed partial class CanvasManager
         life.Add(Ui.Icon("HudFace")).Sized(22, 14).At(2, 1);
         totalLife = life.Add(Counter());
 
-        var crystals = screen.Add(new Widget()).At(Anchor.TopLeft, Margin, -Margin - 19).Row(spacing: 3);
+        var crystals = Backed(screen).At(Anchor.TopLeft, Margin - BackingPad, BackingPad - Margin - 20)
+            .Row(3, BackingPad, 2);
         crystals.Add(Ui.Icon("HudCrystal")).Sized(15);
         collectedCrystalsText = crystals.Add(Counter());
         collectedInSceneText = crystals.Add(Ui.Text("", Ui.Bold with { Color = Ui.Ice }));
@@ -67,7 +73,8 @@ public sealed partial class CanvasManager
 
     void AddCoins(Widget screen)
     {
-        var coins = screen.Add(new Widget()).At(Anchor.TopRight, -Margin, 1 - Margin).Row(spacing: 4);
+        var coins = Backed(screen).At(Anchor.TopRight, BackingPad - Margin, 1 + BackingPad - Margin)
+            .Row(4, BackingPad, 2);
         collectedCoins = coins.Add(Counter());
         pilkoCoinsColectedText = coins.Add(Ui.Text("", Ui.Bold with { Color = Ui.Gold }));
         colelctedCoinsGroup = pilkoCoinsColectedText.Hidden();
@@ -138,8 +145,10 @@ public sealed partial class CanvasManager
         checkpointFeedback = screen.Add(new Widget { Alpha = 0 }).At(Anchor.Bottom).Row(spacing: 4)
             .Holding(Ui.Animated("CheckpointFlag"), Ui.Label("hudCheckpoint", Ui.Bold))
             .Moving("HudNotice").Hidden().Node;
+        var book = Ui.Animated("SaveBook");
+        saveBook = book.Node;
         SaveInfoPanel = screen.Add(new Widget { Alpha = 0 }).At(Anchor.BottomRight, -Margin).Row()
-            .Holding(Ui.Animated("SaveBook"))
+            .Holding(book)
             .Moving("HudNotice").Hidden().Node;
 
         var corner = screen.Add(new Widget()).At(Anchor.BottomLeft, Margin, 4).Column();

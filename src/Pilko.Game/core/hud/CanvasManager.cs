@@ -27,6 +27,7 @@ public sealed partial class CanvasManager : Component
     public string lastScene = "";
 
     Routine? timerDisplay;
+    Node saveBook = null!;
 
     public bool CinematicIsShowing => cinematicCanvas.Active;
 
@@ -134,6 +135,7 @@ public sealed partial class CanvasManager : Component
     {
         SaveInfoPanel.Active = false;
         SaveInfoPanel.Active = show;
+        saveBook.Require<ClipPlayer>().Play(PlayerSettingsData.CannotSave ? "Failing" : "Write");
     }
 
     public void MarkedCheckpoint() => checkpointFeedback.Active = true;

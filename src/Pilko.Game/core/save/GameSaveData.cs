@@ -194,16 +194,4 @@ public sealed partial class GameSaveData
     public bool DialogUsed(string key) => dialogs.Contains(key);
 
     public void AddDialogUsed(string key) => dialogs.Add(key);
-
-    /// <summary>
-    /// Logs that the hero has left a room: for <paramref name="target"/>, or by dying when that is null.
-    /// </summary>
-    public void LogJourney(string room, string? target) => levelSequenceItems.Add(new()
-    {
-        levelName = room,
-        enter = lastLoadedScene,
-        exit = target ?? "",
-        die = target == null ? 1 : 0,
-        reg = (int)currentRegion,
-    });
 }

@@ -34,14 +34,30 @@ sealed class RecordWriter : IDisposable
         writer.WriteDocument(root);
     }
 
+    /// <summary>Writes a document of one string, given as its letters, all of them ASCII.</summary>
+    public static void WriteText(Stream stream, ReadOnlySpan<byte> letters)
+    {
+        using var writer = new RecordWriter(stream);
+        writer.WriteHeader();
+        writer.Begin(SerializationRecordType.BinaryObjectString, writer.NextId());
+        writer.output.Write7BitEncodedInt(letters.Length);
+        writer.output.Write(letters);
+        writer.output.Write((byte)SerializationRecordType.MessageEnd);
+    }
+
     public void Dispose() => output.Dispose();
 
-    void WriteDocument(object root)
+    void WriteHeader()
     {
         Begin(SerializationRecordType.SerializedStreamHeader, RootId);
         output.Write(-1); // No headers follow.
         output.Write(1); // Format version 1.0.
         output.Write(0);
+    }
+
+    void WriteDocument(object root)
+    {
+        WriteHeader();
         if (root is not string)
         {
             Begin(SerializationRecordType.BinaryLibrary, LibraryId);

@@ -261,11 +261,11 @@ public sealed partial class NewGameScreen : Component
         var room = save.currentSceneIsBoss && !string.IsNullOrEmpty(save.lastTotemRoom)
             ? save.lastTotemRoom
             : save.currentScene;
-        if (!Scenes.Has(room))
+        if (!RoomCatalog.Has(room))
         {
-            Log.Warn($"The saved room \"{room}\" no longer exists.");
+            Log.Warn($"The saved room \"{room}\" is no room of the game.");
             God._god.enterInSceneWay = God.EnterInSceneWays.Healing;
-            room = Scenes.Has(save.checkPointScene) ? save.checkPointScene : GameSaveData.FirstRoom;
+            room = RoomCatalog.Has(save.checkPointScene) ? save.checkPointScene : GameSaveData.FirstRoom;
         }
 
         Scenes.LoadAsync(room);

@@ -16,5 +16,8 @@ public static class UiOrder
     public const int Pause = Drawable.OverlayOrder + 600;
     public const int TouchLayout = Pause + 50;
     public const int Fade = Drawable.OverlayOrder + 700;
+
+    /// <summary>What the player must read, whatever else is up: that the game cannot save, for one.</summary>
+    public const int Notice = Fade + 50;
     public const int Debug = Drawable.OverlayOrder + 800;
 }

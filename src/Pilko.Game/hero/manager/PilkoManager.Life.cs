@@ -9,7 +9,7 @@ public sealed partial class PilkoManager
     public float crystalsPercentLoseOnDeath = 10;
     public float crystalsLoseOnDeathDelay = 0.75f;
     public float crystalsLoseOnDeathOffsetY = 1;
-    public Color damageColorFx = Color.Of(1, 0, 0);
+    public Color damageColorFx = Color.Of(0.85f, 0.12f, 0.2f);
     public FloatingLife _floatingLife = null!;
     public PilkoDeathFx deathFx = null!;
     public LivesFeedback lifesFeedback = null!;
@@ -28,7 +28,7 @@ public sealed partial class PilkoManager
         }
 
         Save.currentHP = Math.Max(0, Save.currentHP - damage);
-        ScreenColorEffect(damageColorFx);
+        screenColorPanelFx.FlashRim(damageColorFx);
         _floatingLife.LooseLife();
         if (evilRing)
         {

@@ -5,12 +5,23 @@ public sealed class EvilBlock : Component
 {
     const float RisingSeconds = 0.25f;
 
+    /// <summary>Set where a room places one, hidden, for a fight to raise.</summary>
+    public float height;
+
     [Template]
     static Node Build()
     {
         var node = new Node(nameof(EvilBlock)) { Layer = Layers.Ground };
         node.Animate(nameof(EvilBlock), Orders.Objects);
         return node.Add<EvilBlock>().Node;
+    }
+
+    protected override void OnStart()
+    {
+        if (height > 0)
+        {
+            RiseTo(height);
+        }
     }
 
     /// <summary>It is solid at once; only its picture takes a moment.</summary>

@@ -1,6 +1,7 @@
 namespace Pilko.Game;
 
-/// <summary>A column that sinks for a while when any floor button of its room is stomped.</summary>
+/// <summary>A column that sinks for a while when any floor button of its room is stomped, its lamp and clock
+/// telling how long it has left.</summary>
 public sealed class Door : Component
 {
     const float Width = 1.5f;
@@ -10,6 +11,12 @@ public sealed class Door : Component
     const float TickSeconds = 0.1f;
     const float WarningSeconds = 2;
     const string GateSound = "event:/SFX/SurfacesProps/Gate";
+    const string TockSound = "event:/SFX/SurfacesProps/DoorTock";
+    const string TickSound = "event:/SFX/SurfacesProps/DoorTick";
+
+    /// <summary>Tenths of a second between the sounds of its clock: slow while open, fast as time runs out.</summary>
+    const int TocksEvery = 10;
+    const int TicksEvery = 3;
 
     public Box _collider = null!;
     public SpriteView _spriteRenderer = null!;
@@ -17,6 +24,9 @@ public sealed class Door : Component
     public List<FloorButton> floorButtons = [];
     public bool doorIsOpened;
     public Node topBlock = null!;
+
+    /// <summary>Its clock at its foot, which the hero can see from the button even when the door has sunk.</summary>
+    public ClipPlayer lamp = null!;
     public float currentHeight = 2;
     public float openedTime;
 
@@ -41,6 +51,7 @@ public sealed class Door : Component
         door._collider = node.Add(new Box(Width, LowestHeight));
         door._spriteRenderer = node.Show(nameof(Door), Orders.BehindGround);
         door.topBlock = node.AddChild("Top").Show("DoorTop", Orders.BehindGround).Node;
+        door.lamp = node.AddChild("Lamp").Animate("DoorLamp", Orders.Objects);
         return node;
     }
 
@@ -67,6 +78,7 @@ public sealed class Door : Component
     {
         doorIsOpened = false;
         ReleaseButtons();
+        lamp.Play("Idle");
     }
 
     public void AddTile()
@@ -96,18 +108,25 @@ public sealed class Door : Component
     {
         doorIsOpened = true;
         currentTimer = openedTime;
-        yield return Wait.For(CountDownTo(WarningSeconds));
+        lamp.Play("Open");
+        yield return Wait.For(CountDownTo(WarningSeconds, TocksEvery, TockSound));
         floorButtons[lastPressedButton].StartBlinkButton();
-        yield return Wait.For(CountDownTo(0));
+        lamp.Play("Hurry");
+        yield return Wait.For(CountDownTo(0, TicksEvery, TickSound));
         currentTimer = 0;
         CloseDoor();
         yield return Wait.For(Rise());
     }
 
-    IEnumerator<Wait> CountDownTo(float left)
+    IEnumerator<Wait> CountDownTo(float left, int soundEvery, string sound)
     {
-        for (; currentTimer > left; currentTimer -= TickSeconds)
+        for (var tenths = 0; currentTimer > left; currentTimer -= TickSeconds, tenths++)
         {
+            if (tenths % soundEvery == 0)
+            {
+                Audio.PlayGenericFx(sound);
+            }
+
             yield return Wait.Seconds(TickSeconds);
         }
     }

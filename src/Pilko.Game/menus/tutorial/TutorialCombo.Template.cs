@@ -21,6 +21,9 @@ public sealed partial class TutorialCombo
         var confirm = Ui.Button("confirm", lesson.Confirm).Holding(ButtonImage.Build("UIConfirm"));
         confirm.At(Anchor.Bottom, 0, 24).Popping();
         lesson.confirmBox = node.AddChild(new Canvas(UiOrder.Dialog).Hidden().Holding(confirm).Node);
+        var notice = Ui.Panel().Column(0, padX: 14, padY: 10).At(Anchor.Top, 0, -60)
+            .Holding(Ui.Label("tutoComboLost"));
+        lesson.dropNotice = node.AddChild(new Canvas(UiOrder.Dialog).Hidden().Holding(notice).Node);
 
         lesson.comboAnimation = Slate("ComboKeptSlate", props.Get<Vector2>("keptAt"));
         lesson.comboFailAnimation = Slate("ComboLostSlate", props.Get<Vector2>("lostAt"));

@@ -28,6 +28,9 @@ public sealed partial class TutorialCombo : Component
     public Node comboAnimation = null!;
     public Node comboFailAnimation = null!;
     public Node confirmBox = null!;
+
+    /// <summary>Says why the room starts again, whether or not the Tome is in sight.</summary>
+    public Node dropNotice = null!;
     public bool confirmed;
     public Node tome = null!;
     public TutorialTome tomeScript = null!;
@@ -43,7 +46,7 @@ public sealed partial class TutorialCombo : Component
 
     protected override void OnStart()
     {
-        comboAnimation.Active = comboFailAnimation.Active = false;
+        comboAnimation.Active = comboFailAnimation.Active = dropNotice.Active = false;
         if (hideIfComboCompleted && RoomState.comboStats > SavedLevelData.Open)
         {
             Node.Destroy();
@@ -121,6 +124,7 @@ public sealed partial class TutorialCombo : Component
 
     public IEnumerator<Wait> ResetLevel()
     {
+        dropNotice.Active = true;
         yield return Wait.For(Linger(DropSeconds));
 
         var hero = Hero.Position;

@@ -8,6 +8,7 @@ namespace Halvendor.Core;
 public sealed class WebCall : IPendingWork, IDisposable
 {
     const int LargestReplyBytes = 64 << 20;
+    const int LongestLoggedReply = 200;
 
     static readonly Lazy<HttpClient> Client = new(() => new()
     {
@@ -37,6 +38,19 @@ public sealed class WebCall : IPendingWork, IDisposable
     public byte[] Bytes { get; private set; } = [];
 
     public string Text => System.Text.Encoding.UTF8.GetString(Bytes);
+
+    /// <summary>The reply for the log: its first line, cut short. A server may answer with a whole page.</summary>
+    public string TextLine
+    {
+        get
+        {
+            var text = Text;
+            var end = text.IndexOfAny(['\r', '\n']) is >= 0 and var lineEnd ? lineEnd : text.Length;
+            return end > LongestLoggedReply || end < text.Length
+                ? $"{text[..Math.Min(end, LongestLoggedReply)]}…"
+                : text;
+        }
+    }
 
     public static WebCall Get(string address) => new(address, null);
 

@@ -54,7 +54,7 @@ public static class HSController
     {
         using var request = await Finished(WebCall.Get(Page("GetVersionVr.php")));
         serverData = request.Failed ? serverData : request.Text;
-        Log.Info(request.Failed ? $"Error: {request.Error}" : $"Received: {request.Text}");
+        Log.Info(request.Failed ? $"Error: {request.Error}" : $"Received: {request.TextLine}");
     });
 
     static void Request(Func<Task> work)
@@ -140,7 +140,7 @@ public static class HSController
     static async Task<string?> Post(string page, params (string Key, string Value)[] form)
     {
         using var request = await Finished(WebCall.PostForm(Page(page), form));
-        Log.Info(request.Failed ? $"Error : {request.Error}" : $"HandlesText : {request.Text}");
+        Log.Info(request.Failed ? $"Error : {request.Error}" : $"HandlesText : {request.TextLine}");
         return request.Failed ? null : request.Text;
     }
 

@@ -8,7 +8,9 @@ public sealed class WorldCheck
 
     public List<RoomCoins> Coins { get; } = [];
 
-    public IEnumerable<RegionCheck> Regions => Coins.GroupBy(coins => coins.Room.Home)
+    /// <summary>A corridor keeps its record apart from both of its maps, and its coins count on neither.</summary>
+    public IEnumerable<RegionCheck> Regions => Coins.Where(coins => coins.Room.Region != Game.Regions.NEUTRAL)
+        .GroupBy(coins => coins.Room.Home)
         .Select(region => new RegionCheck(region.Key, [.. region]));
 
     /// <summary>Rooms take their turns on the one stage, while the searches of those before run beside it.</summary>

@@ -2,7 +2,7 @@ namespace Pilko.Tools;
 
 /// <summary>
 /// Plays a boss's room with the buttons alone: sits through the intro, fights, fetches the crystal and takes the
-/// lesson. It only looks at the game. Each frame: <c>fighter.Decide().Hold(); Stage.Tick();</c>
+/// lesson, if there are any. It only looks at the game. Each frame: <c>fighter.Decide().Hold(); Stage.Tick();</c>
 /// </summary>
 /// <typeparam name="TSight">What a glance at the screen tells of the boss.</typeparam>
 public abstract class BossFighter<TBoss, TSight>(Reflexes reflexes) where TBoss : Boss
@@ -28,7 +28,7 @@ public abstract class BossFighter<TBoss, TSight>(Reflexes reflexes) where TBoss 
 
     public Buttons Decide() => held =
         !Hero.Exists() || !Hero.canUseController ? Buttons.None
-        : Stage.Find<TBoss>() is { } boss ? React(boss)
+        : Stage.Find<TBoss>() is { alive: true } boss ? React(boss)
         : Stage.Find<GuardianDying>() is { } remains ? Claim(remains)
         : Buttons.None;
 

@@ -85,6 +85,9 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
     {
         // These open by themselves, to whoever has the coins or the combo.
         _ when collider.Has<CoinDoor>() || collider.Node.GetAbove<TutorialCombo>() != null => null,
+
+        // The model jumps on to a button, so its ramps only ever make the way easier than it thinks.
+        _ when collider.Node.Parent?.Has<FloorButton>() == true => null,
         _ when collider.Has<FlipPlatform>() => FeatureKind.Trapdoor,
         { OneWay: true } => FeatureKind.Ledge,
         _ when collider.Has<BreakableBlock>() => FeatureKind.Block,

@@ -7,6 +7,9 @@ static class TouchControls
     const float ButtonSize = 50;
     const float Opacity = 0.8f;
 
+    /// <summary>The height of the centres of the buttons of play above the picture's foot.</summary>
+    const float Band = 30;
+
     /// <returns>The buttons that the player can rearrange, in the order of <see cref="VButtonType"/>.</returns>
     public static List<Image> AddTo(GameInputManager input)
     {
@@ -16,12 +19,14 @@ static class TouchControls
         canvas.Add(new Widget()).At(new Anchor(new(0.5f, 0), Vector2.One)).Node.Add<ActionTouchInput>();
 
         // The walk buttons hang by the edges that face each other, which is where a sliding finger turns the hero.
-        var left = WalkButton(input.buttonLeft[0], "Left").At(Anchor.BottomLeft, 60, 38).Pivoted(Anchor.Right);
-        var right = WalkButton(input.buttonRight[0], "Right").At(Anchor.BottomLeft, 60, 38).Pivoted(Anchor.Left);
-        var jump = Button(input.buttonJump[0], "Jump", new JumpButton()).At(Anchor.BottomRight, -36, 38);
-        var stomp = Button(input.buttonStomp[0], "Stomp", new DashButton()).At(Anchor.BottomRight, -88, 30);
-        var dash = Button(input.buttonDash[0], "Dash", new("Dash")).At(Anchor.BottomRight, -30, 90);
-        var form = Button(input.buttonChangePilko[0], "SPilko", new("SPilkoMobile")).At(Anchor.BottomRight, -82, 82);
+        // Every button of play sits in the band under the floor, which the camera keeps in the picture's lowest fifth,
+        // or by the HUD at the top, so that the hero's way and the ground stay in sight at 16:9 and at 4:3.
+        var left = WalkButton(input.buttonLeft[0], "Left").At(Anchor.BottomLeft, 60, Band).Pivoted(Anchor.Right);
+        var right = WalkButton(input.buttonRight[0], "Right").At(Anchor.BottomLeft, 60, Band).Pivoted(Anchor.Left);
+        var jump = Button(input.buttonJump[0], "Jump", new JumpButton()).At(Anchor.BottomRight, -32, Band);
+        var stomp = Button(input.buttonStomp[0], "Stomp", new DashButton()).At(Anchor.BottomRight, -86, Band);
+        var dash = Button(input.buttonDash[0], "Dash", new("Dash")).At(Anchor.BottomRight, -140, Band);
+        var form = Button(input.buttonChangePilko[0], "SPilko", new("SPilkoMobile")).At(Anchor.TopLeft, 128, -72);
         var map = Button(input.buttonMap[0], "Map", new("Map")).At(Anchor.TopLeft, 78, -72);
         var pause = Button(input.buttonPause[0], "Pause", new("Pause")).At(Anchor.TopLeft, 28, -72);
         var talk = Button(input.buttonInteract[0], "InteractNPC", new("InteractNPC")).At(Anchor.Bottom, 0, 34);

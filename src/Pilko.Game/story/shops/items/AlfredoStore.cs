@@ -185,6 +185,11 @@ public sealed partial class AlfredoStore : ShopCanvas
             return;
         }
 
+        if (isBuying && !HasBeenSeen)
+        {
+            return;
+        }
+
         if (isBuying)
         {
             Pay();
@@ -196,6 +201,7 @@ public sealed partial class AlfredoStore : ShopCanvas
             exitText.Term = "cancel";
             Offer("confirm");
             card.Ask(Save.hasEmptyItemSlot || Save.maxItemSlots > 1 ? "confirmItem" : "confirmNoSlot");
+            Asked();
         }
 
         SteamController.Instance.BuyAlfredoItem();

@@ -38,6 +38,11 @@ public abstract class UpgradeCanvas : ShopCanvas
             return;
         }
 
+        if (isBuyingUpgrade && !HasBeenSeen)
+        {
+            return;
+        }
+
         if (isBuyingUpgrade)
         {
             Pay();
@@ -48,6 +53,7 @@ public abstract class UpgradeCanvas : ShopCanvas
             exitText.Term = "cancel";
             Offer("confirm");
             card.Ask("confirmUpgrade");
+            Asked();
         }
 
         Audio.PlayConfirm();
