@@ -42,14 +42,24 @@ sealed record Launch(string DataFolder, bool Phone, bool Dev, string? Room, bool
 
         // Numbers read and look the same in every country; only the words are translated.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        PilkoGame.Boot(host, seed: Measure ? 0 : TickCount);
-        if (Room != null && !Scenes.Has(Room))
+        FaultScreen.Watch();
+        try
         {
-            Log.Error($"There is no room \"{Room}\".");
-            return 1;
+            PilkoGame.Boot(host, seed: Measure ? 0 : TickCount);
+            if (Room != null && !Scenes.Has(Room))
+            {
+                Log.Error($"There is no room \"{Room}\".");
+                return 1;
+            }
+
+            PilkoGame.Start(Room);
+        }
+        catch (Exception failure) when (ContentException.Behind(failure) != null && !Measure)
+        {
+            // Logged, it goes to the screen that the window shows in place of the game.
+            Log.Exception(failure);
         }
 
-        PilkoGame.Start(Room);
         using var window = MainWindow.Open(host);
         if (Measure)
         {

@@ -98,6 +98,8 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         desk.Feed(area);
         pads.Feed();
 
+        FaultScreen.ShowAny();
+
         // The first picture of a scene uploads its art, which is loading time too.
         var seconds = IsUnpaced ? Clock.Step : loaded ? 0 : sinceUpdate.Elapsed.TotalSeconds;
         sinceUpdate.Restart();

@@ -84,7 +84,7 @@ public sealed partial class Mixer
     {
         var patch = note.Patch;
         var pitch = note.Pitch + playback.Detune;
-        var gain = note.Gain;
+        var (gain, pan) = (note.Gain, note.Pan);
         if (patch.Climb != null)
         {
             pitch += Patch.Climbed(Get(playback.Instance, patch.Climb));
@@ -100,7 +100,12 @@ public sealed partial class Mixer
             gain *= Math.Clamp(Get(playback.Instance, patch.Swell) / patch.SwellFull, 0, 1);
         }
 
-        return note with { Pitch = pitch, Gain = gain };
+        if (patch.Steer != null)
+        {
+            pan += patch.SteerFull * Math.Clamp(Get(playback.Instance, patch.Steer), -1, 1);
+        }
+
+        return note with { Pitch = pitch, Gain = gain, Pan = pan };
     }
 
     void Free(Playback playback)

@@ -10,6 +10,9 @@ public static class Log
     /// <summary>Raised with each finished line.</summary>
     public static event Action<string>? Written;
 
+    /// <summary>Raised with each fault in a content file that is logged, which a host may show.</summary>
+    public static event Action<ContentException>? ContentFaulted;
+
     /// <summary>In tests and tools: an error fails the run at the end of its frame.</summary>
     public static bool Strict { get; set; }
 
@@ -25,9 +28,13 @@ public static class Log
 
     public static void Exception(Exception exception)
     {
-        Written?.Invoke(
-            ContentException.Behind(exception) is { } fault ? $"Error: {fault.Message}" : $"Exception: {exception}");
+        var fault = ContentException.Behind(exception);
+        Written?.Invoke(fault != null ? $"Error: {fault.Message}" : $"Exception: {exception}");
         firstFailure ??= exception;
+        if (fault != null)
+        {
+            ContentFaulted?.Invoke(fault);
+        }
     }
 
     /// <summary>When strict, throws the first failure logged since the last call.</summary>

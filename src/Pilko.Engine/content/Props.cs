@@ -5,7 +5,8 @@ namespace Pilko.Engine;
 /// <summary>
 /// The settings of one thing being assembled: its template's tuning, overridden by the place where it stands.
 /// The template reads those that shape it. Afterwards each setting goes to the public field of its name on the
-/// node's components, or failing that its descendants'; one that was not read and has no field is a fault.
+/// node's components, or failing that its descendants'; one that was not read and has no field is a fault, and so is
+/// one that two components of one node could take.
 /// </summary>
 public sealed class Props
 {
@@ -62,6 +63,13 @@ public sealed class Props
         foreach (var (key, value) in settings)
         {
             var owner = components.Find(component => component.GetType().GetField(key) != null);
+            if (owner != null && components.Find(other => other != owner && other.Node == owner.Node
+                    && other.GetType().GetField(key) != null) is { } rival)
+            {
+                var (one, other) = (owner.GetType().Name, rival.GetType().Name);
+                throw value.Fault($"{Template}: \"{key}\" could go to {one} or {other}");
+            }
+
             if (owner?.GetType().GetField(key) is not { } field)
             {
                 if (!used.Contains(key))

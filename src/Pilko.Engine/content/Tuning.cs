@@ -9,15 +9,34 @@ public static class Tuning
     public static T Read<T>(string name) =>
         (All.GetValueOrDefault(name) ?? throw new ContentException("tuning", 1, $"no entry \"{name}\"")).As<T>();
 
-    static Dictionary<string, Data> LoadAll()
+    /// <summary>Every file that cannot be read, and every entry that two files give, all at once.</summary>
+    public static List<ContentException> Check()
+    {
+        var faults = new List<ContentException>();
+        Load(faults.Add);
+        return faults;
+    }
+
+    static Dictionary<string, Data> LoadAll() => Load(fault => throw fault);
+
+    static Dictionary<string, Data> Load(Action<ContentException> report)
     {
         var all = new Dictionary<string, Data>();
-        var files = ContentFolder.Files("tuning", "*.yaml");
-        foreach (var (name, data) in files.SelectMany(file => Data.Load(file).Entries))
+        foreach (var file in ContentFolder.Files("tuning", "*.yaml"))
         {
-            if (!all.TryAdd(name, data))
+            try
             {
-                throw data.Fault($"\"{name}\" is also in {ContentFolder.Relative(all[name].File)}");
+                foreach (var (name, data) in Data.Load(file).Entries)
+                {
+                    if (!all.TryAdd(name, data))
+                    {
+                        report(data.Fault($"\"{name}\" is also in {ContentFolder.Relative(all[name].File)}"));
+                    }
+                }
+            }
+            catch (ContentException fault)
+            {
+                report(fault);
             }
         }
 

@@ -29,7 +29,8 @@ public static class Terms
 
     public static IEnumerable<string> All => Table.Keys;
 
-    static Dictionary<string, string[]> Table => table ??= Load(fault => throw fault);
+    /// <summary>A faulty term is logged and left out, so that one slip does not silence the whole game.</summary>
+    static Dictionary<string, string[]> Table => table ??= Load(Log.Exception);
 
     public static bool Has(string term) => added.ContainsKey(term) || Table.ContainsKey(term);
 

@@ -35,7 +35,7 @@ public abstract partial class Boss
 
     protected Wait WalkHeroIn(float distance) => Wait.For(Cutscene.WalkTo(Node.X, within: distance));
 
-    protected void KnockHeroBack() => Run(Hero.Dash(-1, isFormChange: false));
+    protected void KnockHeroBack() => Hero.Dash(-1, isFormChange: false);
 
     protected void HandOver()
     {

@@ -49,7 +49,8 @@ public static class BackendAnalytics
         {
             null => "Erro no envio\nRetorno inválido!",
             { success: true } => "Sequencia enviada com sucesso!",
-            var refusal => $"Erro no envio\nCodigo: {refusal.resultCode} \nMensagem: {refusal.errorMessage}",
+            var refusal =>
+                $"Erro no envio\nCodigo: {refusal.resultCode} \nMensagem: {WebCall.LineOf(refusal.errorMessage ?? "")}",
         });
     }
 

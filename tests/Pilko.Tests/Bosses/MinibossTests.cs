@@ -5,6 +5,7 @@ public sealed class MinibossTests : LevelTest
     const string Doorway = "tdm_to_flin";
     const string ForestEdge = "tdm_r_ForestEdge";
     const string Gate = "desert_gate";
+    const string Clearing = "far_clearing";
     const string Meeting = "npc_reidospesadelos_miniboss";
     const string SkeletonMeeting = "npc_reidospesadelos_secondminiboss";
 
@@ -26,6 +27,15 @@ public sealed class MinibossTests : LevelTest
               - {MiniBossEskeletonSceneController: [11, 0], id: staging, miniBoss: bones, wallBlocks: [wall]}
               - {MiniBossEskeleton: [7, 0], id: bones, on: staging, dir: 1, hidden: true}
               - {EvilBlock: [21, 0], id: wall, hidden: true, height: 3}
+            """);
+        Define(
+            Clearing,
+            Hall("@......................................."),
+            "",
+            """
+            things:
+              - {MiniBossSceneController: [30, 0], miniBoss: dino}
+              - {MiniBossDinossaur: [34, 0], id: dino, hidden: true}
             """);
     }
 
@@ -99,6 +109,19 @@ public sealed class MinibossTests : LevelTest
         Save.EvilPilkoKilled = true;
         God._god.bossTimer = Clock.Now - 1;
         Assert.Empty(Meet());
+    }
+
+    [Fact]
+    public void A_hero_who_keeps_away_until_two_minutes_have_passed_is_greeted_in_full_again()
+    {
+        // The last meeting began a little less than two minutes ago.
+        God._god.bossTimer = Clock.Now + 3;
+        Enter(Clearing);
+        Seconds(5);
+        Assert.False(SimpleDialog.Instance.IsShowing);
+
+        MoveHeroTo(20);
+        Assert.Equal(LocalizationExtension.GetKeys(Meeting), Listen());
     }
 
     [Fact]
@@ -208,6 +231,12 @@ public sealed class MinibossTests : LevelTest
     static List<string> Meet(string room = Doorway)
     {
         Enter(room);
+        return Listen();
+    }
+
+    /// <summary>Says what the king says until the fight begins.</summary>
+    static List<string> Listen()
+    {
         var lines = new List<string>();
         Until(
             () =>

@@ -51,9 +51,10 @@ public sealed class SaveFileTests : SaveTest
     public void A_whole_draft_that_is_older_than_the_file_is_not_taken_up()
     {
         Saves.NewGame(1);
-        File.Copy(StoreFile, Draft);
+        var older = File.ReadAllBytes(StoreFile);
         Save.totalCoins = 5;
         Saves.SaveGame();
+        File.WriteAllBytes(Draft, older);
 
         Relaunch();
 
@@ -132,32 +133,48 @@ public sealed class SaveFileTests : SaveTest
         Assert.Null(notice.Showing);
     }
 
-    [Fact]
-    public void Without_a_whole_previous_save_both_damaged_files_are_kept()
+    [Theory]
+    [InlineData("first")]
+    [InlineData(null)]
+    public void Without_a_whole_previous_save_every_damaged_file_is_kept_and_the_loss_told(string? file)
     {
         Saves.NewGame(1);
-        File.WriteAllText(StoreFile, "first");
+        File.Delete(StoreFile);
+        if (file != null)
+        {
+            File.WriteAllText(StoreFile, file);
+        }
+
         File.WriteAllText(Previous, "second");
 
         Relaunch();
         Saves.NewGame(1);
         Saves.SaveGame();
 
-        Assert.Equal(["first", "second"], SetAside.Select(File.ReadAllText).Order());
+        Assert.Equal(file == null ? ["second"] : [file, "second"], SetAside.Select(File.ReadAllText).Order());
         Assert.True(SaveNotices.TryTake(out var notice));
         Assert.Equal("saveUnreadableLost", notice.Term);
     }
 
-    [Fact]
-    public void A_damaged_previous_save_is_kept_too_though_the_file_is_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_previous_save_is_kept_too_though_the_file_is_whole(bool draftCutFromItsRenaming)
     {
         Saves.NewGame(1);
+        Save.totalCoins = 4;
+        if (draftCutFromItsRenaming)
+        {
+            _ = PlayerSettingsData.SaveInSteps(PlayerSettingsData.Instance).Take(2).ToList();
+        }
+
         File.WriteAllText(Previous, "rotten");
 
         Relaunch();
         Saves.LoadSavedData(1, clear: false);
         Saves.SaveGame();
 
+        Assert.Equal(draftCutFromItsRenaming ? 4 : 0, Save.totalCoins);
         Assert.Equal("rotten", File.ReadAllText(Assert.Single(SetAside)));
         Assert.False(SaveNotices.TryTake(out _));
     }

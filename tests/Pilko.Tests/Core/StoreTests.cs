@@ -107,6 +107,27 @@ public sealed class StoreTests : SaveTest
     }
 
     [Fact]
+    public void A_stored_field_that_the_save_no_longer_has_is_logged_when_its_slot_is_read()
+    {
+        Saves.NewGame(2);
+        Save.tdm_to_flinBoss = new() { openedPinata = [true] };
+        var bytes = Convert.FromBase64String(StoreFormat.ToText(PlayerSettingsData.Instance)[16..]);
+        foreach (var name in new[] { "rescuredAdamastor", "openedPinata" })
+        {
+            bytes[bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(name)) + name.Length - 1] = (byte)'X';
+        }
+
+        var text = PlayerSettingsData.criptografKey + Convert.ToBase64String(bytes);
+        PlayerSettingsData.SetValue("PJV_VR2_2", StoreFormat.FromText<PlayerSettingsData>(text)!.data[0].value!);
+        var slot = Saves.LoadSaveDataFile(2);
+
+        Assert.NotNull(slot.tdm_to_flinBoss);
+        Assert.Contains("Slot 2 holds the field \"rescuredAdamastoX\", which a save no longer has: it is left out.",
+            Logged.Select(line => line.Replace("Warning: ", "")));
+        Assert.Contains(Logged, line => line.Contains("\"tdm_to_flinBoss.openedPinatX\""));
+    }
+
+    [Fact]
     public void A_slot_that_holds_something_else_counts_as_empty()
     {
         PlayerSettingsData.SetString("PJV_VR2_1", "not a save");

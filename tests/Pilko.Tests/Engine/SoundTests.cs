@@ -4,6 +4,7 @@ public sealed class SoundTests : EngineTest, IDisposable
 {
     const string Beep = "event:/Beep";
     const string Hum = "event:/Hum";
+    const string Roar = "event:/Roar";
     const string Tune = "event:/Music/Tune";
 
     const string Recipes = """
@@ -13,6 +14,8 @@ public sealed class SoundTests : EngineTest, IDisposable
           sine A3 .2 attack=.05 sustain=1
         event:/Hush  stops=event:/Hum
           sine A5 .01
+        event:/Roar
+          sine A4 .3 sustain=1 steer=Where/-.6
         event:/Blast  level=24
           sine A3 .5 sustain=1 gain=4
         """;
@@ -66,6 +69,22 @@ public sealed class SoundTests : EngineTest, IDisposable
         beep.Start();
 
         Assert.Equal(hertz, Hertz(0.4f), tolerance: 3f);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 3.08f)]
+    [InlineData(4, 3.08f)]
+    [InlineData(-1, 0.325f)]
+    public void A_steered_sound_is_heard_from_the_side_that_its_parameter_gives(float where, float leftOverRight)
+    {
+        Sound.Set("Where", where);
+        Sound.Play(Roar);
+        Listen(0.02f);
+
+        var samples = Listen(0.1f).Samples.ToArray();
+        var (left, right) = (Loudness(samples, 0), Loudness(samples, 1));
+        Assert.Equal(leftOverRight, left / right, tolerance: leftOverRight * 0.02f);
     }
 
     [Fact]
@@ -200,6 +219,9 @@ public sealed class SoundTests : EngineTest, IDisposable
         var rises = LeftSteps(Listen(seconds)).Index().Where(at => at.Item is { First: < 0, Second: >= 0 }).ToList();
         return rises.Count == 0 ? 0 : (rises.Count - 1f) * Mixer.SampleRate / (rises[^1].Index - rises[0].Index);
     }
+
+    static float Loudness(short[] samples, int side) =>
+        samples.Where((_, index) => index % 2 == side).Sum(sample => MathF.Abs(sample));
 
     static int LargestJump(Recording recording) => LeftSteps(recording).Max(step => Math.Abs(step.Second - step.First));
 }

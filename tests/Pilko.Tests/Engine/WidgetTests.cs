@@ -151,4 +151,19 @@ public sealed class WidgetTests : EngineTest
         field.Visible = false;
         Assert.False(Controls.Typing);
     }
+
+    [Fact]
+    public void A_content_fault_that_is_logged_takes_the_place_of_the_game()
+    {
+        FaultScreen.Watch();
+        Log.Strict = false;
+        Log.Exception(new InvalidOperationException("wrapped", new ContentException("tuning/hero.yaml", 3, "bad")));
+        FaultScreen.ShowAny();
+        Frames(1);
+
+        var shown = Assert.Single(Stage.FindAll<Label>());
+        Assert.EndsWith("\n\ntuning/hero.yaml:3: bad", shown.Text);
+        var picture = SoftwarePainter.Screenshot(zoom: 1);
+        Assert.Contains(Enumerable.Range(0, 100), x => picture[x, 12] != Lens.DefaultBackground);
+    }
 }

@@ -8,6 +8,8 @@ public sealed class WebClientTests : OnlineTest
     [Theory]
     [InlineData("""{"success":true}""", 200, "Sequencia enviada com sucesso!")]
     [InlineData("""{"resultCode":7,"errorMessage":"full"}""", 200, "Erro no envio\nCodigo: 7 \nMensagem: full")]
+    [InlineData(
+        """{"resultCode":7,"errorMessage":"full\nat Db.Write"}""", 200, "Erro no envio\nCodigo: 7 \nMensagem: full…")]
     [InlineData("garbage", 200, "Erro no envio\nRetorno inválido!")]
     [InlineData("", 200, "Error : ")]
     [InlineData("", 404, "Error : HTTP 404 Not Found")]

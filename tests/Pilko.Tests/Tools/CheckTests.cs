@@ -2,10 +2,13 @@ namespace Pilko.Tests;
 
 public sealed class CheckTests : GameTest
 {
+    public CheckTests() => Templates.Register(typeof(CheckTests).Assembly);
+
     [Theory]
     [InlineData("legend: {b: Betle}", "#@b#", "bad:2: no template \"Betle\"")]
     [InlineData("legend: {b: {Point, speed: 2}}", "#@b#", "bad:2: Point has no setting \"speed\"")]
     [InlineData("legend: {b: {Point, on: lift}}", "#@b#", "bad:2: nothing in this room has the id \"lift\"")]
+    [InlineData("legend: {b: {Firework, fuse: 2}}", "#@b#", "bad:2: Firework: \"fuse\" could go to Rocket or Spark")]
     [InlineData("theme: Moon", "#@.#", "bad:1: no theme \"Moon\"")]
     [InlineData("", "#@?#", "bad:5: \"?\" is in no legend")]
     [InlineData("", "#@#", "bad:5: this row has 3 cells and the first has 4")]
@@ -44,6 +47,53 @@ public sealed class CheckTests : GameTest
 
         Assert.Equal(
             ["Code.cs:2: no sprite \"Nobody\"", "Code.cs:1: no clip \"Idel\"", "Code.cs:2: no term \"maxKombo\""],
-            NameCheck.Faults(code).Select(fault => fault.Message));
+            NameCheck.Faults(code, code).Select(fault => fault.Message));
+    }
+
+    [Fact]
+    public void A_method_says_by_its_parameters_what_its_names_must_be()
+    {
+        var declarations = SourceLine.Parse("Ui.cs", """
+            static Widget Hint(string action, string term, Action? onClick = null) => Row(action, term);
+            static Image Icon(string art, string? clip = null) => new(Art.Sprite(art, clip));
+            public void Show(string sprite, int order) => Animate(sprite);
+            public void Show(God.Pilkos form, string captionTerm) => Say(captionTerm);
+            void Row(int axis, params string[] actions) { }
+            """);
+        var code = SourceLine.Parse("Code.cs", """
+            Hint("Jump", "confirm", () => Back(1, 2)); Hint("Jmup", "confrim");
+            Icon("HudCoin"); Icon("Hud", "Coin"); Icon(nameof(Door), "Nothing"); Icon(name, "Coin");
+            node.Show(nameof(Door), Orders.Objects); node.Show("Dor", Orders.Objects); Show(form, "maxCombo");
+            Row(1, "Jump", "Dash"); Hint(Controls.Pressed("Jump") ? "A" : "B", "confirm");
+            """);
+
+        Assert.Equal(
+            [
+                "Code.cs:1: no action \"Jmup\"",
+                "Code.cs:1: no term \"confrim\"",
+                "Code.cs:2: no sprite \"Hud\"",
+                "Code.cs:2: no clip \"Nothing\" of the sprite \"Door\"",
+                "Code.cs:3: no sprite \"Dor\"",
+            ],
+            NameCheck.Faults(code, declarations).Select(fault => fault.Message));
+    }
+
+    sealed class Rocket : Component
+    {
+        public float fuse = 1;
+    }
+
+    sealed class Spark : Component
+    {
+        public float fuse = 1;
+    }
+
+    [Template]
+    static Node Firework()
+    {
+        var node = new Node(nameof(Firework));
+        node.Add<Rocket>();
+        node.Add<Spark>();
+        return node;
     }
 }

@@ -121,6 +121,24 @@ public sealed class WorldCheckTests : GameTest
         Assert.Equal(!isHeld, region.ToString().EndsWith("not joined yet"));
     }
 
+    [Theory]
+    [InlineData(true, true, null)]
+    [InlineData(false, true, "its placed coin needs RockPilko, which no room gives yet")]
+    [InlineData(true, false, "its placed coin needs RockPilko, which he cannot bring here from the village")]
+    public void A_prize_that_needs_a_form_must_be_where_he_can_bring_it(bool given, bool reached, string? fault)
+    {
+        var coins = new RoomCoins(Survey("#...#|..R.#"));
+        List<(God.Pilkos, string)> givers = given ? [(God.Pilkos.RockPilko, "lab_Boss")] : [];
+
+        var faults = new FormCheck(givers, reached ? new HashSet<string> { "hall" } : []).Faults(coins);
+
+        Assert.Equal(fault, Reasons(faults).FirstOrDefault());
+    }
+
+    [Fact]
+    public void The_bull_gives_the_Rock_form() =>
+        Assert.Equal([(God.Pilkos.RockPilko, "lab_Boss")], FormCheck.GiversIn(new(RoomCatalog.Get("lab_Boss"))));
+
     static Survey Survey(string rows, string more = "") => new(Read(rows, more));
 
     static RoomFile Read(string rows, string more = "", string name = "hall")

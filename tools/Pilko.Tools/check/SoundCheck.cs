@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Pilko.Tools;
 
-/// <summary>Finds the faults of recipes and scores, and the paths in code and tuning that name no sound.</summary>
+/// <summary>Finds the paths in code and tuning that name no sound. A faulty recipe is found on reading.</summary>
 public static class SoundCheck
 {
     static readonly Regex EventPath = new("""(?<path>event:/[\w/]*)(?<more>\{|" \+)?""");
@@ -11,7 +11,7 @@ public static class SoundCheck
     {
         var bank = SoundBank.Load();
         var files = ContentFolder.Files("../src/Pilko.Game", "*.cs").Concat(ContentFolder.Files("", "*.yaml"));
-        return bank.Faults.Concat(UnknownPaths(bank, files.SelectMany(SourceLine.Read)));
+        return UnknownPaths(bank, files.SelectMany(SourceLine.Read));
     }
 
     /// <summary>A path that the code goes on to complete needs only to be the beginning of a sound's.</summary>

@@ -15,8 +15,15 @@ static class CheckCommand
 
     static int Run(string[] prefixes)
     {
-        Log.Strict = true;
-        PilkoGame.Boot();
+        Func<string, bool> isChecked = name => prefixes.Length == 0 || prefixes.Any(name.StartsWith);
+        List<string> unread = [.. ReadCheck.Faults(isChecked)];
+        if (!Booted(unread))
+        {
+            unread.Distinct().ToList().ForEach(Console.Error.WriteLine);
+            Console.Error.WriteLine("The game cannot start with these; the rest is checked once they are mended.");
+            return 1;
+        }
+
         if (prefixes.FirstOrDefault(prefix => !RoomCatalog.Names.Any(name => name.StartsWith(prefix))) is { } unknown)
         {
             Console.Error.WriteLine($"No room's name begins with \"{unknown}\".");
@@ -25,14 +32,13 @@ static class CheckCommand
 
         List<ContentException> faults = prefixes.Length > 0 ? [] :
         [
-            .. Check.Collect(Terms.Check),
             .. Check.Collect(SoundCheck.Faults),
             .. Check.Collect(NameCheck.Faults),
             .. Templates.Names.SelectMany(name => Check.Collect(() => TemplateCheck.Faults(name))),
         ];
 
         var world = new WorldCheck();
-        foreach (var name in RoomCatalog.Names.Where(name => prefixes.Length == 0 || prefixes.Any(name.StartsWith)))
+        foreach (var name in RoomCatalog.Names.Where(isChecked))
         {
             faults.AddRange(Check.Collect(() => RoomFaults(RoomCatalog.Get(name), world)));
             faults.AddRange(Check.Collect(() => TravelCheck.Faults(RoomCatalog.Get(name))));
@@ -40,16 +46,37 @@ static class CheckCommand
 
         faults.AddRange(world.Faults());
         faults.AddRange(prefixes.Length > 0 ? [] : world.FaultsOfTheWhole());
-        foreach (var message in faults.Select(fault => fault.Message).Distinct())
-        {
-            Console.Error.WriteLine(message);
-        }
+        var messages = unread.Concat(faults.Select(fault => fault.Message)).Distinct().ToList();
+        messages.ForEach(Console.Error.WriteLine);
 
         IEnumerable<object> details = prefixes.Length > 0 ? world.Coins
             : Sound.Bank.ToCome.Count > 0 ? [$"Still to come: {string.Join(", ", Sound.Bank.ToCome)}"]
             : [];
         Console.WriteLine(string.Join('\n', details.Concat(world.Regions)));
-        return faults.Count > 0 ? 1 : 0;
+        return messages.Count > 0 ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Boots as the game does. What its loading logs is what the reading has found already, so it fails only on a
+    /// fault that keeps the game from starting.
+    /// </summary>
+    static bool Booted(List<string> faults)
+    {
+        Log.Strict = faults.Count == 0;
+        try
+        {
+            PilkoGame.Boot();
+            return true;
+        }
+        catch (Exception failure) when (ContentException.Behind(failure) is { } fault)
+        {
+            faults.Add(fault.Message);
+            return false;
+        }
+        finally
+        {
+            Log.Strict = true;
+        }
     }
 
     /// <summary>Only a room that can be entered is held to the rules of the world.</summary>

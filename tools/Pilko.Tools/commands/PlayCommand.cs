@@ -21,13 +21,22 @@ static class PlayCommand
                 FirstBoss.Play(player, given.GetValue(seed)), recording);
         });
 
+        var everyCoin = new Command("every-coin", $"From a first start to all {EveryCoin.Coins} coins up to the bull.")
+        {
+            shots, seed,
+        };
+        everyCoin.SetAction(given => Run(RoomCatalog.Names, given.GetValue(shots), player =>
+            EveryCoin.Play(player, given.GetValue(seed))));
+
         var tapePath = new Argument<string>("TAPE");
         var replay = new Command("replay", "Plays a tape's keys, and tells where the hero strays.") { tapePath };
         replay.SetAction(given => Tape.Replay(given.GetRequiredValue(tapePath)));
 
-        var oneRoom = new Command("room", "Wins what it can in one room, and leaves it.") { room, shots, seed };
+        var form = new Option<God.Pilkos>("--form") { Description = "The form that he has won, and is in" };
+        var oneRoom = new Command("room", "Wins what it can in one room, and leaves it.") { room, shots, seed, form };
         oneRoom.SetAction(given => OneRoom.Neighbourhood(given.GetRequiredValue(room)) is [var name, ..] rooms
-            ? Run(rooms, given.GetValue(shots), player => OneRoom.Play(player, name, given.GetValue(seed)))
+            ? Run(rooms, given.GetValue(shots), player =>
+                OneRoom.Play(player, name, given.GetValue(seed), given.GetValue(form)))
             : 1);
 
         var region = new Argument<Regions>("REGION");
@@ -51,7 +60,7 @@ static class PlayCommand
 
         return new("play", "Drives the game by input alone.")
         {
-            firstBoss, oneRoom, wholeRegion, climb, resume, replay, RandomPlay.Create(), PowerCuts.Create(),
+            firstBoss, everyCoin, oneRoom, wholeRegion, climb, resume, replay, RandomPlay.Create(), PowerCuts.Create(),
         };
     }
 

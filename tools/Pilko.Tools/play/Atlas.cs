@@ -6,7 +6,7 @@ public sealed class Atlas
     const int ChartsKept = 10;
 
     readonly Dictionary<string, Survey> surveys;
-    readonly List<(string Room, Task<Chart> Chart)> charts = [];
+    readonly List<(string Room, Moves Moves, Task<Chart> Chart)> charts = [];
 
     /// <summary>Those that turned out not to be open.</summary>
     readonly HashSet<Crossing> shut = [];
@@ -16,13 +16,16 @@ public sealed class Atlas
 
     public Survey? this[string room] => surveys.GetValueOrDefault(room);
 
-    /// <summary>Also sets about charting the rooms next door.</summary>
-    public Chart ChartOf(Survey survey)
+    /// <summary>
+    /// The room as it is for a hero with these moves, and those that the room teaches. Also sets about charting
+    /// the rooms next door.
+    /// </summary>
+    public Chart ChartOf(Survey survey, Moves besides)
     {
-        var chart = Charting(survey);
+        var chart = Charting(survey, besides);
         foreach (var next in survey.Room.Exits.Select(exit => this[exit.Target]).OfType<Survey>())
         {
-            Charting(next);
+            Charting(next, besides);
         }
 
         return chart.Result;
@@ -30,14 +33,17 @@ public sealed class Atlas
 
     public void Shut(Crossing crossing) => shut.Add(crossing);
 
-    /// <summary>The neighbour to go to for the nearest other room that is wanted; null if there is no way.</summary>
-    public string? NextRoom(string? from, string here, Func<Survey, bool> isWanted)
+    /// <summary>
+    /// The neighbour to go to for the nearest other room that is wanted from the room before it; null if there is no
+    /// way.
+    /// </summary>
+    public string? NextRoom(string? from, string here, Func<Survey, string?, bool> isWanted)
     {
         var seen = new HashSet<(string?, string)>();
         var open = new Queue<(string? From, string Room, string? First)>([(from, here, null)]);
         while (open.TryDequeue(out var at))
         {
-            if (at.First != null && isWanted(surveys[at.Room]))
+            if (at.First != null && isWanted(surveys[at.Room], at.From))
             {
                 return at.First;
             }
@@ -54,11 +60,12 @@ public sealed class Atlas
         return null;
     }
 
-    Task<Chart> Charting(Survey survey)
+    Task<Chart> Charting(Survey survey, Moves besides)
     {
-        var entry = charts.Find(each => each.Room == survey.Room.Name);
+        var moves = survey.Moves | besides;
+        var entry = charts.Find(each => each.Room == survey.Room.Name && each.Moves == moves);
         charts.Remove(entry);
-        charts.Insert(0, (survey.Room.Name, entry.Chart ?? Task.Run(() => new Chart(new(survey, survey.Moves)))));
+        charts.Insert(0, (survey.Room.Name, moves, entry.Chart ?? Task.Run(() => new Chart(new(survey, moves)))));
         charts.RemoveRange(Math.Min(charts.Count, ChartsKept), Math.Max(0, charts.Count - ChartsKept));
         return charts[0].Chart;
     }

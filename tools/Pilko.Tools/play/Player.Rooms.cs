@@ -10,7 +10,11 @@ public sealed partial class Player
     const float TalkingRange = 0.6f;
     const float AbreastSeconds = 0.15f;
 
-    readonly HashSet<string> harvested = [];
+    /// <summary>
+    /// The rooms that have given all they can to a hero who came in from a room, with the moves that were within his
+    /// reach there, in whichever form. A prize may be out of reach from one side only.
+    /// </summary>
+    readonly Dictionary<(string Room, string? From), Moves> harvested = [];
     readonly HashSet<Survey> reported = [];
     readonly HashSet<Sighting> forsaken = [];
 
@@ -22,11 +26,26 @@ public sealed partial class Player
     Goal? prizes;
     int prizesSince;
 
-    public bool HasHarvested(Survey survey) => harvested.Contains(survey.Room.Name);
+    /// <summary>From any side. A room is worth another visit with moves that it has not seen.</summary>
+    public bool HasHarvested(Survey survey) =>
+        harvested.Any(each => each.Key.Room == survey.Room.Name && Covers(each.Value));
 
-    /// <summary>Makes for the nearest room that is wanted, and wins what it can in each new room on the way.</summary>
-    public void Journey(Func<Survey, bool> isWanted, bool harvests = true)
+    public bool HasHarvested(Survey survey, string? from) => HasHarvested(survey.Room.Name, from);
+
+    public void Journey(Func<Survey, bool> isWanted, bool harvests = true) =>
+        Journey((survey, _) => isWanted(survey), harvests);
+
+    /// <summary>
+    /// Makes for the nearest room that is wanted, by the way that it is wanted from, and wins what it can in each new
+    /// room on the way.
+    /// </summary>
+    public void Journey(Func<Survey, string?, bool> isWanted, bool harvests = true)
     {
+        if (harvests && ChangesForm())
+        {
+            return;
+        }
+
         if (!IsInControl)
         {
             SitThrough();
@@ -62,7 +81,7 @@ public sealed partial class Player
         // What a stay has won is lost unless he walks out with it.
         if (pilot != null && pilot.Survey.Room.Name == Scenes.Current)
         {
-            harvested.Remove(Scenes.Current);
+            harvested.Remove((Scenes.Current, cameFrom));
         }
 
         ReportTakings();
@@ -121,10 +140,52 @@ public sealed partial class Player
 
     static bool IsPrey(Sighting sighting) => sighting is { Enemy.life: > 0, Pose: not null };
 
+    bool HasHarvested(string room, string? from) => harvested.TryGetValue((room, from), out var moves) && Covers(moves);
+
+    static bool Covers(Moves had) => (Pilot.MovesWithin & ~had) == Moves.None;
+
+    /// <summary>
+    /// Takes the form that a prize of the room asks for, if he has it, while it is still to be won. Among buttons he
+    /// is otherwise in the base form: the Rock form's dash presses them, which the model does not know.
+    /// </summary>
+    bool ChangesForm()
+    {
+        if (pilot == null || HasHarvested(Scenes.Current, cameFrom) || !Hero.Exists() || Scenes.IsLoading)
+        {
+            return false;
+        }
+
+        var isChanging = Hud.pilkoSelectorPanel.Active;
+        if (!isChanging && !IsInControl)
+        {
+            return false;
+        }
+
+        var otherwise = pilot.Survey.Switches.Count > 0 ? God.Pilkos.BasePilko : Save.activePilko;
+        var asked = pilot.Survey.Things
+            .Where(thing => thing.Needs != God.Pilkos.BasePilko && !IsWon(thing))
+            .Where(thing => Pilot.FormMoves(thing.Needs) != null)
+            .Select(thing => thing.Needs)
+            .FirstOrDefault(Save.PilkoIsUnlocked, otherwise);
+        if (asked == Save.activePilko && !isChanging)
+        {
+            return false;
+        }
+
+        // He changes on the ground, and lands first.
+        pilot.Forget();
+        Frame(isChanging || Hero.grounded ? FormChange.Toward(asked, lastHeld) : Buttons.None);
+        return true;
+    }
+
+    static bool IsWon(Thing thing) => thing.Kind == FeatureKind.Crystal
+        ? RoomState.crystalsStats == SavedLevelData.Done
+        : RoomState.pilkoCoinStats == SavedLevelData.Done;
+
     /// <summary>Returns false once there is nothing left to try for.</summary>
     bool Harvest()
     {
-        if (harvested.Contains(Scenes.Current))
+        if (HasHarvested(Scenes.Current, cameFrom))
         {
             return false;
         }
@@ -150,7 +211,8 @@ public sealed partial class Player
         }
         else
         {
-            harvested.Add(Scenes.Current);
+            // He has taken the form that the room asks for.
+            harvested[(Scenes.Current, cameFrom)] = Pilot.MovesWithin;
         }
 
         return prizes != null;
@@ -199,7 +261,7 @@ public sealed partial class Player
         Report($"left {pilot.Survey.Room.Name}{missed}");
     }
 
-    void Leave(Func<Survey, bool> isWanted)
+    void Leave(Func<Survey, string?, bool> isWanted)
     {
         var here = Scenes.Current;
         var exits = pilot!.Lookout.Sightings.FindAll(sighting => sighting.Kind == FeatureKind.Exit);

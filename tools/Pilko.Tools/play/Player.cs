@@ -18,6 +18,7 @@ public sealed partial class Player(Atlas atlas, string? shots, Tape? tape = null
     int arrivedAt;
     bool wasDead;
     int heldUpSince;
+    Buttons lastHeld;
 
     public Atlas Atlas => atlas;
 
@@ -50,6 +51,7 @@ public sealed partial class Player(Atlas atlas, string? shots, Tape? tape = null
     public void Frame(Buttons buttons = Buttons.None)
     {
         buttons.Hold();
+        lastHeld = buttons;
         Tick();
     }
 
@@ -128,13 +130,19 @@ public sealed partial class Player(Atlas atlas, string? shots, Tape? tape = null
         var current = Room.Exists() ? Room : null;
         if (current == room)
         {
+            // Another form may reach what the last one could not.
+            pilot = pilot != null && pilot.Form != Save.activePilko && Hero.Exists() ? NewPilot() : pilot;
             return;
         }
 
         EndStay();
         (room, arrivedAt) = (current, Clock.Frame);
-        pilot = room != null && atlas[Scenes.Current] is { } survey ? new(survey, atlas.ChartOf(survey)) : null;
+        pilot = room != null ? NewPilot() : null;
     }
+
+    Pilot? NewPilot() => atlas[Scenes.Current] is { } survey
+        ? new(survey, atlas.ChartOf(survey, Pilot.MovesNow))
+        : null;
 
     void NoteDeath()
     {

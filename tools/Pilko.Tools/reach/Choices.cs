@@ -13,15 +13,15 @@ public static class Choices
     const float Dashing = 9;
 
     /// <summary>Fills in the choices that can make a difference, and returns that part of the span.</summary>
-    public static Span<Buttons> For(in HeroState hero, HeroModel model, Span<Buttons> choices)
+    public static Span<Buttons> For(in HeroState hero, Rehearsal model, Span<Buttons> choices)
     {
-        var hasFooting = hero.Grounded || hero.WallEnd > hero.Now;
+        var hasFooting = hero.Grounded || hero.IsOnWall;
         var canJump = hero.Holds(Buttons.Jump)
-            ? hero.Lifting != HeroState.Lift.None
+            ? hero.Lifting != MotionState.Lift.None
             : hasFooting || !hero.DoubleJumped;
         var canDash = hero.Holds(Buttons.Dash)
             ? hero.Doing is HeroState.Feat.WindUp or HeroState.Feat.Uppercut
-            : hasFooting ? hero.Doing != HeroState.Feat.Dash : model.Has(Moves.Uppercut) && !hero.UsedUppercut;
+            : hasFooting ? hero.Doing != HeroState.Feat.Dash : model.Has(Moves.Uppercut) && !hero.UsedSpecialMove;
         var count = 0;
         foreach (var way in (ReadOnlySpan<Buttons>)[Buttons.None, Buttons.Left, Buttons.Right])
         {
@@ -58,11 +58,11 @@ public static class Choices
         Add(pace + 1, 2);
         Add((int)hero.Doing, 3);
         Add(hero.Grounded ? hero.Facing + 2 : 0, 2);
-        Add(hero.Lifting != HeroState.Lift.None ? 1 : 0, 1);
+        Add(hero.Lifting != MotionState.Lift.None ? 1 : 0, 1);
         Add(hero.Gone ? 1 : 0, 1);
         Add(hero.Stomping ? 1 : 0, 1);
         Add(hero.DoubleJumped ? 1 : 0, 1);
-        Add(hero.UsedUppercut ? 1 : 0, 1);
+        Add(hero.UsedSpecialMove ? 1 : 0, 1);
         Add(hero.Grounded && hero.Holds(Buttons.Jump | Buttons.Stomp) ? 1 : 0, 1);
 
         // Spread over all the bits, for the sake of hash tables.

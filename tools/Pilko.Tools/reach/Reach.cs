@@ -7,7 +7,7 @@ public sealed partial class Reach
 {
     const float DiggingRange = 2;
 
-    readonly HeroModel model;
+    readonly Rehearsal model;
     readonly Dictionary<long, int> numbers = [];
     readonly List<HeroState> states = [];
     readonly List<Step> steps = [];
@@ -81,7 +81,7 @@ public sealed partial class Reach
         var next = Number(to);
 
         // Taking one state for another must not be a way of getting ahead.
-        var shortcut = Vector2.Distance(to.Position, states[next].Position) / HeroModel.RunSpeed;
+        var shortcut = Vector2.Distance(to.Position, states[next].Position) / Rehearsal.RunSpeed;
         var step = new Step(number, next, Choices.Frames * Clock.Step + shortcut, bounces);
         steps.Add(step);
         foreach (var feature in model.Touched)

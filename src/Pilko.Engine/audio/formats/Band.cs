@@ -57,6 +57,7 @@ sealed class Band(Band? shared = null)
         "climb" => patch with { Climb = setting.Value },
         "lift" => patch with { Lift = setting.FirstField, LiftFull = setting.Number(-48, 48, field: 1) },
         "swell" => patch with { Swell = setting.FirstField, SwellFull = setting.Number(0.01f, 1000, field: 1) },
+        "steer" => patch with { Steer = setting.FirstField, SteerFull = setting.Number(-1, 1, field: 1) },
         _ => throw setting.Unknown(),
     };
 

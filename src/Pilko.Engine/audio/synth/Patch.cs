@@ -75,6 +75,11 @@ sealed record Patch(Wave Wave)
 
     public float SwellFull { get; init; }
 
+    /// <summary>A parameter from -1 to 1 that moves the note across, by <see cref="SteerFull"/> at 1.</summary>
+    public string? Steer { get; init; }
+
+    public float SteerFull { get; init; }
+
     /// <summary>Seconds from the start of a note that is held so long to silence.</summary>
     public float Span(float held) => Sustain > 0 ? held + Release : Attack + DecayOf(held);
 

@@ -39,14 +39,16 @@ public sealed class MiniBossSceneController : MinibossStaging
     protected override IEnumerator<Wait> Meet()
     {
         yield return Wait.EndOfFrame;
-        var (isRetry, isSilent) = (IsRetry, IsSilent);
+        var isSilent = IsSilent;
         nightmareKingAnimator.Node.Active = !isSilent;
         yield return Wait.For(Approach());
 
+        // Whether the meeting is a quick return is told as he arrives: a hero who kept away for long enough is greeted
+        // in full again.
         if (!isSilent)
         {
             var lines = LocalizationExtension.GetKeys("npc_reidospesadelos_miniboss");
-            yield return Wait.For(isRetry ? SpeakRetryLine() : Speak(lines));
+            yield return Wait.For(IsRetry ? SpeakRetryLine() : Speak(lines));
         }
 
         ShutTheRoom();

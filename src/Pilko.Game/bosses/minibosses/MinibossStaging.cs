@@ -171,7 +171,8 @@ public abstract class MinibossStaging : Component
     /// <summary>Pushes the hero back with his own dash, then gives him the fight.</summary>
     protected IEnumerator<Wait> HandOver(int direction)
     {
-        yield return Wait.For(Hero.Dash(direction, isFormChange: false));
+        Hero.Dash(direction, isFormChange: false);
+        yield return Wait.Until(() => !Hero.isDashing);
 
         Cutscene.End();
         Hero.invulnerable = false;

@@ -222,9 +222,9 @@ public sealed class SimpleDialog : Component
         textTitle.Parent!.Visible = textTitle.Text != "";
     }
 
-    void Say(string phrase)
+    void Say(string term)
     {
-        panel.Show(phrase);
+        panel.Show(term);
 
         // A short phrase must still leave room for the title and the hint.
         panel.ArrangeNow();

@@ -154,18 +154,18 @@ public sealed partial class PlayerSettingsData
             return Look(PreviousPath);
         }
 
+        // Read even beside a whole file or draft, because either would be put in its place.
+        var previous = Look(PreviousPath);
+        if (previous.State == FileState.Damaged)
+        {
+            damagedInPlace.Add(PreviousPath);
+        }
+
         if (File.Exists(DraftPath) && Look(DraftPath) is { State: FileState.Whole } draft
             && (file.State != FileState.Whole || draft.Number > file.Number))
         {
             TakeUpDraft(file.State);
             return draft;
-        }
-
-        // Read even beside a whole file, because the next save would put that file in its place.
-        var previous = Look(PreviousPath);
-        if (previous.State == FileState.Damaged)
-        {
-            damagedInPlace.Add(PreviousPath);
         }
 
         if (file.State == FileState.Whole)
@@ -176,6 +176,11 @@ public sealed partial class PlayerSettingsData
         if (file.State == FileState.Damaged)
         {
             damagedInPlace.Add(FilePath);
+        }
+
+        // Without the file, a damaged previous save was all that was left.
+        if (file.State == FileState.Damaged || previous.State == FileState.Damaged)
+        {
             var found = previous.State == FileState.Whole;
             Log.Warn($"The save file cannot be read.{(found ? " The previous save is used." : "")}");
             SaveNotices.Post(new(found ? "saveUnreadable" : "saveUnreadableLost", Platform.DataFolder));

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Pilko.Game;
 
@@ -11,6 +12,8 @@ static class RecordReader
 {
     // The format can claim a huge array of nulls in a few bytes.
     const int LongestArray = 1 << 22;
+
+    static readonly ConditionalWeakTable<object, List<string>> forgotten = [];
 
     /// <summary>Gives null unless the stream holds a whole document whose root is a <typeparamref name="T"/>.</summary>
     public static T? Read<T>(Stream stream)
@@ -26,6 +29,10 @@ static class RecordReader
             return null;
         }
     }
+
+    /// <summary>The stored fields of a record read here, and of the records in it, that their types lack.</summary>
+    public static IReadOnlyList<string> Forgotten(object record) =>
+        forgotten.TryGetValue(record, out var names) ? names : [];
 
     static object? Convert(object? stored, Type wanted) => stored switch
     {
@@ -45,13 +52,21 @@ static class RecordReader
         }
 
         var fields = StoredRecords.FieldsOf(wanted);
-        var record = Activator.CreateInstance(wanted);
+        var record = Activator.CreateInstance(wanted)!;
+        var lost = stored.MemberNames.Where(name => !fields.Any(field => field.Name == name)).ToList();
         foreach (var field in fields)
         {
             if (stored.HasMember(field.Name) && Convert(stored.GetRawValue(field.Name), field.FieldType) is { } value)
             {
                 field.SetValue(record, value);
+                var inner = value is IEnumerable items and not string ? items.Cast<object>() : [value];
+                lost.AddRange(inner.SelectMany(Forgotten).Distinct().Select(name => $"{field.Name}.{name}"));
             }
+        }
+
+        if (lost.Count > 0)
+        {
+            forgotten.AddOrUpdate(record, lost);
         }
 
         return record;

@@ -72,6 +72,11 @@ public sealed partial class SaveLoadManager : Component
         Log.Info($"Abrindo save. Slot {slot} || Filename {SlotKey(slot)}");
         if (StoredRecord(slot) is { } stored)
         {
+            foreach (var field in RecordReader.Forgotten(stored))
+            {
+                Log.Warn($"Slot {slot} holds the field \"{field}\", which a save no longer has: it is left out.");
+            }
+
             lastUpdatedTime = Clock.RealNow;
             return stored;
         }

@@ -53,32 +53,22 @@ public abstract partial class BasePilko
         }
     }
 
+    /// <summary>
+    /// Takes the motion over whole, but for what the routines of the form being left owned: those end with it, and
+    /// <see cref="ContinueMove"/> starts this form's own.
+    /// </summary>
     void CopyMotion(BasePilko previous)
     {
-        moveLeft = previous.moveLeft;
-        moveRight = previous.moveRight;
-        _normalizeHorizontalSpeed = previous._normalizeHorizontalSpeed;
-
-        // A button held through the change is not a new press.
-        pressingJumpBt = previous.pressingJumpBt;
-        pressingDashButton = previous.pressingDashButton;
-
-        grounded = previous.grounded;
-        wasGrounded = previous.wasGrounded;
-        wallSlideDirection = previous.wallSlideDirection;
-        posJump = previous.posJump;
-        jumpTimer = previous.jumpTimer;
+        motion = previous.motion with
+        {
+            DashCount = 0,
+            WallDashing = false,
+            WallJumping = false,
+            Recoils = false,
+            Glides = false,
+        };
         danoTimer = previous.danoTimer;
-        currentDashTimer = previous.currentDashTimer;
-        doubleJumped = previous.doubleJumped;
-        usedSecondHability = previous.usedSecondHability;
-        stomped = previous.stomped;
-
-        velAditive = previous.velAditive;
-        onAntiGravityArea = previous.onAntiGravityArea;
-        initialGravityScale = previous.initialGravityScale;
-        maxFallSpeed = previous.maxFallSpeed;
-        invulnerable = isGliding = false;
+        invulnerable = false;
     }
 
     void ContinueMove(BasePilko previous)
@@ -89,12 +79,12 @@ public abstract partial class BasePilko
         Face(previous.Facing);
         if (previous.isWalDashing)
         {
-            Run(WallDash(isFormChange: true));
+            WallDash(isFormChange: true);
         }
         else if (previous.isDashing)
         {
             _pilkoState = PilkoState.Moving;
-            Run(Dash(Facing, isFormChange: true));
+            Dash(Facing, isFormChange: true);
         }
 
         if (previous.stomped)

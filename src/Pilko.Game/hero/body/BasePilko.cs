@@ -28,7 +28,7 @@ public abstract partial class BasePilko : PlatformerBody
 
     protected override IMoveEffects Effects => Manager;
 
-    protected override float BounceFactor => Manager.magicFeather;
+    public override float BounceFactor => Manager.magicFeather;
 
     static bool IsInCredits => Room.isCreditScene;
 
@@ -61,29 +61,10 @@ public abstract partial class BasePilko : PlatformerBody
 
     protected virtual void HandleInput()
     {
-        moveRight = Input.axisX > DeadZone;
-        moveLeft = Input.axisX < -DeadZone;
-        if (Controls.Held("Jump"))
+        var way = Input.axisX > DeadZone ? 1 : Input.axisX < -DeadZone ? -1 : 0;
+        using (Drive())
         {
-            PressedJumpButton();
-        }
-        else
-        {
-            pressingJumpBt = false;
-        }
-
-        if (Controls.Pressed("Stomp"))
-        {
-            PressStompButton();
-        }
-
-        if (Controls.Held("Dash"))
-        {
-            PressedDashButton();
-        }
-        else
-        {
-            pressingDashButton = false;
+            motion.Handle(way, Controls.Held("Jump"), Controls.Pressed("Stomp"), Controls.Held("Dash"), this);
         }
     }
 
@@ -104,7 +85,7 @@ public abstract partial class BasePilko : PlatformerBody
     {
         if (found.Node.Tag == SandBlockTag)
         {
-            found.Get<IInteractableObject>()?.CollideWithPilko(StompState.SandBlock);
+            Reach(() => found.Get<IInteractableObject>()?.CollideWithPilko(StompState.SandBlock));
         }
     }
 
@@ -128,11 +109,12 @@ public abstract partial class BasePilko : PlatformerBody
 
     protected override void OnEndDash() => Manager.OnEndDash();
 
-    /// <summary>Takes the body over for a special move, holding it still.</summary>
+    /// <inheritdoc cref="MotionState.BeginSpecialMove"/>
     protected void BeginSpecialMove()
     {
-        _pilkoState = PilkoState.SecondAbility;
-        canApplyVelocity = false;
-        HangInTheAir();
+        using (Drive())
+        {
+            motion.BeginSpecialMove();
+        }
     }
 }

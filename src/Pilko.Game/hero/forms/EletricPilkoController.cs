@@ -44,7 +44,7 @@ public sealed class EletricPilkoController : HomingPilko
 
     protected override TargetSearch Search => targetTrigger;
 
-    protected override bool SpecialMoveSteers => eletricField;
+    public override bool SpecialMoveSteers => eletricField;
 
     protected override float GroundProbeWidth => InSpecialMove ? DiveProbeWidth : base.GroundProbeWidth;
 
@@ -52,9 +52,6 @@ public sealed class EletricPilkoController : HomingPilko
 
     bool WasInterrupted => forceEndSecondAbility || _pilkoState == PilkoState.VineSliding;
 
-    bool KeepsDiving =>
-        pressingDashButton && !grounded && !targetTrigger.target.Exists()
-        && !WasInterrupted && !jailOpenned && !(hasWall && IsPushingAhead);
 
     public override void SecondAbility()
     {
@@ -139,17 +136,20 @@ public sealed class EletricPilkoController : HomingPilko
 
     IEnumerator<Wait> DiveAtASlant()
     {
-        var velocity = IsFast ? EletricDashForceUpgraded : EletricDashForce;
+        var speed = IsFast ? EletricDashForceUpgraded : EletricDashForce;
         var canTurn = Save.Owns(GameSaveData.UpgradeTye.EnergyRange_MEletric);
         eletricDash.Active = true;
-        while (KeepsDiving)
+        while (true)
         {
-            if (canTurn)
+            using (Drive())
             {
-                Move();
+                var isCut = targetTrigger.target.Exists() || WasInterrupted || jailOpenned;
+                if (!motion.GoOnDiving(speed, canTurn, isCut, this))
+                {
+                    break;
+                }
             }
 
-            _rigidbody.Velocity = new(velocity.X * (Facing + velAditive), velocity.Y);
             yield return Wait.Frame;
         }
 

@@ -3,7 +3,6 @@ namespace Pilko.Game;
 /// <summary>The Fire form: dash in the air turns him into a fireball that flies straight ahead.</summary>
 public sealed class FirePilkoController : RammingPilko
 {
-    const float SlowestFireDash = 2;
     const float FireproofSeconds = 1;
 
     public Vector2 fireJumpForce;
@@ -27,17 +26,11 @@ public sealed class FirePilkoController : RammingPilko
 
     protected override float LongestSeconds => fireDashDuration;
 
-    public override void Flip()
-    {
-        if (!isUsingFireBall)
-        {
-            base.Flip();
-        }
-    }
+    public override bool MayTurn => !isUsingFireBall;
 
-    public override void GroundStomp()
+    protected override void OnEndGroundStomp()
     {
-        base.GroundStomp();
+        base.OnEndGroundStomp();
         Explode();
     }
 
@@ -65,27 +58,29 @@ public sealed class FirePilkoController : RammingPilko
     protected override IEnumerator<Wait> Ram()
     {
         var hitPoints = Save.currentHP;
+        var dash = new FireDash(fireJumpForce, fireDashMinimunDuration, fireDashDuration);
         Ignite();
         try
         {
             yield return Wait.RealSeconds(pauseBeforeFireDash);
-            var shortestEnd = Clock.Now + fireDashMinimunDuration;
-            AddDashTimer();
+            bool goesOn;
+            using (Drive())
+            {
+                goesOn = motion.LaunchFireDash(dash);
+            }
+
             if (!stomped)
             {
                 anim.Replay("FireBall");
             }
 
-            while (!forceEndSecondAbility && !stomped && !IsSliding && Save.currentHP >= hitPoints
-                && (Lasts(shortestEnd) || (Lasts(t2) && pressingDashButton)))
+            while (goesOn)
             {
-                _rigidbody.Velocity = new(fireJumpForce.X * (Facing + velAditive), fireJumpForce.Y);
-                if (MathF.Abs(_rigidbody.VelocityX) < SlowestFireDash)
-                {
-                    shortestEnd = t2 = 0;
-                }
-
                 yield return Wait.Seconds(Clock.Step);
+                using (Drive())
+                {
+                    goesOn = motion.GoOnFireDash(dash, isCut: forceEndSecondAbility || Save.currentHP < hitPoints);
+                }
             }
         }
         finally
@@ -126,27 +121,21 @@ public sealed class FirePilkoController : RammingPilko
 
     void DropOutOfDash(bool wasHurt)
     {
-        if (grudWall ? _pilkoState != PilkoState.WallSliding : !stomped)
+        var isThrownBack = wasHurt && (stomped || grudWall);
+        bool falls;
+        using (Drive())
+        {
+            falls = motion.DropOutOfFireDash(isThrownBack);
+        }
+
+        if (falls)
         {
             anim.Play("JumpFalling");
         }
 
-        if (!stomped && !grudWall)
-        {
-            _rigidbody.Velocity = Vector2.Zero;
-        }
-        else if (wasHurt)
+        if (isThrownBack)
         {
             Run(Recoil(Node.X + Facing));
-        }
-        else
-        {
-            _rigidbody.VelocityX = 0;
-        }
-
-        if (_pilkoState is not (PilkoState.WallSliding or PilkoState.QuickSand))
-        {
-            ResumeMoving();
         }
     }
 

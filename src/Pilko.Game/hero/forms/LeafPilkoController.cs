@@ -3,42 +3,25 @@ namespace Pilko.Game;
 /// <summary>The Leaf form: holding dash while falling glides, and rides an updraught.</summary>
 public sealed class LeafPilkoController : BasePilko
 {
-    const float GlideRate = 10;
-    const float WindRate = 5;
-
     public float glideVel;
     public float windSpeed;
     public float comboSlowUpdateValue = 0.25f;
 
     bool usedUpBeforeFall_MLeaf;
 
-    bool WantsToGlide =>
-        pressingDashButton && !grounded && _pilkoState == PilkoState.Moving && _rigidbody.VelocityY <= 0;
-
-    // Jumps, bounces, stomps and hits all put the gravity back, and so end the glide.
-    bool KeepsGliding =>
-        pressingDashButton && !grounded && _pilkoState == PilkoState.Moving
-        && _rigidbody.GravityScale < initialGravityScale;
-
-    public override void PressedJumpButton()
+    /// <summary>The bought jump before the fall, once until he lands.</summary>
+    public override bool TakesExtraJump()
     {
-        var hasUpJump = !usedUpBeforeFall_MLeaf && Save.Owns(GameSaveData.UpgradeTye.UpBeforeFall_MLeaf);
-        if (!pressingJumpBt && doubleJumped && hasUpJump)
+        if (usedUpBeforeFall_MLeaf || !Save.Owns(GameSaveData.UpgradeTye.UpBeforeFall_MLeaf))
         {
-            usedUpBeforeFall_MLeaf = pressingJumpBt = true;
-            JumpInTheAir();
+            return false;
         }
-        else
-        {
-            base.PressedJumpButton();
-        }
+
+        usedUpBeforeFall_MLeaf = true;
+        return true;
     }
 
-    public override void ResetJumpsBehaviours()
-    {
-        base.ResetJumpsBehaviours();
-        usedUpBeforeFall_MLeaf = false;
-    }
+    protected override void OnAirMovesBack() => usedUpBeforeFall_MLeaf = false;
 
     protected override void OnEnabled() => Run(WatchForGlides());
 
@@ -47,7 +30,13 @@ public sealed class LeafPilkoController : BasePilko
         while (true)
         {
             yield return Wait.Frame;
-            if (WantsToGlide)
+            bool wantsToGlide;
+            using (Drive())
+            {
+                wantsToGlide = motion.WantsToGlide;
+            }
+
+            if (wantsToGlide)
             {
                 yield return Wait.For(Glide());
             }
@@ -59,11 +48,17 @@ public sealed class LeafPilkoController : BasePilko
         OpenLeaf();
         try
         {
-            while (KeepsGliding)
+            var glide = new Glide(glideVel, windSpeed);
+            while (true)
             {
-                var sink = glideVel * initialGravityScale / _pilkoVariables.initialGravityScale;
-                var (target, rate) = inTheWind ? (windSpeed, WindRate) : (sink, GlideRate);
-                _rigidbody.VelocityY = Maths.Lerp(_rigidbody.VelocityY, target, rate * Clock.Step);
+                using (Drive())
+                {
+                    if (!motion.GoOnGliding(glide, inTheWind, this))
+                    {
+                        break;
+                    }
+                }
+
                 yield return Wait.Step;
             }
         }
@@ -79,18 +74,20 @@ public sealed class LeafPilkoController : BasePilko
             anim.Play("JumpFalling");
         }
 
-        if (!IsSliding)
+        using (Drive())
         {
-            RestoreGravity();
+            motion.EndGlide();
         }
     }
 
     void OpenLeaf()
     {
-        stomped = false;
-        isGliding = true;
+        using (Drive())
+        {
+            motion.OpenGlide();
+        }
+
         ComboLossRate = Save.Owns(GameSaveData.UpgradeTye.ComboFallsSlower_MLeaf) ? comboSlowUpdateValue : 1;
-        _rigidbody.GravityScale = GlideGravityScale;
         anim.Replay("Gliding");
         Audio.LeafPilkoFx(0);
         Audio.PlayGenericFx("event:/SFX/Pilko/PilkoLeaf/LeafFlight");

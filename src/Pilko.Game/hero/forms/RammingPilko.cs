@@ -4,7 +4,7 @@ namespace Pilko.Game;
 public abstract class RammingPilko : BasePilko
 {
     /// <summary>Holding dash keeps the move going until this time.</summary>
-    protected float t2;
+    protected float t2 { get => motion.SpecialMoveEnd; set => motion.SpecialMoveEnd = value; }
 
     Routine? move;
 

@@ -3,9 +3,6 @@ namespace Pilko.Game;
 /// <summary>The Rock form: dash in the air is an uppercut, and a bought shield of stones takes one hit.</summary>
 public sealed class RockPilkoController : RammingPilko
 {
-    const float SlowestUppercut = 1;
-    const float LowGravityFallSpeed = 12;
-
     public float upercutForce;
     public float minimunUprcutDuratiion;
     public float upercutDuration;
@@ -27,9 +24,6 @@ public sealed class RockPilkoController : RammingPilko
     static bool OwnsShield => Save.Owns(GameSaveData.UpgradeTye.Shield_MRock);
 
     static bool IsUpgraded => Save.Owns(GameSaveData.UpgradeTye.Uppercut_MRock);
-
-    bool IsInLowGravity =>
-        initialGravityScale != _pilkoVariables.initialGravityScale && maxFallSpeed < LowGravityFallSpeed;
 
     /// <summary>A heal that the hero has no use for mends the shield.</summary>
     public override void OnLifeRecovery(bool lifeRestored)
@@ -65,70 +59,67 @@ public sealed class RockPilkoController : RammingPilko
 
     protected override bool Withstands(BaseEnemy enemy) => isUsingUpercut && IsUpgraded;
 
+    /// <summary>The uppercut as its tuning and the upgrades have it.</summary>
+    public Uppercut Uppercut => UppercutOf(this, IsUpgraded);
+
+    public static Uppercut UppercutOf(RockPilkoController tuning, bool isUpgraded) => new(
+        tuning.upercutForce + (isUpgraded ? tuning.uppercutUpgradeIncrement : 0), tuning.pauseBeforeUpercut,
+        tuning.minimunUprcutDuratiion, tuning.upercutDuration, tuning.uppercutAntigravityVelMultplier);
+
+    public override void Cue(in MotionState at, MoveCue cue)
+    {
+        if (cue == MoveCue.Uppercut)
+        {
+            anim.Replay(IsUpgraded ? "Upgraded_Upercut" : "Upercut");
+            Audio.RockPilkoFx(0);
+            Audio.PlayGenericFx("event:/SFX/Pilko/PilkoRock/RockUppercut");
+        }
+        else
+        {
+            base.Cue(at, cue);
+        }
+    }
+
     protected override IEnumerator<Wait> Ram()
     {
         isUsingUpercut = upercutObjectTrigger.Active = true;
         try
         {
-            yield return Wait.RealSeconds(pauseBeforeUpercut);
-            Launch();
-            var keptShare = IsInLowGravity ? uppercutAntigravityVelMultplier : 1;
-            var shortestEnd = Clock.Now + minimunUprcutDuratiion;
-            while (!stomped && !IsSliding && (Lasts(shortestEnd) || (Lasts(t2) && pressingDashButton)))
+            using (Drive())
             {
-                Rise(keptShare);
-                if (MathF.Abs(_rigidbody.VelocityY) < SlowestUppercut)
-                {
-                    shortestEnd = t2 = 0;
-                }
+                motion.PauseForUppercut();
+            }
 
+            yield return Wait.RealSeconds(pauseBeforeUpercut);
+            bool goesOn;
+            using (Drive())
+            {
+                goesOn = motion.LaunchUppercut(Uppercut, this);
+            }
+
+            while (goesOn)
+            {
                 yield return Wait.Step;
+                using (Drive())
+                {
+                    goesOn = motion.GoOnUppercut(this);
+                }
             }
         }
         finally
         {
             isUsingUpercut = upercutObjectTrigger.Active = false;
-            canApplyVelocity = true;
+            using (Drive())
+            {
+                motion.StopUppercut();
+            }
+
             Audio.RockPilkoFx(1);
         }
 
-        EndUppercut();
-    }
-
-    void Launch()
-    {
-        AddDashTimer();
-        if (stomped)
+        using (Drive())
         {
-            return;
-        }
-
-        var speed = upercutForce + (IsUpgraded ? uppercutUpgradeIncrement : 0);
-        _rigidbody.Velocity = new(0, speed * _pilkoVariables.initialGravityScale / initialGravityScale);
-        anim.Replay(IsUpgraded ? "Upgraded_Upercut" : "Upercut");
-        Audio.RockPilkoFx(0);
-        Audio.PlayGenericFx("event:/SFX/Pilko/PilkoRock/RockUppercut");
-    }
-
-    void Rise(float keptShare)
-    {
-        Move();
-        Steer(velAditive + _normalizeHorizontalSpeed, _pilkoVariables.acel);
-        _rigidbody.VelocityY *= Maths.Lerp(1, keptShare, Clock.Step * _pilkoVariables.acel);
-    }
-
-    void EndUppercut()
-    {
-        if (stomped)
-        {
-            return;
-        }
-
-        _rigidbody.Velocity = Vector2.Zero;
-        if (!IsSliding && _pilkoState != PilkoState.QuickSand)
-        {
-            ResumeMoving();
-            anim.Replay("Floating");
+            motion.EndUppercut(this);
         }
     }
 

@@ -3,125 +3,54 @@ namespace Pilko.Game;
 // Jumps: from the ground, in the air, and held for height.
 public abstract partial class PlatformerBody
 {
-    public const float JumpBufferSeconds = 0.1f;
-    public const float JumpHoldSeconds = 0.2f;
-    public const float JumpHoldLift = 8;
-    const float VineLeapSpeed = 12;
-    const float QuickSandHeave = 0.2f;
-
-    public bool doubleJumped;
-    public bool usedSecondHability;
+    public bool doubleJumped { get => motion.DoubleJumped; set => motion.DoubleJumped = value; }
+    public bool usedSecondHability { get => motion.UsedSpecialMove; set => motion.UsedSpecialMove = value; }
 
     /// <summary>Clearing it ends the hold of the current jump.</summary>
-    public bool canStillJump;
+    public bool canStillJump { get => motion.CanStillLift; set => motion.CanStillLift = value; }
 
     /// <summary>Holding the button lifts the jump until this time.</summary>
-    public float jumpTimer;
+    public float jumpTimer { get => motion.LiftEnd; set => motion.LiftEnd = value; }
 
     /// <summary>A jump press is remembered until this time.</summary>
-    public float preJump;
+    public float preJump { get => motion.JumpBufferEnd; set => motion.JumpBufferEnd = value; }
 
     /// <summary>Coyote time: the ground that was left can be jumped from until this time.</summary>
-    public float posJump;
-
-    bool IsHoldingJump =>
-        Lasts(jumpTimer - Clock.Step) && pressingJumpBt && canStillJump && _pilkoState == PilkoState.Moving;
+    public float posJump { get => motion.CoyoteEnd; set => motion.CoyoteEnd = value; }
 
     /// <summary>One press, until <see cref="pressingJumpBt"/> is cleared again.</summary>
-    public virtual void PressedJumpButton()
+    public void PressedJumpButton()
     {
-        if (!pressingJumpBt)
+        using (Drive())
         {
-            pressingJumpBt = true;
-            preJump = Clock.Now + JumpBufferSeconds;
-            Jump(isRejump: false);
+            motion.PressJump(this);
         }
     }
 
-    /// <param name="isRejump">Takes up the hold of a jump that another form began, without a new take-off.</param>
-    public virtual void Jump(bool isRejump)
+    /// <inheritdoc cref="MotionState.Jump"/>
+    public void Jump(bool isRejump)
     {
-        switch (_pilkoState)
+        using (Drive())
         {
-            case PilkoState.Moving when canApplyVelocity || wallJumping || isDashing:
-                JumpFreely(isRejump);
-                break;
-            case PilkoState.WallSliding:
-                Run(WallJump());
-                break;
-            case PilkoState.VineSliding:
-                ResumeMoving();
-                _rigidbody.VelocityX += VineLeapSpeed * lookingDirection;
-                _rigidbody.VelocityY = _pilkoVariables.dobleJumpForce;
-                anim.Play("JumpFalling");
-                break;
-            case PilkoState.QuickSand:
-                Node.Y += QuickSandHeave;
-                break;
+            motion.Jump(isRejump, this);
         }
     }
 
     /// <summary>Gives the air moves back.</summary>
-    public virtual void ResetJumpsBehaviours() => doubleJumped = stomped = usedSecondHability = false;
+    public void ResetJumpsBehaviours()
+    {
+        using (Drive())
+        {
+            motion.GiveAirMovesBack(this);
+        }
+    }
 
-    /// <summary>The somersault of a double jump, and of the third jumps that upgrades add.</summary>
+    /// <inheritdoc cref="MotionState.JumpInTheAir"/>
     protected void JumpInTheAir()
     {
-        stomped = false;
-        RestoreGravity();
-        _rigidbody.VelocityY = _pilkoVariables.dobleJumpForce;
-        anim.Replay("JumpFlipping");
-        Effects.DoubleJumpFx();
-        Play(MoveSound.DoubleJump);
-    }
-
-    void JumpFreely(bool isRejump)
-    {
-        if (grounded || Lasts(posJump))
+        using (Drive())
         {
-            posJump = 0;
-            if (!isRejump)
-            {
-                TakeOff();
-            }
-
-            canStillJump = true;
-            Run(HoldJump());
+            motion.JumpInTheAir(this);
         }
-        else if (IsOnWall)
-        {
-            Run(WallJump());
-        }
-        else if (!doubleJumped)
-        {
-            doubleJumped = true;
-            JumpInTheAir();
-        }
-    }
-
-    void TakeOff()
-    {
-        jumpTimer = Clock.Now + JumpHoldSeconds;
-        _rigidbody.VelocityY = _pilkoVariables.jumpForce;
-        anim.Play("Jumping");
-        walkFX.Active = false;
-        Effects.JumpFx();
-        Play(MoveSound.Jump);
-    }
-
-    IEnumerator<Wait> HoldJump()
-    {
-        while (IsHoldingJump)
-        {
-            stomped = false;
-            _rigidbody.VelocityY = HeldJumpSpeed(JumpHoldLift);
-            yield return Wait.Seconds(Clock.Step);
-        }
-    }
-
-    float HeldJumpSpeed(float lift)
-    {
-        var secondsLeft = jumpTimer - Clock.Now;
-        return _pilkoVariables.jumpForce + secondsLeft * secondsLeft * lift;
     }
 }

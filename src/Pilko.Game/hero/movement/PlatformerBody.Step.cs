@@ -1,87 +1,79 @@
 namespace Pilko.Game;
 
-// The physics step: probing the surroundings, and steering.
+// The physics step: the rules of motion run over the real physics, which answers their probes.
 public abstract partial class PlatformerBody
 {
-    public const float CoyoteSeconds = 0.1f;
-    public const float FastestGroundedRise = 1;
-    const float FlattestSupport = 0.7f;
-    const float SlowestWalk = 0.1f;
     public const float WallProbeSize = 0.05f;
-    const float StandingWindShare = 0.5f;
-    const float QuickSandPace = 0.2f;
+    const float FlattestSupport = 0.7f;
     const float ObjectProbeLength = 0.25f;
 
     // Uneven on purpose: the left ray starts above the feet and the right one below them.
     static readonly Vector2 LeftObjectProbe = new(-0.35f, 0.1f);
     static readonly Vector2 RightObjectProbe = new(0.35f, -0.1f);
 
-    public bool grounded = true;
-    public bool wasGrounded = true;
-    public bool hasWall;
+    public bool grounded { get => motion.Grounded; set => motion.Grounded = value; }
+    public bool wasGrounded { get => motion.WasGrounded; set => motion.WasGrounded = value; }
+    public bool hasWall { get => motion.HasWall; set => motion.HasWall = value; }
     public Collider? wallCol;
 
-    /// <summary>Something held the body up in the last step: the very tip of a ledge can, beyond the probe.</summary>
-    bool isSupported;
+    /// <summary>How deep in the rules of motion the body is; the physics owns place and velocity at 0.</summary>
+    int drivers;
 
-    float highestHeight;
     Vector2 lastWalkPosition;
     float lastWalkTime;
 
     protected virtual float GroundProbeWidth => _pilkoVariables.groundRadius.X;
 
-    /// <summary>Tells what is under the feet how it was landed on.</summary>
-    public void CheckInteractableObjects(StompState state)
+    public bool FindsGround(in MotionState at) =>
+        Probe(groundCheck, GroundProbeWidth, _pilkoVariables.groundRadius.Y, whatIsGround) != null;
+
+    public bool FindsWall(in MotionState at)
+    {
+        wallCol = Probe(wallChecker, WallProbeSize, -WallProbeSize, whatIsWall);
+        return wallCol != null;
+    }
+
+    public bool FindsGroundAhead(in MotionState at) =>
+        Physics.Ray(wallChecker.Position, new(Facing, 0), WallProbeSize, whatIsGround);
+
+    public bool Underfoot(in MotionState at, StompState how)
     {
         var left = ObjectUnder(LeftObjectProbe);
         var right = ObjectUnder(RightObjectProbe);
         if (left == null && right == null)
         {
-            stompSpamTimer = Clock.Now + _pilkoVariables.stompDelay;
+            return false;
         }
 
-        left?.Get<IInteractableObject>()?.CollideWithPilko(state);
-        if (right != left)
+        Reach(() =>
         {
-            right?.Get<IInteractableObject>()?.CollideWithPilko(state);
-        }
+            left?.Get<IInteractableObject>()?.CollideWithPilko(how);
+            if (right != left)
+            {
+                right?.Get<IInteractableObject>()?.CollideWithPilko(how);
+            }
+        });
+        return true;
     }
+
+    public void UseSpecialMove(ref MotionState at) => Reach(SecondAbility);
+
+    public void GoesOn(in MotionState at, MoveCue move) => Run(GoOn(move));
 
     protected override void OnStep()
     {
-        if (canApplyVelocity && _pilkoState != PilkoState.VineSliding && !IsGluedToWall)
+        using (Drive())
         {
-            Move();
-        }
-
-        ProbeSurroundings();
-        switch (_pilkoState)
-        {
-            case PilkoState.Moving:
-                SteerRun();
-                MeetGround();
-                MeetWall();
-                LimitFall();
-                break;
-            case PilkoState.WallSliding when IsGluedToWall:
-                ClingToWall(StickyWallGraceSeconds);
-                break;
-            case PilkoState.WallSliding:
-                SlideDownWall();
-                break;
-            case PilkoState.QuickSand:
-                Steer(QuickSandPace * (velAditive + _normalizeHorizontalSpeed), _pilkoVariables.acel);
-                break;
+            motion.Step(this);
         }
 
         anim.Set("Grounded", grounded);
         anim.Set("Speed", MathF.Abs(_rigidbody.VelocityX));
         anim.Set("VelY", _rigidbody.VelocityY);
-        enteringInScene = false;
     }
 
-    protected override void OnContactStay(Contact contact) =>
-        isSupported |= Enabled && contact.Normal.Y > FlattestSupport && whatIsGround.Contains(contact.Other.Layer);
+    protected override void OnContactStay(Contact contact) => motion.IsSupported |=
+        Enabled && contact.Normal.Y > FlattestSupport && whatIsGround.Contains(contact.Other.Layer);
 
     /// <summary>Called in every step of a run on the ground.</summary>
     protected virtual void SetWalkFx() => walkFX.Active = true;
@@ -102,23 +94,86 @@ public abstract partial class PlatformerBody
         return true;
     }
 
-    /// <summary>Eases the horizontal velocity towards a multiple of the run speed.</summary>
+    /// <inheritdoc cref="MotionState.Steer"/>
     protected void Steer(float pace, float rate)
     {
-        var target = velMultiplyer * _pilkoVariables.maxSpeed * pace;
-        _rigidbody.VelocityX = Maths.Lerp(_rigidbody.VelocityX, target, Clock.Step * rate);
+        using (Drive())
+        {
+            motion.Steer(pace, rate, this);
+        }
     }
 
-    void ProbeSurroundings()
+    /// <summary>
+    /// Hands the body's place and velocity to the rules of motion, and back when the last of nested rules is done.
+    /// </summary>
+    protected Driving Drive()
     {
-        wasGrounded = grounded;
-        lookingDirection = Facing;
-        var ground = Probe(groundCheck, GroundProbeWidth, _pilkoVariables.groundRadius.Y, whatIsGround);
-        var hasFooting = ground != null || (isSupported && _pilkoState == PilkoState.Moving);
-        grounded = hasFooting && _rigidbody.VelocityY < FastestGroundedRise;
-        isSupported = false;
-        wallCol = Probe(wallChecker, WallProbeSize, -WallProbeSize, whatIsWall);
-        hasWall = wallCol != null;
+        if (drivers++ == 0)
+        {
+            TakeFromPhysics();
+        }
+
+        return new(this);
+    }
+
+    /// <summary>Lets the world outside the rules see the body as they have left it, and takes it back after.</summary>
+    protected void Reach(Action outside)
+    {
+        var depth = drivers;
+        HandToPhysics();
+        drivers = 0;
+        try
+        {
+            outside();
+        }
+        finally
+        {
+            drivers = depth;
+            TakeFromPhysics();
+        }
+    }
+
+    void TakeFromPhysics()
+    {
+        motion.Position = Position;
+        motion.Velocity = _rigidbody.Velocity;
+        motion.Gravity = _rigidbody.GravityScale;
+        motion.Now = Clock.Now;
+        motion.Moves = Moves;
+    }
+
+    void HandToPhysics()
+    {
+        if (motion.Position != Position)
+        {
+            Position = motion.Position;
+        }
+
+        _rigidbody.Velocity = motion.Velocity;
+        _rigidbody.GravityScale = motion.Gravity;
+    }
+
+    /// <summary>
+    /// Goes on with each move that lasts, in a routine of its own that begins with it, as the rules of motion have
+    /// it: a held jump once a frame from the next, a dash after each physics step.
+    /// </summary>
+    IEnumerator<Wait> GoOn(MoveCue move)
+    {
+        var goesOn = true;
+        while (goesOn)
+        {
+            yield return move == MoveCue.Dash || move == MoveCue.WallDash ? Wait.Step : Wait.Seconds(Clock.Step);
+            using (Drive())
+            {
+                goesOn = move switch
+                {
+                    MoveCue.Dash => motion.GoOnDashing(this),
+                    MoveCue.WallDash => motion.GoOnWallDashing(this),
+                    MoveCue.WallJump => motion.GoOnLifting(MotionState.Lift.WallJump, this),
+                    _ => motion.GoOnLifting(MotionState.Lift.Jump, this),
+                };
+            }
+        }
     }
 
     Collider? Probe(Node corner, float ahead, float up, LayerSet layers)
@@ -135,97 +190,15 @@ public abstract partial class PlatformerBody
     Node? ObjectUnder(Vector2 offset) =>
         Physics.Ray(Position + offset, -Vector2.UnitY, ObjectProbeLength, objectsLayerMask).Collider?.Node;
 
-    void SteerRun()
+    /// <summary>The span of a <see cref="Drive"/>.</summary>
+    protected readonly struct Driving(PlatformerBody body) : IDisposable
     {
-        if (!canApplyVelocity)
+        public void Dispose()
         {
-            return;
+            if (--body.drivers == 0)
+            {
+                body.HandToPhysics();
+            }
         }
-
-        if (_normalizeHorizontalSpeed == 0)
-        {
-            Steer(StandingWindShare * velAditive, _pilkoVariables.desacel);
-        }
-        else
-        {
-            Steer(velAditive + _normalizeHorizontalSpeed, _pilkoVariables.acel);
-        }
-    }
-
-    void MeetGround()
-    {
-        if (!grounded)
-        {
-            walkFX.Active = false;
-            return;
-        }
-
-        wallSlideDirection = 0;
-
-        // The ground may have been reached in another state, by a wall slide or a special move that saw no landing.
-        if (wasGrounded && !stomped)
-        {
-            posJump = Clock.Now + CoyoteSeconds;
-            ResetJumpsBehaviours();
-        }
-        else
-        {
-            Land();
-        }
-
-        if (MathF.Abs(_rigidbody.VelocityX) > SlowestWalk)
-        {
-            SetWalkFx();
-        }
-    }
-
-    void Land()
-    {
-        if (stomped)
-        {
-            StrikeGround();
-            OnEndAirStomp();
-        }
-        else if (!enteringInScene)
-        {
-            Effects.LandingFx();
-            Play(MoveSound.Landing);
-            CheckInteractableObjects(StompState.Landing);
-        }
-
-        highestHeight = 0;
-        ResetJumpsBehaviours();
-        anim.Set("Sliding", false);
-
-        // A buffered jump must not cut short the higher bounce of whatever was landed on.
-        if (Spend(ref preJump) && _rigidbody.VelocityY < _pilkoVariables.jumpForce)
-        {
-            Jump(isRejump: false);
-        }
-
-        if (Spend(ref preDash))
-        {
-            Run(Dash(Facing, isFormChange: false));
-        }
-    }
-
-    void LimitFall()
-    {
-        if (_rigidbody.VelocityY < -maxFallSpeed)
-        {
-            _rigidbody.VelocityY = -maxFallSpeed;
-        }
-        else
-        {
-            highestHeight = MathF.Max(highestHeight, Node.Y);
-        }
-    }
-
-    /// <summary>Whether a buffered press is still remembered. It is forgotten either way.</summary>
-    static bool Spend(ref float buffer)
-    {
-        var remembered = Lasts(buffer);
-        buffer = 0;
-        return remembered;
     }
 }

@@ -1,10 +1,11 @@
 namespace Pilko.Game;
 
 /// <summary>
-/// The platforming rules, for the hero and for everything that moves like him. It knows nothing of input, life or
-/// enemies: whoever drives it holds its direction flags and presses its buttons. Timers are end times on the clock.
+/// The body of the hero and of everything that moves like him: it runs the rules of <see cref="MotionState"/> over the
+/// real physics, and shows what they cue. It knows nothing of input, life or enemies: whoever drives it holds its
+/// direction flags and presses its buttons. Timers are end times on the clock.
 /// </summary>
-public abstract partial class PlatformerBody : Component
+public abstract partial class PlatformerBody : Component, IMotionWorld
 {
     public enum PilkoState
     {
@@ -18,9 +19,15 @@ public abstract partial class PlatformerBody : Component
 
     public PilkoVariables _pilkoVariables = null!;
 
+    /// <summary>
+    /// The motion, which the fields below with the old names read and write. Its place and velocity are the body's
+    /// while the rules run, and the physics' in between.
+    /// </summary>
+    public MotionState motion = MotionState.Fresh;
+
     // The two values of the tuning that an antigravity zone changes.
-    public float initialGravityScale;
-    public float maxFallSpeed;
+    public float initialGravityScale { get => motion.GravityShare; set => motion.GravityShare = value; }
+    public float maxFallSpeed { get => motion.FastestFall; set => motion.FastestFall = value; }
 
     public Body _rigidbody = null!;
     public ClipPlayer anim = null!;
@@ -33,43 +40,61 @@ public abstract partial class PlatformerBody : Component
     public LayerSet whatIsWall;
     public LayerSet objectsLayerMask;
 
-    public bool moveLeft;
-    public bool moveRight;
-    public bool pressingJumpBt;
-    public bool pressingDashButton;
+    public bool moveLeft { get => motion.HoldsLeft; set => motion.HoldsLeft = value; }
+    public bool moveRight { get => motion.HoldsRight; set => motion.HoldsRight = value; }
+    public bool pressingJumpBt { get => motion.HoldsJump; set => motion.HoldsJump = value; }
+    public bool pressingDashButton { get => motion.HoldsDash; set => motion.HoldsDash = value; }
 
-    public PilkoState _pilkoState;
-    public bool _isFacingRight;
+    public PilkoState _pilkoState { get => motion.State; set => motion.State = value; }
+    public bool _isFacingRight { get => motion.FacesRight; set => motion.FacesRight = value; }
 
     /// <summary>The facing as of the last physics step: 1 or -1.</summary>
-    public int lookingDirection;
+    public int lookingDirection { get => motion.LookingDirection; set => motion.LookingDirection = value; }
 
     /// <summary>The run direction: -1, 0 or 1.</summary>
-    public int _normalizeHorizontalSpeed;
+    public int _normalizeHorizontalSpeed { get => motion.Run; set => motion.Run = value; }
 
     /// <summary>The run may steer. Cleared while a dash, a knock-back or a special move owns the velocity.</summary>
-    public bool canApplyVelocity;
+    public bool canApplyVelocity { get => motion.Steers; set => motion.Steers = value; }
 
     /// <summary>Scales the run; 0 on a sticky wall.</summary>
-    public float velMultiplyer = 1;
+    public float velMultiplyer { get => motion.RunShare; set => motion.RunShare = value; }
 
     /// <summary>The push of the wind, as a share of the run speed.</summary>
-    public float velAditive;
+    public float velAditive { get => motion.Wind; set => motion.Wind = value; }
 
-    public bool isGliding;
+    public bool isGliding { get => motion.Glides; set => motion.Glides = value; }
 
     /// <summary>Silences the landing of the first step in a room.</summary>
-    public bool enteringInScene;
+    public bool enteringInScene { get => motion.EntersRoom; set => motion.EntersRoom = value; }
 
     bool referenceSetted;
 
     public Node _transform => Node;
 
-    public int Facing => _isFacingRight ? 1 : -1;
+    public int Facing => motion.Facing;
+
+    public PilkoVariables Tuning => _pilkoVariables;
+
+    /// <inheritdoc cref="IMotionWorld.BounceFactor"/>
+    public virtual float BounceFactor => 1;
+
+    /// <inheritdoc cref="IMotionWorld.SpecialMoveSteers"/>
+    public virtual bool SpecialMoveSteers => false;
+
+    /// <inheritdoc cref="IMotionWorld.TakesExtraJump"/>
+    public virtual bool TakesExtraJump() => false;
+
+    /// <inheritdoc cref="IMotionWorld.MayTurn"/>
+    public virtual bool MayTurn => true;
 
     protected abstract IMoveEffects Effects { get; }
 
-    protected bool IsPushingAhead => _isFacingRight ? moveRight : moveLeft;
+    /// <summary>What the form lets him do just now.</summary>
+    protected virtual Moves Moves =>
+        Moves.Stomp | Moves.Dash | Moves.WallDash | (Save.wallJump ? Moves.WallJump : Moves.None);
+
+    protected bool IsPushingAhead => motion.PushesAhead;
 
     public virtual void SetAllReferences(bool force)
     {
@@ -100,24 +125,29 @@ public abstract partial class PlatformerBody : Component
         grudWall = isGliding = IsRecoling = false;
     }
 
-    public virtual void Move()
+    /// <summary>Takes the way held for the run, and faces it.</summary>
+    public void Move()
     {
-        _normalizeHorizontalSpeed = moveRight ? 1 : moveLeft ? -1 : 0;
-        Face(_normalizeHorizontalSpeed);
+        using (Drive())
+        {
+            motion.TakeTheWayHeld(this);
+        }
     }
 
-    public virtual void Flip()
+    public void Flip()
     {
-        _isFacingRight = !_isFacingRight;
-        Node.ScaleX = -Node.ScaleX;
+        using (Drive())
+        {
+            motion.TurnRound(this);
+        }
     }
 
-    /// <summary>Turns towards the sign of a direction; 0 turns nowhere.</summary>
+    /// <inheritdoc cref="MotionState.Face"/>
     public void Face(float direction)
     {
-        if (direction * Facing < 0)
+        using (Drive())
         {
-            Flip();
+            motion.Face(direction, this);
         }
     }
 
@@ -176,29 +206,30 @@ public abstract partial class PlatformerBody : Component
                 audio.PlayStompLandingFx();
                 break;
             case MoveSound.Landing:
-                audio.SetPilkoHeightVolume(highestHeight - Node.Y);
+                audio.SetPilkoHeightVolume(motion.HighestHeight - Node.Y);
                 audio.PlayLandingFx();
                 break;
         }
     }
 
-    /// <summary>
-    /// Whether a window is open, the step in which it ends included. Windows are whole steps long, so without the
-    /// margin the rounding of the clock would decide about that step, and one jump would differ from the next.
-    /// </summary>
-    protected static bool Lasts(float until) => until > Clock.Now - Clock.Step / 2;
+    /// <inheritdoc cref="MotionState.Lasts(float, float)"/>
+    protected static bool Lasts(float until) => MotionState.Lasts(until, Clock.Now);
 
     protected void RestoreGravity() => _rigidbody.GravityScale = initialGravityScale;
 
     protected void ResumeMoving()
     {
-        _pilkoState = PilkoState.Moving;
-        RestoreGravity();
+        using (Drive())
+        {
+            motion.ResumeMoving();
+        }
     }
 
     protected void HangInTheAir()
     {
-        _rigidbody.GravityScale = 0;
-        _rigidbody.Velocity = Vector2.Zero;
+        using (Drive())
+        {
+            motion.HangInTheAir();
+        }
     }
 }

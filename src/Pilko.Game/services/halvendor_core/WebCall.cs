@@ -40,16 +40,13 @@ public sealed class WebCall : IPendingWork, IDisposable
     public string Text => System.Text.Encoding.UTF8.GetString(Bytes);
 
     /// <summary>The reply for the log: its first line, cut short. A server may answer with a whole page.</summary>
-    public string TextLine
+    public string TextLine => LineOf(Text);
+
+    /// <summary>A text from a server, as the log takes it: its first line, cut short.</summary>
+    public static string LineOf(string text)
     {
-        get
-        {
-            var text = Text;
-            var end = text.IndexOfAny(['\r', '\n']) is >= 0 and var lineEnd ? lineEnd : text.Length;
-            return end > LongestLoggedReply || end < text.Length
-                ? $"{text[..Math.Min(end, LongestLoggedReply)]}…"
-                : text;
-        }
+        var end = text.IndexOfAny(['\r', '\n']) is >= 0 and var lineEnd ? lineEnd : text.Length;
+        return end > LongestLoggedReply || end < text.Length ? $"{text[..Math.Min(end, LongestLoggedReply)]}…" : text;
     }
 
     public static WebCall Get(string address) => new(address, null);

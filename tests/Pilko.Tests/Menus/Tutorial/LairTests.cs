@@ -67,9 +67,9 @@ public sealed class LairTests : TutorialTest
     }
 
     [Theory]
-    [InlineData("Lair_Tuto3", Tools.Moves.Stomp)]
-    [InlineData("Lair_Tuto5", Tools.Moves.WallJump)]
-    [InlineData("Lair_Tuto8", Tools.Moves.WallDash)]
+    [InlineData("Lair_Tuto3", Game.Moves.Stomp)]
+    [InlineData("Lair_Tuto5", Game.Moves.WallJump)]
+    [InlineData("Lair_Tuto8", Game.Moves.WallDash)]
     public void The_room_after_a_lesson_cannot_be_crossed_without_its_move(string room, Moves move)
     {
         var survey = new Survey(RoomCatalog.Get(room));

@@ -98,7 +98,7 @@ public static class LayoutCheck
         }
 
         // He comes in at a run, and it takes the player a moment to let go.
-        var model = new HeroModel(survey.AtLeisure(), survey.Moves);
+        var model = new Rehearsal(survey.AtLeisure(), survey.Moves);
         var runningIn = model.Play(HeroState.StandingAt(exit.Arrival), exit.IsLeft ? Buttons.Right : Buttons.Left, 20);
         if (model.Play(runningIn, Buttons.None, SafeFrames).Hurt)
         {

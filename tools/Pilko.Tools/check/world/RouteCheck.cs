@@ -6,7 +6,7 @@ public sealed class RouteCheck(List<Crossing> crossings)
 {
     public IEnumerable<ContentException> Faults(IEnumerable<RoomFile> rooms)
     {
-        var fromHub = Spread(way => way.Room == GameSaveData.Hub, (way, next) => way.LeadsTo(next));
+        var fromHub = FromHub();
         var toHub = Spread(way => way.To == GameSaveData.Hub, (way, previous) => previous.LeadsTo(way));
         // A region that is still being built is left out until a passage joins it to the others.
         var all = rooms.ToList();
@@ -26,6 +26,12 @@ public sealed class RouteCheck(List<Crossing> crossings)
             }
         }
     }
+
+    /// <summary>The village, and the rooms to which a way leads from it.</summary>
+    public HashSet<string> FromTheVillage() =>
+        [GameSaveData.Hub, .. FromHub().Select(way => way.To)];
+
+    HashSet<Crossing> FromHub() => Spread(way => way.Room == GameSaveData.Hub, (way, next) => way.LeadsTo(next));
 
     HashSet<Crossing> Spread(Predicate<Crossing> isOrigin, Func<Crossing, Crossing, bool> joins)
     {

@@ -4,6 +4,7 @@ namespace Pilko.Tools;
 public sealed class WorldCheck
 {
     readonly List<ContentException> faults = [];
+    readonly List<(God.Pilkos Form, string Room)> givers = [];
     readonly List<Task<(List<ContentException> Faults, List<Crossing> Crossings)>> searches = [];
 
     public List<RoomCoins> Coins { get; } = [];
@@ -19,6 +20,7 @@ public sealed class WorldCheck
         var survey = new Survey(room);
         var coins = new RoomCoins(survey);
         Coins.Add(coins);
+        givers.AddRange(FormCheck.GiversIn(survey));
         faults.AddRange(Check.Collect(() => PassageCheck.Faults(room)));
         faults.AddRange([.. LayoutCheck.Faults(survey), .. coins.Faults(), .. ArenaCheck.Faults(survey)]);
         if (room.Exits.Count > 0 || survey.Marks.Values.Any(mark => mark != null))
@@ -34,10 +36,12 @@ public sealed class WorldCheck
     {
         var routes = new RouteCheck([.. searches.SelectMany(search => search.Result.Crossings)]);
         var isSound = Faults().Count == 0 && Coins.Count == RoomCatalog.Names.Count();
+        var forms = new FormCheck(givers, routes.FromTheVillage());
         return
         [
             .. Regions.SelectMany(region => region.Faults()),
             .. isSound ? routes.Faults(Coins.Select(coins => coins.Room)) : [],
+            .. isSound ? Coins.SelectMany(forms.Faults) : [],
         ];
     }
 

@@ -70,19 +70,6 @@ public abstract class BossFighter<TBoss, TSight>(Reflexes reflexes) where TBoss 
             return steer == Buttons.None ? FullJump : steer;
         }
 
-        return remains.tutorialPanel is { Active: true } ? ChangeTo(remains.Form) : Buttons.None;
-    }
-
-    Buttons ChangeTo(God.Pilkos form)
-    {
-        var selector = Hud.pilkoSelectorPanel;
-        if (!selector.Active)
-        {
-            return Save.activePilko == form ? Buttons.None : Buttons.SPilko;
-        }
-
-        return selector.Require<FormSelector>().currentPilko == (int)form
-            ? Buttons.None
-            : Buttons.SPilko | (~held & Buttons.Right);
+        return remains.tutorialPanel is { Active: true } ? FormChange.Toward(remains.Form, held) : Buttons.None;
     }
 }

@@ -13,6 +13,7 @@ public sealed class Lookout
 
     Course? fixtures;
     int fixtureCount;
+    byte fixtureSwitches;
     byte switches;
     HeroState.SwitchFrames pressedAt;
     int buttonsDown;
@@ -25,6 +26,18 @@ public sealed class Lookout
     }
 
     public List<Sighting> Sightings { get; } = [];
+
+    /// <summary>
+    /// The switches whose buttons are toggles: a press of any of them turns their machines the other way. The model
+    /// of the hero only turns switches on, so while they are on, the course gives their buttons a spare switch that
+    /// sends the machines home.
+    /// </summary>
+    public int Toggles { get; private set; }
+
+    /// <summary>The spare switch; 0 if the room has none to spare.</summary>
+    int Homeward => survey.Switches.Count < HeroState.MostSwitches ? 1 << survey.Switches.Count : 0;
+
+    bool TurnsBack => (switches & Toggles) != 0 && Homeward != 0;
 
     /// <summary>To be called in every frame.</summary>
     public void Watch()
@@ -53,10 +66,11 @@ public sealed class Lookout
     {
         Search();
         var fixedOnes = Sightings.FindAll(sighting => !sighting.IsLively);
-        if (fixtures == null || fixedOnes.Count != fixtureCount)
+        if (fixtures == null || fixedOnes.Count != fixtureCount || switches != fixtureSwitches)
         {
-            fixtures = new(survey.Room.Grid, fixedOnes.SelectMany(FeaturesOf), [.. survey.SwitchFrames]);
-            fixtureCount = fixedOnes.Count;
+            int[] frames = [.. survey.SwitchFrames, .. Homeward != 0 ? [0] : Array.Empty<int>()];
+            fixtures = new(survey.Room.Grid, fixedOnes.SelectMany(FeaturesOf), frames);
+            (fixtureCount, fixtureSwitches) = (fixedOnes.Count, switches);
         }
 
         var lively = Sightings.Where(sighting => sighting.IsLively).SelectMany(FeaturesOf).ToList();
@@ -98,6 +112,7 @@ public sealed class Lookout
     {
         var (button, bit) = (survey.Switches[number], 1 << number);
         var collider = Sightings.Find(sighting => sighting.Thing == button)?.Collider;
+        Toggles |= collider?.Get<LabButton>() is { auto: false, singlePress: false } ? bit : 0;
         var isDown = collider?.Get<LabButton>() is { pressed: true, isSyncing: false }
             || (collider?.Get<FloorButton>() is { levelDoor: { } door } its && door.activeButtons[its.currentButton]);
         if (isDown && (buttonsDown & bit) == 0)
@@ -115,6 +130,9 @@ public sealed class Lookout
         }
     }
 
+    /// <summary>A toggle that would turn its machines home.</summary>
+    bool IsToggle(Thing button) => TurnsBack && ((int)survey.BitOf(button) & Toggles) != 0;
+
     IEnumerable<Feature> FeaturesOf(Sighting sighting)
     {
         if (sighting.Kind is not { } kind)
@@ -124,6 +142,12 @@ public sealed class Lookout
 
         var thing = sighting.Thing;
         var awaited = (thing?.Switches & switches) == 0 ? thing!.Switches : 0;
+        var goesHome = TurnsBack && (thing?.Switches & switches & Toggles) != 0;
+        if (goesHome)
+        {
+            yield return new(kind, thing!.Home) { ComesWith = Homeward };
+        }
+
         foreach (var (number, film) in awaited == 0 ? [] : thing!.Driven)
         {
             var oncePressed = new Forecast(film, 0, number);
@@ -137,12 +161,15 @@ public sealed class Lookout
             {
                 Collider = sighting.Collider,
                 Forecast = future?.Forecast,
-                GoesWith = awaited,
-                Strength = thing?.Strength ?? HeroModel.BounceSpeed,
+                GoesWith = awaited | (goesHome ? Homeward : 0),
+                Strength = thing?.Strength ?? Rehearsal.BounceSpeed,
                 Bit = kind is FeatureKind.Enemy or FeatureKind.Chest ? 1ul << Sightings.IndexOf(sighting)
-                    : kind == FeatureKind.Button && thing != null ? survey.BitOf(thing)
+                    : kind != FeatureKind.Button || thing == null ? 0
+                    : IsToggle(thing) ? (ulong)Homeward
+                    : survey.BitOf(thing),
+                Replaces = kind == FeatureKind.Button && thing != null
+                    ? IsToggle(thing) ? Toggles : survey.SiblingsOf(thing)
                     : 0,
-                Replaces = kind == FeatureKind.Button && thing != null ? survey.SiblingsOf(thing) : 0,
                 Bite = kind is not (FeatureKind.Enemy or FeatureKind.Hazard) ? null
                     : sighting.IsLively ? EnemyMargin
                     : FixedHazardMargin,

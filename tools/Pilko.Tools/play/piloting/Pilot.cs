@@ -28,14 +28,32 @@ public sealed class Pilot(Survey survey, Chart chart)
 
     public Survey Survey => survey;
 
+    /// <summary>The form that the chart was made for.</summary>
+    public God.Pilkos Form { get; } = Save.activePilko;
+
     public Lookout Lookout { get; } = new(survey);
 
     /// <summary>Searches in a row that have found no way from where he stood.</summary>
     public int Setbacks { get; private set; }
 
+    /// <summary>What he has learnt, and what his form adds: of the forms, the model knows only the Rock's.</summary>
+    public static Moves MovesNow => FormMoves(Save.activePilko) is { } form ? form | MovesLearnt : MovesLearnt;
+
+    /// <summary>What he has learnt, and what the forms that he has won add.</summary>
+    public static Moves MovesWithin => Enum.GetValues<God.Pilkos>().Where(Save.PilkoIsUnlocked)
+        .Aggregate(MovesLearnt, (all, form) => all | (FormMoves(form) ?? Moves.None));
+
     static Moves MovesLearnt =>
         (Save.stomp ? Moves.Stomp : 0) | (Save.wallJump ? Moves.WallJump : 0)
         | (Save.dash ? Moves.Dash : 0) | (Save.WallDash ? Moves.WallDash : 0);
+
+    /// <summary>The moves that a form adds, or null for one whose moves he cannot plan with.</summary>
+    public static Moves? FormMoves(God.Pilkos form) => form switch
+    {
+        God.Pilkos.BasePilko => Moves.None,
+        God.Pilkos.RockPilko => Moves.Uppercut,
+        _ => null,
+    };
 
     /// <summary>Whether he can get to a thing from where he is, and if asked, back again.</summary>
     public bool CanReach(Sighting target, bool andReturn)
@@ -90,7 +108,7 @@ public sealed class Pilot(Survey survey, Chart chart)
     void Look(Goal goal)
     {
         var hero = Lookout.Hero(held);
-        var model = new HeroModel(Lookout.Look(goal.Spot), MovesLearnt);
+        var model = new Rehearsal(Lookout.Look(goal.Spot), MovesNow);
         var remainder = hero.Frame < plan?.End ? plan : null;
         var isSpent = isOutdated || hero.Frame >= remainder?.WinFrame;
         if (!isSpent && remainder?.Holds(hero, model, goal) == true)
@@ -122,7 +140,7 @@ public sealed class Pilot(Survey survey, Chart chart)
     }
 
     /// <summary>Trusts to luck for a moment, and settles for any footing.</summary>
-    static Plan Escape(HeroState hero, HeroModel model, Goal goal, Guide guide)
+    static Plan Escape(HeroState hero, Rehearsal model, Goal goal, Guide guide)
     {
         hero.SafeEnd = hero.Now + LuckySeconds;
         return planner.Search(hero, model, goal, guide, _ => true, LeastEffort) ?? Plan.Pause(hero, choices: 1);
@@ -142,7 +160,9 @@ public sealed class Pilot(Survey survey, Chart chart)
             home = [.. ahead.Zip(chart.Reach.Before(here, withBounces: true), (there, back) => there && back)];
         }
 
-        bool IsLike(in HeroState other) =>
-            other.Grounded && other.Switches == hero.Switches && MathF.Abs(other.Position.Y - hero.Position.Y) < 0.1f;
+        // A toggle's machines can be sent home, which the chart does not know, so he may count on either way.
+        bool IsLike(in HeroState other) => other.Grounded
+            && (other.Switches & ~Lookout.Toggles) == (hero.Switches & ~Lookout.Toggles)
+            && MathF.Abs(other.Position.Y - hero.Position.Y) < 0.1f;
     }
 }

@@ -15,11 +15,11 @@ public sealed record Plan(int Start, List<Buttons> Steps, Vector2 Destination, i
         new(hero.Frame, [.. Enumerable.Repeat(Buttons.None, choices)], hero.Position, null);
 
     /// <summary>Whether the rest of it still does what it was meant to.</summary>
-    public bool Holds(in HeroState hero, HeroModel model, Goal goal) =>
+    public bool Holds(in HeroState hero, Rehearsal model, Goal goal) =>
         Rehearse(hero, model, goal) is ({ Hurt: false } end, var wins)
         && wins == WinFrame.HasValue && Vector2.Distance(end.Position, Destination) < Tolerance;
 
-    public (HeroState End, bool Wins) Rehearse(HeroState hero, HeroModel model, Goal goal)
+    public (HeroState End, bool Wins) Rehearse(HeroState hero, Rehearsal model, Goal goal)
     {
         var wins = false;
         while (hero.Frame < End && !hero.Hurt && !hero.Gone)

@@ -28,7 +28,7 @@ public sealed class Planner
     /// <param name="mayEndAt">Keeps him from footings that he could not come back from.</param>
     /// <returns>Null if there is no safe footing to be had at all.</returns>
     public Plan? Search(
-        in HeroState hero, HeroModel model, Goal goal, Guide guide, Func<HeroState, bool> mayEndAt, int effort)
+        in HeroState hero, Rehearsal model, Goal goal, Guide guide, Func<HeroState, bool> mayEndAt, int effort)
     {
         branches.Clear();
         seen.Clear();
@@ -60,10 +60,10 @@ public sealed class Planner
         return refuge is { } nearest ? PlanTo(nearest) : null;
     }
 
-    static bool IsSafe(in HeroState hero, HeroModel model) => hero.Gone
+    static bool IsSafe(in HeroState hero, Rehearsal model) => hero.Gone
         || (hero.Grounded && model.Play(hero, Buttons.None, BreathingFrames) is { Hurt: false, Grounded: true });
 
-    void Extend(int index, HeroModel model, Goal goal, Guide guide)
+    void Extend(int index, Rehearsal model, Goal goal, Guide guide)
     {
         var from = branches[index];
         var depth = from.Depth + 1;

@@ -7,6 +7,14 @@ public static class FirstBoss
 
     public static void Play(Player player, int seed)
     {
+        ToTheRockForm(player, seed);
+        Player.Report($"deaths: {player.Deaths}");
+        Resumption.Prove(player);
+    }
+
+    /// <summary>From the title to the bull, winning on the way what the base form can.</summary>
+    public static void ToTheRockForm(Player player, int seed)
+    {
         PilkoGame.Boot(seed: seed);
         PilkoGame.Start();
         player.StartFromTheTitle();
@@ -25,8 +33,6 @@ public static class FirstBoss
         Travel("the totem", () => Scenes.Current == "lab_TotemRoom", room => room.Room.Name == "lab_TotemRoom");
         player.Beat(() => new BullFighter());
         Travel("the Rock form", () => Hero is RockPilkoController, _ => false);
-        Player.Report($"deaths: {player.Deaths}");
-        Resumption.Prove(player);
 
         bool IsNew(Survey room) => !player.HasHarvested(room) && room.Room.Home is Regions.TDM or Regions.LAB;
 

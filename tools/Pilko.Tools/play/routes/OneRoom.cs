@@ -15,13 +15,21 @@ public static class OneRoom
         return [room, .. RoomCatalog.Get(room).Exits.Select(exit => exit.Target)];
     }
 
-    public static void Play(Player player, string room, int seed)
+    /// <param name="form">The form that he has won, and is in.</param>
+    public static void Play(Player player, string room, int seed, God.Pilkos form = God.Pilkos.BasePilko)
     {
         PilkoGame.Boot(seed: seed);
         PilkoGame.Start(room);
 
         // After another room, in the same process, he must see the new one before he acts in it.
         player.Frame();
+        if (form != God.Pilkos.BasePilko)
+        {
+            player.Until("the hero", () => Hero.Exists(), () => player.Frame(), minutes: 1);
+            Save.bossKilled[form.ToString().Replace("Pilko", "")] = true;
+            PilkoManager.Instance.ChangePilko(form, ignoreIfSame: false);
+        }
+
         var next = Neighbourhood(room)[^1];
         player.Until(room, () => Scenes.Current != room, () => player.Journey(each => each.Room.Name == next), 10);
     }

@@ -56,7 +56,7 @@ public sealed partial class Survey
 
         foreach (var pose in thing.Kind == FeatureKind.Hazard ? [] : Spaced(film))
         {
-            yield return new(FeatureKind.Trapdoor, pose with { Min = new(pose.Min.X, pose.Max.Y - HeroModel.Skin) })
+            yield return new(FeatureKind.Trapdoor, pose with { Min = new(pose.Min.X, pose.Max.Y - Rehearsal.Skin) })
             {
                 ComesWith = comesWith,
             };

@@ -17,7 +17,7 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
     public float Strength { get; } = collider.Get<JumpBerry>()?.jumpForce
         ?? collider.Get<Mushroom>()?.jumpForce
         ?? collider.Get<Antigravity>()?.gravity
-        ?? HeroModel.BounceSpeed;
+        ?? Rehearsal.BounceSpeed;
 
     public RoomExit? Exit { get; init; }
 

@@ -39,10 +39,10 @@ public sealed class WareCard : Image
     public Label QuestionText { get; }
 
     /// <summary>The term of a description is that of the name, and "Desc".</summary>
-    public void Show(string name, int? price, Sprite? icon = null)
+    public void Show(string term, int? price, Sprite? icon = null)
     {
         picture.Sprite = icon;
-        (Title.Term, Description.Term) = (name, $"{name}Desc");
+        (Title.Term, Description.Term) = (term, $"{term}Desc");
         Cost.Show(price);
         Question.Visible = false;
     }

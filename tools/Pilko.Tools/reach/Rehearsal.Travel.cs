@@ -1,9 +1,7 @@
-using static Pilko.Game.PlatformerBody;
-
 namespace Pilko.Tools;
 
 // Travelling through the room, and what stops or carries him.
-public sealed partial class HeroModel
+public sealed partial class Rehearsal
 {
     /// <summary>The gap that the physics leaves between a body and what stops it.</summary>
     public const float Skin = 0.015f;
@@ -31,7 +29,7 @@ public sealed partial class HeroModel
 
     bool FeelsWall()
     {
-        var finger = hero.Position + new Vector2((HalfWidth + WallProbeSize) * hero.Facing, HandHeight);
+        var finger = hero.Position + new Vector2((HalfWidth + PlatformerBody.WallProbeSize) * hero.Facing, HandHeight);
         foreach (var feature in course.Near(hero.Position))
         {
             if (feature.IsSolid && feature.BoundsFor(hero).Contains(finger) && Stops(feature))
@@ -40,7 +38,7 @@ public sealed partial class HeroModel
             }
         }
 
-        return course.HasGround(finger.X, finger.Y - WallProbeSize, finger.X, finger.Y);
+        return course.HasGround(finger.X, finger.Y - PlatformerBody.WallProbeSize, finger.X, finger.Y);
     }
 
     /// <summary>Blocks are not remembered as broken: he goes through them, and out of those he is in.</summary>
@@ -116,8 +114,8 @@ public sealed partial class HeroModel
             }
         }
 
-        hero.Position.X += way * MathF.Min(stride * way, room - Skin);
-        hero.Velocity.X = stride * way > room - Skin ? 0 : hero.Velocity.X;
+        hero.Motion.Position.X += way * MathF.Min(stride * way, room - Skin);
+        hero.Motion.Velocity.X = stride * way > room - Skin ? 0 : hero.Velocity.X;
     }
 
     void TravelUpright(float stride)
@@ -139,7 +137,7 @@ public sealed partial class HeroModel
             }
         }
 
-        hero.Position.Y += way * MathF.Min(stride * way, room - Skin);
-        hero.Velocity.Y = stride * way > room - Skin ? 0 : hero.Velocity.Y;
+        hero.Motion.Position.Y += way * MathF.Min(stride * way, room - Skin);
+        hero.Motion.Velocity.Y = stride * way > room - Skin ? 0 : hero.Velocity.Y;
     }
 }

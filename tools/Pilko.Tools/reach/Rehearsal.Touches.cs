@@ -1,10 +1,7 @@
-using static Pilko.Game.PlatformerBody;
-using static Pilko.Tools.HeroState;
-
 namespace Pilko.Tools;
 
-// Meeting enemies, objects and switches.
-public sealed partial class HeroModel
+// Meeting enemies, objects and switches: what the room does, and the rules of motion make of it.
+public sealed partial class Rehearsal
 {
     const float SlowestFall = -1;
 
@@ -25,7 +22,7 @@ public sealed partial class HeroModel
             var bounds = feature.BoundsFor(hero);
             if (feature.Bite is { } margin && bounds.Grown(margin).Overlaps(hero.Box) && !IsClearOf(feature, bounds))
             {
-                hero.Hurt |= now > hero.SafeEnd;
+                hero.Hurt |= hero.Now > hero.SafeEnd;
             }
             else if (bounds.Overlaps(hero.Box))
             {
@@ -53,11 +50,11 @@ public sealed partial class HeroModel
                 Meet(feature);
                 break;
             case FeatureKind.Berry when hero.Velocity.Y < SlowestFall:
-                Throw(feature.Strength);
+                hero.Motion.Throw(feature.Strength, this);
                 break;
             case FeatureKind.Block or FeatureKind.HardBlock when IsInUppercut:
-                hero.DashLeft = Rock.upercutDuration;
-                hero.GiveAirMovesBack();
+                hero.Motion.RenewSpecialMove(Rising.LongestSeconds);
+                hero.Motion.GiveAirMovesBack(this);
                 Note(feature);
                 break;
             case FeatureKind.Exit:
@@ -65,7 +62,7 @@ public sealed partial class HeroModel
                 Note(feature);
                 break;
             case FeatureKind.Block when hero.Stomping:
-            case FeatureKind.Spot when hero.Grounded && hero.Doing == Feat.None && hero.Velocity.Length() < 1:
+            case FeatureKind.Spot when hero.Grounded && hero.Doing == HeroState.Feat.None && hero.Velocity.Length() < 1:
             case FeatureKind.Crystal or FeatureKind.Coin or FeatureKind.Bag:
                 Note(feature);
                 break;
@@ -82,19 +79,24 @@ public sealed partial class HeroModel
 
         Note(enemy);
         hero.Struck |= enemy.Bit;
-        if (!IsInUppercut)
+        ref var motion = ref hero.Motion;
+        if (IsInUppercut)
         {
-            hero.Doing = hero.Doing == Feat.Slide ? Feat.None : hero.Doing;
-            hero.Velocity.Y = MathF.Max(hero.Velocity.Y, WithStomp(Variables.enemyJumpForce));
-            hero.LateStompEnd = now + LateStompSeconds;
+            motion.RenewSpecialMove(Rising.LongestSeconds);
+            motion.DoubleJumped = motion.UsedSpecialMove = false;
         }
-
-        hero.GiveAirMovesBack();
+        else if (motion.State is PlatformerBody.PilkoState.Moving or PlatformerBody.PilkoState.WallSliding)
+        {
+            motion.BounceOffFoe(motion.FoeBounceShare(Variables), this);
+            motion.LateStompEnd = motion.Now + MotionState.LateStompSeconds;
+        }
     }
 
-    void StrikeFloor(bool byStomp)
+    /// <summary>What lies under the feet, told how he came down on it.</summary>
+    public bool Underfoot(in MotionState at, StompState how)
     {
         var underfoot = new Rect(hero.Position.X - HalfWidth, hero.Position.Y - 0.1f, HeroTemplate.Width, 0.1f);
+        var isAnything = false;
         foreach (var feature in course.Near(hero.Position))
         {
             if (!feature.BoundsFor(hero).Overlaps(underfoot))
@@ -102,28 +104,22 @@ public sealed partial class HeroModel
                 continue;
             }
 
+            isAnything = true;
             if (feature.Kind == FeatureKind.Spring)
             {
-                Throw(feature.Strength);
+                hero.Motion.Throw(feature.Strength, this);
             }
-            else if (byStomp && feature.Kind is FeatureKind.Button or FeatureKind.Cage or FeatureKind.Block)
+            else if (how == StompState.Stomp
+                && feature.Kind is FeatureKind.Button or FeatureKind.Cage or FeatureKind.Block)
             {
                 Note(feature);
                 TurnOn(feature);
-                hero.Grounded = false;
-                hero.Velocity.Y = Variables.dobleJumpForce;
+                hero.Motion.HopOffBreak(this);
             }
         }
-    }
 
-    void Throw(float speed)
-    {
-        hero.Velocity.Y = MathF.Max(hero.Velocity.Y, WithStomp(speed));
-        hero.Lifting = Lift.None;
-        hero.GiveAirMovesBack();
+        return isAnything;
     }
-
-    float WithStomp(float speed) => hero.Stomping ? speed * StompBounceFactor : speed;
 
     void TurnOn(Feature button)
     {

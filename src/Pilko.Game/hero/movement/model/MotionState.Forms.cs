@@ -1,0 +1,115 @@
+namespace Pilko.Game;
+
+// The special moves of the Fire, Leaf and Eletric forms, which their classes drive in play.
+public partial struct MotionState
+{
+    const float SlowestFireDash = 2;
+    const float GlideRate = 10;
+    const float RisingAirRate = 5;
+
+    /// <summary>The fire dash: he flies straight ahead, with the wind, until it runs out or dash is let go.</summary>
+    public bool LaunchFireDash(FireDash dash)
+    {
+        ShortestSpecialEnd = Now + dash.ShortestSeconds;
+        RenewSpecialMove(dash.LongestSeconds);
+        return GoOnFireDash(dash, isCut: false);
+    }
+
+    /// <summary>A step of the fire dash, unless something cut it short, and whether it goes on.</summary>
+    public bool GoOnFireDash(FireDash dash, bool isCut)
+    {
+        if (isCut || Stomping || IsSliding || !(Lasts(ShortestSpecialEnd) || (Lasts(SpecialMoveEnd) && HoldsDash)))
+        {
+            return false;
+        }
+
+        Velocity = new(dash.Speed.X * (Facing + Wind), dash.Speed.Y);
+        if (MathF.Abs(Velocity.X) < SlowestFireDash)
+        {
+            ShortestSpecialEnd = SpecialMoveEnd = 0;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// He drops out of a fire dash: he hangs, or keeps his fall on a sticky wall or in a stomp, unless a hit throws
+    /// him back. Returns whether he falls out of the ball, for the clip.
+    /// </summary>
+    public bool DropOutOfFireDash(bool isThrownBack)
+    {
+        var falls = IsStuck ? State != PlatformerBody.PilkoState.WallSliding : !Stomping;
+        if (!Stomping && !IsStuck)
+        {
+            Velocity = Vector2.Zero;
+        }
+        else if (!isThrownBack)
+        {
+            Velocity.X = 0;
+        }
+
+        if (State is not (PlatformerBody.PilkoState.WallSliding or PlatformerBody.PilkoState.QuickSand))
+        {
+            ResumeMoving();
+        }
+
+        return falls;
+    }
+
+    /// <summary>
+    /// A step of the Eletric form's dive at a slant, and whether it goes on: it ends when dash is let go, on the
+    /// ground, at a wall ahead, or when the world cuts it short, as a target in reach does.
+    /// </summary>
+    public bool GoOnDiving(Vector2 speed, bool canTurn, bool isCut, IMotionWorld world)
+    {
+        if (isCut || !HoldsDash || Grounded || (HasWall && PushesAhead))
+        {
+            return false;
+        }
+
+        if (canTurn)
+        {
+            TakeTheWayHeld(world);
+        }
+
+        Velocity = new(speed.X * (Facing + Wind), speed.Y);
+        return true;
+    }
+
+    /// <summary>The Leaf form opens its leaf while dash is held in a fall.</summary>
+    public readonly bool WantsToGlide =>
+        HoldsDash && !Grounded && State == PlatformerBody.PilkoState.Moving && Velocity.Y <= 0;
+
+    public void OpenGlide()
+    {
+        Stomping = false;
+        Glides = true;
+        Gravity = GlideGravityScale;
+    }
+
+    /// <summary>
+    /// A step of the glide: he sinks slowly, or rises in rising air. Jumps, bounces, stomps and hits all put the
+    /// gravity back, and so end it. Returns whether it goes on.
+    /// </summary>
+    public bool GoOnGliding(Glide glide, bool inRisingAir, IMotionWorld world)
+    {
+        if (!HoldsDash || Grounded || State != PlatformerBody.PilkoState.Moving || Gravity >= GravityShare)
+        {
+            return false;
+        }
+
+        var sink = glide.SinkSpeed * GravityShare / world.Tuning.initialGravityScale;
+        var (target, rate) = inRisingAir ? (glide.RisingAirSpeed, RisingAirRate) : (sink, GlideRate);
+        Velocity.Y = Maths.Lerp(Velocity.Y, target, rate * Clock.Step);
+        return true;
+    }
+
+    public void EndGlide()
+    {
+        Glides = false;
+        if (!IsSliding)
+        {
+            Gravity = GravityShare;
+        }
+    }
+}

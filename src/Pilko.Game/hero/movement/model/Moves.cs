@@ -1,0 +1,20 @@
+namespace Pilko.Game;
+
+/// <summary>What the hero's form lets him do besides running and jumping twice.</summary>
+[Flags]
+public enum Moves
+{
+    None = 0,
+    Stomp = 1,
+    WallJump = 2,
+    Dash = 4,
+    WallDash = 8,
+
+    /// <summary>The base form's bought third jump, its special move.</summary>
+    TripleJump = 16,
+
+    /// <summary>The Rock form's special move.</summary>
+    Uppercut = 32,
+    BaseForm = Stomp | WallJump | Dash | WallDash,
+    RockForm = BaseForm | Uppercut,
+}

@@ -1,0 +1,129 @@
+using System.Runtime.CompilerServices;
+
+namespace Pilko.Tools;
+
+/// <summary>The hero as the tools follow him through a room: his motion, and what the room has come to.</summary>
+public struct HeroState
+{
+    public const int MostSwitches = 8;
+
+    const float SafetyMargin = 0.2f;
+
+    static readonly PilkoVariables Variables = Tuning.Read<PilkoVariables>(nameof(PilkoVariables));
+
+    /// <summary>Everything that the rules of motion know of him.</summary>
+    public MotionState Motion;
+
+    /// <summary>The physics steps since the clock began.</summary>
+    public int Frame;
+
+    public Buttons Held;
+
+    /// <summary>The path that led here is not worth following.</summary>
+    public bool Hurt;
+
+    /// <summary>He has gone through an exit.</summary>
+    public bool Gone;
+
+    public float SafeEnd;
+
+    /// <summary>A bit for each enemy that he has bounced on since he last stood.</summary>
+    public ulong Struck;
+
+    /// <summary>A bit for each switch that is on.</summary>
+    public byte Switches;
+
+    public SwitchFrames PressedAt;
+
+    /// <summary>What he is busy with, as far as his choices go.</summary>
+    public enum Feat : byte
+    {
+        None,
+        Slide,
+        Dash,
+        WallDash,
+        WindUp,
+        Uppercut,
+    }
+
+    public static int CurrentFrame => Maths.Round(Clock.Now * 60 - Clock.StepFraction);
+
+    public readonly float Now => (float)(Frame / 60.0);
+
+    public Vector2 Position
+    {
+        readonly get => Motion.Position;
+        set => Motion.Position = value;
+    }
+
+    public readonly Vector2 Velocity => Motion.Velocity;
+
+    public readonly int Facing => Motion.Facing;
+
+    public readonly bool Grounded => Motion.Grounded;
+
+    public readonly bool Stomping => Motion.Stomping;
+
+    public readonly bool DoubleJumped => Motion.DoubleJumped;
+
+    public readonly bool UsedSpecialMove => Motion.UsedSpecialMove;
+
+    public readonly MotionState.Lift Lifting => Motion.Lifting;
+
+    public readonly Feat Doing => Motion.Uppercutting switch
+    {
+        MotionState.UppercutPart.Pause => Feat.WindUp,
+        MotionState.UppercutPart.Rise => Feat.Uppercut,
+        _ when Motion.State == PlatformerBody.PilkoState.WallSliding => Feat.Slide,
+        _ when Motion.WallDashing => Feat.WallDash,
+        _ when Motion.Dashing => Feat.Dash,
+        _ => Feat.None,
+    };
+
+    /// <summary>He may jump or dash as if on a wall.</summary>
+    public readonly bool IsOnWall => Motion.IsOnWall;
+
+    public readonly int Direction => Holds(Buttons.Right) ? 1 : Holds(Buttons.Left) ? -1 : 0;
+
+    public readonly Rect Box =>
+        new(Position.X - HeroTemplate.Width / 2, Position.Y, HeroTemplate.Width, HeroTemplate.Height);
+
+    public static HeroState StandingAt(Vector2 feet)
+    {
+        var motion = MotionState.Fresh with
+        {
+            Position = feet + new Vector2(0, Rehearsal.Skin),
+            FacesRight = true,
+            Steers = true,
+            GravityShare = Variables.initialGravityScale,
+            Gravity = Variables.initialGravityScale,
+            FastestFall = Variables.maxFallSpeed,
+        };
+        return new() { Motion = motion };
+    }
+
+    /// <summary>The real hero, between two frames.</summary>
+    public static HeroState Of(BasePilko hero, Buttons held)
+    {
+        var motion = hero.motion with
+        {
+            Position = hero.Position,
+            Velocity = hero._rigidbody.Velocity,
+            Gravity = hero._rigidbody.GravityScale,
+            Now = CurrentFrame / 60f,
+
+            // His own routines go on with the lift in the next frame, as the rules do.
+            LiftIsFresh = false,
+        };
+        return new() { Motion = motion, Frame = CurrentFrame, Held = held, SafeEnd = hero.danoTimer - SafetyMargin };
+    }
+
+    public readonly bool Holds(Buttons button) => (Held & button) != 0;
+
+    /// <summary>When each switch was last pressed.</summary>
+    [InlineArray(MostSwitches)]
+    public struct SwitchFrames
+    {
+        int first;
+    }
+}
