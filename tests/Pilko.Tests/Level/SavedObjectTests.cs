@@ -70,6 +70,23 @@ public sealed class SavedObjectTests : LevelTest
     }
 
     [Fact]
+    public void A_rescue_puts_the_hero_back_at_the_exit_that_the_room_counts_first()
+    {
+        Define("other", Hall("@.."));
+        Define("onwards", Hall("@.."));
+        Room(CageRoom.Replace(".J..#", ".J...").Replace("\n...@", "\n....").Replace("..J", "@.J"),
+            "J: {Jail, animal: armadillo_pink}", "left: other\nright: onwards\nfirstExit: onwards");
+        var jail = The<Jail>();
+        jail.OpenIt();
+        Until(() => jail.spechBox.Active);
+        Seconds(2);
+        Tap("UIConfirm");
+        Until(() => Hero.canUseController);
+
+        Assert.Equal(10, Hero.Node.X);
+    }
+
+    [Fact]
     public void Three_stomps_free_an_animal_for_one_coin_and_the_hero_is_put_back_at_the_exit()
     {
         Define("other", Hall("@.."));

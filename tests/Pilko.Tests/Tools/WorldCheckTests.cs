@@ -109,6 +109,19 @@ public sealed class WorldCheckTests : GameTest
     }
 
     [Theory]
+    [InlineData("porch", false)]
+    [InlineData("tdm_01", true)]
+    public void A_region_is_held_to_its_figures_once_a_way_joins_it_to_the_world(string neighbour, bool isHeld)
+    {
+        var yaml = $"map: [0, 0, 1, 1]\nleft: {neighbour}\ngrid: |\n  #####\n  ....#\n  ..*.#\n  #####\n";
+        var room = new RoomFile("flin_hall", Regions.FLIN, Data.Parse("flin_hall", yaml));
+        var region = new RegionCheck(Regions.FLIN, [new(new(room))]);
+
+        Assert.Equal(isHeld, Reasons(region.Faults()).Any(reason => reason.EndsWith("are due")));
+        Assert.Equal(!isHeld, region.ToString().EndsWith("not joined yet"));
+    }
+
+    [Theory]
     [InlineData(true, true, null)]
     [InlineData(false, true, "its placed coin needs RockPilko, which no room gives yet")]
     [InlineData(true, false, "its placed coin needs RockPilko, which he cannot bring here from the village")]

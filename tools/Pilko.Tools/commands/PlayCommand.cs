@@ -39,6 +39,14 @@ static class PlayCommand
                 OneRoom.Play(player, name, given.GetValue(seed), given.GetValue(form)))
             : 1);
 
+        var region = new Argument<Regions>("REGION");
+        var wholeRegion = new Command("region", "Plays each room of a region, and wins each coin of the base form.")
+        {
+            region, shots, seed,
+        };
+        wholeRegion.SetAction(given => Run(RegionRoute.Rooms(given.GetValue(region)), given.GetValue(shots), player =>
+            RegionRoute.Play(player, given.GetValue(region), given.GetValue(seed))));
+
         var climb = new Command("climb", "Climbs the wall-jump lessons with a fair player's reflexes.") { seed };
         climb.SetAction(given => Run([], null, _ =>
         {
@@ -52,7 +60,7 @@ static class PlayCommand
 
         return new("play", "Drives the game by input alone.")
         {
-            firstBoss, everyCoin, oneRoom, climb, resume, replay, RandomPlay.Create(), PowerCuts.Create(),
+            firstBoss, everyCoin, oneRoom, wholeRegion, climb, resume, replay, RandomPlay.Create(), PowerCuts.Create(),
         };
     }
 

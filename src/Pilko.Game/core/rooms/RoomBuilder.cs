@@ -9,7 +9,7 @@ public static class RoomBuilder
         var manager = managerNode.Require<BaseSceneManager>();
         manager._thisRegion = room.Region;
         manager.tileMap = Stage.Spawn(Terrain(room)).Require<TileMap>();
-        Introduce(manager, things);
+        Introduce(manager, room, things);
 
         // The manager comes first: everything else reports to it as it is created.
         Stage.Spawn(managerNode);
@@ -84,9 +84,9 @@ public static class RoomBuilder
     static IEnumerable<Node> Secrets(RoomFile room) => room.Grid.SecretPatches().Select(patch =>
         Secret.Build(room.Theme, room.Grid.Mask(room.Grid.IsSolid), room.Grid.Mask((x, y) => patch.Contains((x, y)))));
 
-    static void Introduce(BaseSceneManager manager, List<Node> things)
+    static void Introduce(BaseSceneManager manager, RoomFile room, List<Node> things)
     {
-        manager._exits = All<Exit>(things);
+        manager._exits = [.. All<Exit>(things).OrderBy(exit => exit.sceneToLoad != room.FirstExit)];
         manager.pinatas = [.. All<Chest>(things)];
         manager.persistentObjects = [.. All<PersistentObject>(things)];
         manager.jail = All<Jail>(things).FirstOrDefault();

@@ -12,7 +12,8 @@ public sealed class RoomFile
     public RoomFile(string name, Regions home, Data source)
     {
         source.AllowOnly(
-            "manager", "theme", "backdrop", "map", "alsoOn", "left", "right", "moves", "legend", "grid", "things");
+            "manager", "theme", "backdrop", "map", "alsoOn", "left", "right", "firstExit", "moves", "legend", "grid",
+            "things");
         (Name, Home, Source) = (name, home, source);
         Theme = source["theme"]?.Text ?? home.ToString();
         Backdrop = source["backdrop"]?.Text ?? Theme;
@@ -23,6 +24,9 @@ public sealed class RoomFile
             .. ReadExits("left", -1, -RoomGrid.Border, LeftTop, LeftBottom),
             .. ReadExits("right", Grid.Width, Grid.Width + RoomGrid.Border - 1, RightTop, RightBottom),
         ];
+        FirstExit = source["firstExit"] is { } first && !Exits.Any(exit => exit.Target == first.Text)
+            ? throw first.Fault($"it has no exit to {first.Text}")
+            : source["firstExit"]?.Text;
         Things = [.. ReadGridThings(), .. (source["things"]?.Items ?? []).Select(Placement.Read)];
 
         MapPlaces[home] = ReadMapPlace(source.Require("map"));
@@ -49,6 +53,9 @@ public sealed class RoomFile
     public RoomGrid Grid { get; }
 
     public IReadOnlyList<RoomExit> Exits { get; }
+
+    /// <summary>The target of the exit that counts first, where a rescue puts the hero; null for the first.</summary>
+    public string? FirstExit { get; }
 
     /// <summary>In the order in which they are created and saved: the grid's from the left, then the list's.</summary>
     public IReadOnlyList<Placement> Things { get; }

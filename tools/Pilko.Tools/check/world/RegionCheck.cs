@@ -1,6 +1,10 @@
 namespace Pilko.Tools;
 
 /// <summary>Adds up a region's rooms, and holds the sums to the figures that the map and the totems rely on.</summary>
+/// <remarks>
+/// A region that no passage joins to another yet is still being built: its sums may fall short of the figures,
+/// but not pass them, until it is joined.
+/// </remarks>
 public sealed class RegionCheck(Regions region, List<RoomCoins> rooms)
 {
     const int MostCoinsInTheLair = 8;
@@ -21,12 +25,20 @@ public sealed class RegionCheck(Regions region, List<RoomCoins> rooms)
     readonly int coins = rooms.Sum(room => room.Sources.Count);
     readonly int cages = rooms.SelectMany(room => room.Animals).Distinct().Count();
     readonly int arenas = rooms.Count(room => room.Room.IsArena);
+    readonly bool isJoined = IsJoined(region, rooms.Select(room => room.Room));
+
+    /// <summary>Whether a way leads out of the region's rooms into another, or the region has no figures.</summary>
+    public static bool IsJoined(Regions region, IEnumerable<RoomFile> rooms) => !Figures.ContainsKey(region) || rooms
+        .Where(room => room.Home == region)
+        .SelectMany(room => room.Exits)
+        .Any(exit => RoomCatalog.Has(exit.Target) && RoomCatalog.Get(exit.Target).Home != region);
 
     public IEnumerable<ContentException> Faults()
     {
         var due = Figures.GetValueOrDefault(region);
         due.Coins = region == Regions.MLAIR ? Math.Min(coins, MostCoinsInTheLair) : due.Coins;
-        if ((coins, cages, arenas) != due)
+        var isShort = coins <= due.Coins && cages <= due.Cages && arenas <= due.Arenas;
+        if ((coins, cages, arenas) != due && (isJoined || !isShort))
         {
             yield return Fault($"{this}, where coins {due.Coins} cages {due.Cages} arenas {due.Arenas} are due");
         }
@@ -44,7 +56,8 @@ public sealed class RegionCheck(Regions region, List<RoomCoins> rooms)
         }
     }
 
-    public override string ToString() => $"{region} rooms {rooms.Count} coins {coins} cages {cages} arenas {arenas}";
+    public override string ToString() => $"{region} rooms {rooms.Count} coins {coins} cages {cages} arenas {arenas}"
+        + (isJoined ? "" : ", not joined yet");
 
     ContentException Fault(string reason) => rooms[0].Room.Source.Fault(reason);
 }

@@ -8,7 +8,12 @@ public sealed class RouteCheck(List<Crossing> crossings)
     {
         var fromHub = FromHub();
         var toHub = Spread(way => way.To == GameSaveData.Hub, (way, previous) => previous.LeadsTo(way));
-        foreach (var room in rooms.Where(room => room.Exits.Count > 0 && room.Home != Regions.MLAIR))
+        // A region that is still being built is left out until a passage joins it to the others.
+        var all = rooms.ToList();
+        var joined = all.Select(room => room.Home).Distinct().Where(home => RegionCheck.IsJoined(home, all))
+            .ToHashSet();
+        var held = all.Where(room => room.Exits.Count > 0 && room.Home != Regions.MLAIR && joined.Contains(room.Home));
+        foreach (var room in held)
         {
             var arrivals = fromHub.Where(way => way.To == room.Name).ToList();
             if (arrivals.Count == 0 && room.Name != GameSaveData.Hub)

@@ -20,6 +20,9 @@ public static class OneRoom
     {
         PilkoGame.Boot(seed: seed);
         PilkoGame.Start(room);
+
+        // After another room, in the same process, he must see the new one before he acts in it.
+        player.Frame();
         if (form != God.Pilkos.BasePilko)
         {
             player.Until("the hero", () => Hero.Exists(), () => player.Frame(), minutes: 1);
