@@ -15,6 +15,7 @@ public sealed class SceneryTests : EngineTest, IDisposable
     [Theory]
     [InlineData("TDM")]
     [InlineData("LAB")]
+    [InlineData("DSI")]
     public void A_secret_wall_looks_exactly_like_ground_until_it_fades(string theme)
     {
         var hill = Cells((x, y) => y < 2 || (x > 4 && y < 8));

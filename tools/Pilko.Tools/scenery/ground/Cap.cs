@@ -23,7 +23,8 @@ public sealed class Cap
             "trim" => Pair(_ => depth, TrimTone),
             "paving" => Pair(x => depth - (Joint(x) is 0 or 1 or 15 ? 1 : 0), PavingTone),
             "moss" => Pair(Cushions, MossTone),
-            var kind => throw line.Phrase.Fault($"no cap \"{kind}\": grass, crust, trim, paving or moss"),
+            "sand" => Pair(Dunes, SandTone),
+            var kind => throw line.Phrase.Fault($"no cap \"{kind}\": grass, crust, trim, paving, moss or sand"),
         };
     }
 
@@ -56,6 +57,23 @@ public sealed class Cap
         var bulge = 1 - MathF.Pow(Maths.Wrap(x * 23f / Period + Wobble(x, 32, 7) * 0.6f, 1) * 2 - 1, 2);
         return depth - 3 + MathF.Sqrt(bulge) * 5 + Wobble(x, 8, 8) * 0.8f;
     }
+
+    /// <summary>Packed sand whose lip the wind has carved into long scallops with a point between two.</summary>
+    float Dunes(int x)
+    {
+        var scallop = Maths.Wrap(x * 9f / Period + Wobble(x, 32, 12) * 0.4f, 1);
+        return depth - 2 + MathF.Pow(scallop, 2.2f) * 5 + Wobble(x, 8, 13) * 0.7f;
+    }
+
+    /// <summary>A bright rim, then wind ripples that run aslant, then a dark band where it meets the rock.</summary>
+    int SandTone(int x, int down, int thickness) =>
+        down == 1 && Wobble(x, 8, 14) > -0.4f ? 4
+        : down >= thickness - 1 ? 1
+        : down < 3 ? 3
+        : Maths.Wrap(x + down * 3 + (int)(Wobble(x, 16, 15) * 6), 11) == 0 ? 4
+        : Maths.Wrap(x + down * 3 + (int)(Wobble(x, 16, 15) * 6), 11) == 1 ? 2
+        : down >= thickness - 3 ? 2
+        : 3;
 
     int MossTone(int x, int down, int thickness) =>
         down == 1 && Wobble(x, 8, 5) > 0.1f ? 4

@@ -23,7 +23,8 @@ public sealed class Material
             "slabs" => Slab,
             "bricks" => Brick,
             "roots" => Root,
-            var kind => throw line.Phrase.Fault($"no material \"{kind}\": stones, slabs, bricks or roots"),
+            "strata" => Stratum,
+            var kind => throw line.Phrase.Fault($"no material \"{kind}\": stones, slabs, bricks, roots or strata"),
         };
         ramp = line.Ramp(2);
         fleck = line.Ramp("fleck");
@@ -113,6 +114,36 @@ public sealed class Material
         var grain = Noise.At(point.X / 4, Maths.Wrap(row, rows) * 31 + 5, Period / 4) * 0.5f + height * 2.6f;
         var light = height * 0.9f + 0.25f - (Fraction(MathF.Abs(grain) + 7) < 0.22f ? 0.45f : 0);
         return new(centre, luck, light > 0.92f && Fraction(luck * 5) > 0.3f ? 4 : light > 0.4f ? 3 : 2);
+    }
+
+    /// <summary>Beds of sandstone laid one on another, each of its own thickness and tone, lit along its top, worn
+    /// back at its foot, crossed by slanting grain and split now and then by a crack.</summary>
+    Stone Stratum(Vector2 point)
+    {
+        var wave = Noise.At(point.X / 24, 11, Period / 24) * size.Y * 0.35f;
+        var level = (point.Y + wave) / size.Y;
+        var row = Maths.Floor(level);
+        var across = level - row;
+        var luck = Luck(0, row, 0);
+        var start = RowStart(row) + Luck(0, row, 3) * size.X;
+        var column = Maths.Floor((point.X - start) / size.X);
+        var along = (point.X - start) / size.X - column;
+        var centre = new Vector2(start + (column + 0.5f) * size.X, (row + 0.5f) * size.Y - wave);
+        var cracked = Luck(column, row, 4) < 0.45f && MathF.Abs(along - 0.5f) * size.X < 0.7f;
+        var worn = Noise.At(point.X / 6, Maths.Wrap(row, rows) * 17 + 3, Period / 6) * 0.12f + 0.12f;
+        if (across < worn || cracked)
+        {
+            return new(centre, Luck(column, row, 5), null);
+        }
+
+        var face = Fraction(luck * 7) < 0.4f ? 2 : 3;
+        var grain = Fraction((point.X * 0.45f + point.Y) / 5 + luck * 3) < 0.18f && Fraction(luck * 11) < 0.6f;
+        var specked = Scatter.At((int)point.X, (int)point.Y, 21) < 0.04f;
+        int? tone = across > 1 - 1.2f / size.Y ? 4
+            : across > 1 - 3f / size.Y ? 3
+            : across < worn + 1.5f / size.Y ? 1
+            : grain || specked ? 5 - face : face;
+        return new(centre, Luck(column, row, 5), tone);
     }
 
     /// <summary>The stone whose centre is nearest, and how far and which way its nearest joint is.</summary>
