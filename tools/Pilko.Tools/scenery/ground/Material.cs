@@ -107,7 +107,7 @@ public sealed class Material
 
         var kind = Fraction(luck * 7);
         var inset = MathF.Min(MathF.Min(near.X, far.X), MathF.Min(near.Y, far.Y));
-        var middle = MathF.Abs(point.Y - centre.Y);
+        var middle = MathF.Abs(point.Y - centre.Y - 0.5f);
         var inlay = kind < 0.35f
             ? MathF.Abs(inset - 3.5f) < 0.5f
             : kind < 0.65f && ((middle < 0.5f && near.X > 3 && far.X > 3)
