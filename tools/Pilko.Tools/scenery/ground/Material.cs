@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>An endless pattern of round stones, angular slabs, laid bricks or knotted roots, y up.</summary>
+/// <summary>An endless pattern of round stones, angular slabs, laid bricks, inlaid blocks or knotted roots, y up.</summary>
 public sealed class Material
 {
     const int Cell = Maths.PixelsPerUnit;
@@ -22,9 +22,10 @@ public sealed class Material
             "stones" => RoundStone,
             "slabs" => Slab,
             "bricks" => Brick,
+            "inlay" => Inlaid,
             "roots" => Root,
             "strata" => Stratum,
-            var kind => throw line.Phrase.Fault($"no material \"{kind}\": stones, slabs, bricks, roots or strata"),
+            var kind => throw line.Phrase.Fault($"no material \"{kind}\": stones, slabs, bricks, inlay, roots or strata"),
         };
         ramp = line.Ramp(2);
         fleck = line.Ramp("fleck");
@@ -87,6 +88,41 @@ public sealed class Material
             : far.Y < 1 || (near.X < 1 && far.Y < size.Y / 2) ? face + 1
             : pitted ? 5 - face : face;
         return new(corner + size / 2, luck, tone);
+    }
+
+    /// <summary>
+    /// Dressed blocks, bevelled, with lines of inlay in the joint's colour: a frame set into some, a trace with a
+    /// stud in others, so that a wall of them reads as worked stone and metal rather than brick.
+    /// </summary>
+    Stone Inlaid(Vector2 point)
+    {
+        var row = Maths.Floor(point.Y / size.Y);
+        var column = Maths.Floor((point.X - RowStart(row)) / size.X);
+        var corner = new Vector2(RowStart(row) + column * size.X, row * size.Y);
+        var (luck, near, far) = (Luck(column, row, 0), point - corner, corner + size - point);
+        var centre = corner + size / 2;
+        if (far.X < 1 || near.Y < 1)
+        {
+            return new(centre, luck, null);
+        }
+
+        var kind = Fraction(luck * 7);
+        var inset = MathF.Min(MathF.Min(near.X, far.X), MathF.Min(near.Y, far.Y));
+        var middle = MathF.Abs(point.Y - centre.Y - 0.5f);
+        var inlay = kind < 0.35f
+            ? MathF.Abs(inset - 3.5f) < 0.5f
+            : kind < 0.65f && ((middle < 0.5f && near.X > 3 && far.X > 3)
+                || (Vector2.Distance(point, centre + new Vector2((Fraction(luck * 13) - 0.5f) * (size.X - 10), 0)) < 1.8f));
+        if (inlay)
+        {
+            return new(centre, luck, null);
+        }
+
+        var pitted = Scatter.At((int)near.X / 2, (int)near.Y, (int)(luck * 999)) < 0.04f;
+        int? tone = far.Y < 2 || near.X < 2 ? 3
+            : near.Y < 2.5f || far.X < 2.5f ? 1
+            : pitted ? 1 : 2;
+        return new(centre, luck, far.Y < 1 && near.X < size.X / 3 ? 4 : tone);
     }
 
     /// <summary>Strands of root that wander up and down along the ground, in lengths with tapered ends.</summary>
