@@ -1,6 +1,8 @@
 namespace Pilko.Tools;
 
-/// <summary>An endless pattern of round stones, angular slabs, laid bricks, inlaid blocks or knotted roots, y up.</summary>
+/// <summary>
+/// An endless pattern of round stones, angular slabs, laid bricks, inlaid blocks, knotted roots or rock strata, y up.
+/// </summary>
 public sealed class Material
 {
     const int Cell = Maths.PixelsPerUnit;
@@ -25,7 +27,8 @@ public sealed class Material
             "inlay" => Inlaid,
             "roots" => Root,
             "strata" => Stratum,
-            var kind => throw line.Phrase.Fault($"no material \"{kind}\": stones, slabs, bricks, inlay, roots or strata"),
+            var kind => throw line.Phrase.Fault(
+                $"no material \"{kind}\": stones, slabs, bricks, inlay, roots or strata"),
         };
         ramp = line.Ramp(2);
         fleck = line.Ramp("fleck");
@@ -109,10 +112,10 @@ public sealed class Material
         var kind = Fraction(luck * 7);
         var inset = MathF.Min(MathF.Min(near.X, far.X), MathF.Min(near.Y, far.Y));
         var middle = MathF.Abs(point.Y - centre.Y - 0.5f);
+        var stud = centre + new Vector2((Fraction(luck * 13) - 0.5f) * (size.X - 10), 0);
         var inlay = kind < 0.35f
             ? MathF.Abs(inset - 3.5f) < 0.5f
-            : kind < 0.65f && ((middle < 0.5f && near.X > 3 && far.X > 3)
-                || (Vector2.Distance(point, centre + new Vector2((Fraction(luck * 13) - 0.5f) * (size.X - 10), 0)) < 1.8f));
+            : kind < 0.65f && ((middle < 0.5f && near.X > 3 && far.X > 3) || Vector2.Distance(point, stud) < 1.8f);
         if (inlay)
         {
             return new(centre, luck, null);
