@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>An endless pattern of round stones, angular slabs, laid bricks or knotted roots, y up.</summary>
+/// <summary>An endless pattern of round stones, angular slabs, laid bricks, knotted roots or cut heartwood, y up.</summary>
 public sealed class Material
 {
     const int Cell = Maths.PixelsPerUnit;
@@ -23,7 +23,8 @@ public sealed class Material
             "slabs" => Slab,
             "bricks" => Brick,
             "roots" => Root,
-            var kind => throw line.Phrase.Fault($"no material \"{kind}\": stones, slabs, bricks or roots"),
+            "rings" => Rings,
+            var kind => throw line.Phrase.Fault($"no material \"{kind}\": stones, slabs, bricks, roots or rings"),
         };
         ramp = line.Ramp(2);
         fleck = line.Ramp("fleck");
@@ -113,6 +114,29 @@ public sealed class Material
         var grain = Noise.At(point.X / 4, Maths.Wrap(row, rows) * 31 + 5, Period / 4) * 0.5f + height * 2.6f;
         var light = height * 0.9f + 0.25f - (Fraction(MathF.Abs(grain) + 7) < 0.22f ? 0.45f : 0);
         return new(centre, luck, light > 0.92f && Fraction(luck * 5) > 0.3f ? 4 : light > 0.4f ? 3 : 2);
+    }
+
+    /// <summary>Old wood cut across: each block shows its growth rings about a pith, split from the next by cracks,
+    /// with a rim of bark lit on its upper left.</summary>
+    Stone Rings(Vector2 point)
+    {
+        var (centre, luck, toJoint, outward) = Nearest(point, jitter: 0.6f);
+        if (toJoint < 0.8f)
+        {
+            return new(centre, luck, null);
+        }
+
+        var local = (point - centre) / size;
+        var angle = MathF.Atan2(local.Y, local.X);
+        var wobble = 0.06f * MathF.Sin(angle * 3 + luck * 40) + 0.03f * MathF.Sin(angle * 5 + luck * 17);
+        var reach = local.Length() * 2 + wobble;
+        var band = Fraction(reach * (2.6f + 1.2f * Fraction(luck * 5)) + luck * 3);
+        var facing = Vector2.Dot(outward, new(-0.55f, 0.83f));
+        int tone = toJoint < 2.2f ? (facing > 0.4f ? 4 : facing > -0.3f ? 3 : 2)
+            : reach < 0.14f ? 2
+            : band < 0.26f ? 2
+            : band > 0.75f && Fraction(luck * 13) > 0.5f ? 4 : 3;
+        return new(centre, luck, tone);
     }
 
     /// <summary>The stone whose centre is nearest, and how far and which way its nearest joint is.</summary>
