@@ -1,6 +1,7 @@
 namespace Pilko.Tools;
 
-/// <summary>An endless pattern of round stones, angular slabs, laid bricks, knotted roots or cut heartwood, y up.</summary>
+/// <summary>An endless pattern of round stones, angular slabs, laid bricks, knotted roots or cut heartwood,
+/// y up.</summary>
 public sealed class Material
 {
     const int Cell = Maths.PixelsPerUnit;
@@ -132,7 +133,7 @@ public sealed class Material
         var reach = local.Length() * 2 + wobble;
         var band = Fraction(reach * (2.6f + 1.2f * Fraction(luck * 5)) + luck * 3);
         var facing = Vector2.Dot(outward, new(-0.55f, 0.83f));
-        int tone = toJoint < 2.2f ? (facing > 0.4f ? 4 : facing > -0.3f ? 3 : 2)
+        var tone = toJoint < 2.2f ? (facing > 0.4f ? 4 : facing > -0.3f ? 3 : 2)
             : reach < 0.14f ? 2
             : band < 0.26f ? 2
             : band > 0.75f && Fraction(luck * 13) > 0.5f ? 4 : 3;
