@@ -1,7 +1,8 @@
 namespace Pilko.Tools;
 
 /// <summary>
-/// An endless pattern of round stones, angular slabs, laid bricks, inlaid blocks, knotted roots or rock strata, y up.
+/// An endless pattern of round stones, angular slabs, laid bricks, inlaid blocks, knotted roots, cut heartwood or
+/// rock strata, y up.
 /// </summary>
 public sealed class Material
 {
@@ -26,9 +27,10 @@ public sealed class Material
             "bricks" => Brick,
             "inlay" => Inlaid,
             "roots" => Root,
+            "rings" => Rings,
             "strata" => Stratum,
             var kind => throw line.Phrase.Fault(
-                $"no material \"{kind}\": stones, slabs, bricks, inlay, roots or strata"),
+                $"no material \"{kind}\": stones, slabs, bricks, inlay, roots, rings or strata"),
         };
         ramp = line.Ramp(2);
         fleck = line.Ramp("fleck");
@@ -183,6 +185,29 @@ public sealed class Material
             : across < worn + 1.5f / size.Y ? 1
             : grain || specked ? 5 - face : face;
         return new(centre, Luck(column, row, 5), tone);
+    }
+
+    /// <summary>Old wood cut across: each block shows its growth rings about a pith, split from the next by cracks,
+    /// with a rim of bark lit on its upper left.</summary>
+    Stone Rings(Vector2 point)
+    {
+        var (centre, luck, toJoint, outward) = Nearest(point, jitter: 0.6f);
+        if (toJoint < 0.8f)
+        {
+            return new(centre, luck, null);
+        }
+
+        var local = (point - centre) / size;
+        var angle = MathF.Atan2(local.Y, local.X);
+        var wobble = 0.06f * MathF.Sin(angle * 3 + luck * 40) + 0.03f * MathF.Sin(angle * 5 + luck * 17);
+        var reach = local.Length() * 2 + wobble;
+        var band = Fraction(reach * (2.6f + 1.2f * Fraction(luck * 5)) + luck * 3);
+        var facing = Vector2.Dot(outward, new(-0.55f, 0.83f));
+        var tone = toJoint < 2.2f ? (facing > 0.4f ? 4 : facing > -0.3f ? 3 : 2)
+            : reach < 0.14f ? 2
+            : band < 0.26f ? 2
+            : band > 0.75f && Fraction(luck * 13) > 0.5f ? 4 : 3;
+        return new(centre, luck, tone);
     }
 
     /// <summary>The stone whose centre is nearest, and how far and which way its nearest joint is.</summary>
