@@ -8,6 +8,7 @@ public sealed class WorldCheckTests : GameTest
           b: {EnemyGround, vel: 0}
           f: {EnemyFlying, vel: 0}
           R: {SceneComboCoin: [0, 0.5], needs: RockPilko}
+          F: {SceneComboCoin: [0, 0.5], needs: FirePilko}
           D: {Door: [0, 0], currentHeight: 2, openedTime: 1.2}
           a: {Acid: [-0.5, 0], currentSize: 3}
           J: Jail
@@ -39,6 +40,22 @@ public sealed class WorldCheckTests : GameTest
         "the CollectableCrystal at (27, 0) cannot be reached")]
     public void Reach_follows_from_the_heros_moves(string moves, string rows, string? fault) =>
         Assert.Equal(fault, Reasons(new ReachCheck(Survey(rows, $"moves: [{moves}]")).Faults()).FirstOrDefault());
+
+    [Theory]
+    // The acid reaches two cells past its last letter. A dash-jump and a double jump cross four, not nine.
+    [InlineData(4, 'F', "the SceneComboCoin at (11, 0) can be had without the Fire form")]
+    [InlineData(9, 'F', null)]
+    [InlineData(9, 'R', "the SceneComboCoin at (16, 0) cannot be reached in the Rock form")]
+    [InlineData(14, 'F', "the SceneComboCoin at (21, 0) cannot be reached in the Fire form")]
+    public void A_prize_over_acid_names_the_form_that_crosses_it(int gap, char prize, string? fault)
+    {
+        var floor = $"........{new string('a', gap)}{prize}........#";
+        var air = $"#{new string('.', floor.Length - 2)}#";
+
+        var faults = Reasons(new ReachCheck(Survey($"{air}|{air}|{air}|{air}|{air}|{air}|{floor}")).Faults());
+
+        Assert.Equal(fault, faults.FirstOrDefault());
+    }
 
     [Theory]
     [InlineData(18, '.', true)]

@@ -12,7 +12,17 @@ public sealed partial class Rehearsal(Course course, Moves moves) : IMotionWorld
     static readonly Uppercut Rising =
         RockPilkoController.UppercutOf(Engine.Tuning.Read<RockPilkoController>(nameof(RockPilkoController)), false);
 
+    static readonly FireDash Fireball =
+        FirePilkoController.DashOf(Engine.Tuning.Read<FirePilkoController>(nameof(FirePilkoController)));
+
     HeroState hero;
+
+    /// <summary>The forms whose special moves the rehearsal knows, with all that each can do.</summary>
+    public static IReadOnlyDictionary<God.Pilkos, Moves> Forms { get; } = new Dictionary<God.Pilkos, Moves>
+    {
+        [God.Pilkos.RockPilko] = Moves.RockForm,
+        [God.Pilkos.FirePilko] = Moves.FireForm,
+    };
 
     public static float RunSpeed => Variables.maxSpeed;
 
@@ -30,7 +40,15 @@ public sealed partial class Rehearsal(Course course, Moves moves) : IMotionWorld
 
     bool IsInUppercut => hero.Motion.Uppercutting != MotionState.UppercutPart.None;
 
+    /// <summary>In a special move that ploughs through enemies, renewed by each, and how long each renews it.</summary>
+    bool IsRamming => IsInUppercut || hero.FireDashing != HeroState.FirePart.None;
+
+    float RammingSeconds => IsInUppercut ? Rising.LongestSeconds : Fireball.LongestSeconds;
+
     public bool Has(Moves move) => (moves & move) == move;
+
+    /// <summary>Whether dash in the air starts a special move.</summary>
+    public bool HasAirDash => (moves & (Moves.Uppercut | Moves.FireDash)) != 0;
 
     /// <summary>Where holding some buttons leads. It stops short if he is hurt or leaves.</summary>
     public HeroState Play(in HeroState from, Buttons buttons, int frames)
@@ -61,9 +79,22 @@ public sealed partial class Rehearsal(Course course, Moves moves) : IMotionWorld
 
     public void UseSpecialMove(ref MotionState at)
     {
-        if (Has(Moves.Uppercut) && !at.UsedSpecialMove)
+        if (at.UsedSpecialMove)
+        {
+            return;
+        }
+
+        if (Has(Moves.Uppercut))
         {
             at.PauseForUppercut();
+        }
+        else if (Has(Moves.FireDash))
+        {
+            // As the form's class begins it; its pause is kept here, as the class keeps it in its routine.
+            at.BeginSpecialMove();
+            at.UsedSpecialMove = true;
+            at.Stomping = at.WallJumping = false;
+            (hero.FireDashing, hero.FireDashStart) = (HeroState.FirePart.Pause, at.Now);
         }
     }
 
@@ -94,6 +125,33 @@ public sealed partial class Rehearsal(Course course, Moves moves) : IMotionWorld
         if (hero.Motion.HasPausedFor(Rising) && !hero.Motion.LaunchUppercut(Rising, this))
         {
             EndUppercut();
+        }
+
+        GoOnFireDash();
+    }
+
+    /// <summary>The fire dash goes on once a frame, from the frame after its pause ends.</summary>
+    void GoOnFireDash()
+    {
+        var goesOn = hero.FireDashing switch
+        {
+            HeroState.FirePart.Dash => hero.Motion.GoOnFireDash(Fireball, isCut: false),
+            HeroState.FirePart.Pause when hero.Now >= hero.FireDashStart + Fireball.PauseSeconds - Clock.Step / 2 =>
+                Launch(),
+            _ => true,
+        };
+        if (!goesOn)
+        {
+            // The form's class hands the steering back as the ball burns out, and then lets him drop.
+            hero.FireDashing = HeroState.FirePart.None;
+            hero.Motion.Steers = true;
+            hero.Motion.DropOutOfFireDash(isThrownBack: false);
+        }
+
+        bool Launch()
+        {
+            hero.FireDashing = HeroState.FirePart.Dash;
+            return hero.Motion.LaunchFireDash(Fireball);
         }
     }
 

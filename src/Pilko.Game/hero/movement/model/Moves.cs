@@ -15,6 +15,10 @@ public enum Moves
 
     /// <summary>The Rock form's special move.</summary>
     Uppercut = 32,
+
+    /// <summary>The Fire form's special move.</summary>
+    FireDash = 64,
     BaseForm = Stomp | WallJump | Dash | WallDash,
     RockForm = BaseForm | Uppercut,
+    FireForm = BaseForm | FireDash,
 }
