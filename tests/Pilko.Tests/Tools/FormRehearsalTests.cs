@@ -14,6 +14,7 @@ public sealed class FormRehearsalTests : HeroTest
     [Theory]
     [InlineData(God.Pilkos.RockPilko)]
     [InlineData(God.Pilkos.FirePilko)]
+    [InlineData(God.Pilkos.LeafPilko)]
     public void A_special_move_ends_where_it_does_in_play(God.Pilkos form)
     {
         Field(form);

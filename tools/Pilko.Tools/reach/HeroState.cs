@@ -50,6 +50,7 @@ public struct HeroState
         WindUp,
         Uppercut,
         FireDash,
+        Glide,
     }
 
     public enum FirePart : byte
@@ -88,6 +89,7 @@ public struct HeroState
         (MotionState.UppercutPart.Pause, _) or (_, FirePart.Pause) => Feat.WindUp,
         (MotionState.UppercutPart.Rise, _) => Feat.Uppercut,
         (_, FirePart.Dash) => Feat.FireDash,
+        _ when Motion.Glides => Feat.Glide,
         _ when Motion.State == PlatformerBody.PilkoState.WallSliding => Feat.Slide,
         _ when Motion.WallDashing => Feat.WallDash,
         _ when Motion.Dashing => Feat.Dash,

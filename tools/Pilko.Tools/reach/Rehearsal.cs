@@ -15,6 +15,9 @@ public sealed partial class Rehearsal(Course course, Moves moves) : IMotionWorld
     static readonly FireDash Fireball =
         FirePilkoController.DashOf(Engine.Tuning.Read<FirePilkoController>(nameof(FirePilkoController)));
 
+    static readonly Glide Gliding =
+        LeafPilkoController.GlideOf(Engine.Tuning.Read<LeafPilkoController>(nameof(LeafPilkoController)));
+
     HeroState hero;
 
     /// <summary>The forms whose special moves the rehearsal knows, with all that each can do.</summary>
@@ -22,6 +25,7 @@ public sealed partial class Rehearsal(Course course, Moves moves) : IMotionWorld
     {
         [God.Pilkos.RockPilko] = Moves.RockForm,
         [God.Pilkos.FirePilko] = Moves.FireForm,
+        [God.Pilkos.LeafPilko] = Moves.LeafForm,
     };
 
     public static float RunSpeed => Variables.maxSpeed;
@@ -116,6 +120,10 @@ public sealed partial class Rehearsal(Course course, Moves moves) : IMotionWorld
         Travel();
         Touch();
         hero.Motion.AfterStep(this);
+        if (hero.Motion.Glides && !hero.Motion.GoOnGliding(Gliding, inRisingAir: false, this))
+        {
+            hero.Motion.EndGlide();
+        }
         if (hero.Motion.Uppercutting == MotionState.UppercutPart.Rise && !hero.Motion.GoOnUppercut(this))
         {
             EndUppercut();
@@ -128,6 +136,20 @@ public sealed partial class Rehearsal(Course course, Moves moves) : IMotionWorld
         }
 
         GoOnFireDash();
+        OpenGlide();
+    }
+
+    /// <summary>The Leaf form looks once a frame for a fall with dash held. The survey knows no rising air.</summary>
+    void OpenGlide()
+    {
+        if (Has(Moves.Glide) && !hero.Motion.Glides && hero.Motion.WantsToGlide)
+        {
+            hero.Motion.OpenGlide();
+            if (!hero.Motion.GoOnGliding(Gliding, inRisingAir: false, this))
+            {
+                hero.Motion.EndGlide();
+            }
+        }
     }
 
     /// <summary>The fire dash goes on once a frame, from the frame after its pause ends.</summary>

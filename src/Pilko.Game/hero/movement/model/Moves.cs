@@ -18,7 +18,11 @@ public enum Moves
 
     /// <summary>The Fire form's special move.</summary>
     FireDash = 64,
+
+    /// <summary>The Leaf form's special move.</summary>
+    Glide = 128,
     BaseForm = Stomp | WallJump | Dash | WallDash,
     RockForm = BaseForm | Uppercut,
     FireForm = BaseForm | FireDash,
+    LeafForm = BaseForm | Glide,
 }
