@@ -15,6 +15,7 @@ public sealed class FormRehearsalTests : HeroTest
     [InlineData(God.Pilkos.RockPilko)]
     [InlineData(God.Pilkos.FirePilko)]
     [InlineData(God.Pilkos.LeafPilko)]
+    [InlineData(God.Pilkos.EletricPilko)]
     public void A_special_move_ends_where_it_does_in_play(God.Pilkos form)
     {
         Field(form);

@@ -10,6 +10,7 @@ public sealed class WorldCheckTests : GameTest
           R: {SceneComboCoin: [0, 0.5], needs: RockPilko}
           F: {SceneComboCoin: [0, 0.5], needs: FirePilko}
           L: {SceneComboCoin: [0, 0.5], needs: LeafPilko}
+          E: {SceneComboCoin: [0, 0.5], needs: EletricPilko}
           D: {Door: [0, 0], currentHeight: 2, openedTime: 1.2}
           a: {Acid: [-0.5, 0], currentSize: 3}
           J: Jail
@@ -44,13 +45,14 @@ public sealed class WorldCheckTests : GameTest
 
     [Theory]
     // The acid reaches two cells past its last letter. A dash-jump and a double jump cross four, not nine;
-    // there and back, the fire dash crosses nine and the glide twelve.
+    // there and back, the fire dash crosses nine and the glide twelve, and a dive is no help.
     [InlineData(4, 'F', "the SceneComboCoin at (11, 0) can be had without the Fire form")]
     [InlineData(9, 'F', null)]
     [InlineData(9, 'R', "the SceneComboCoin at (16, 0) cannot be reached in the Rock form")]
     [InlineData(14, 'F', "the SceneComboCoin at (21, 0) cannot be reached in the Fire form")]
     [InlineData(12, 'L', null)]
     [InlineData(14, 'L', "the SceneComboCoin at (21, 0) cannot be reached in the Leaf form")]
+    [InlineData(7, 'E', "the SceneComboCoin at (14, 0) cannot be reached in the Eletric form")]
     public void A_prize_over_acid_names_the_form_that_crosses_it(int gap, char prize, string? fault)
     {
         var floor = $"........{new string('a', gap)}{prize}........#";

@@ -40,6 +40,9 @@ public struct HeroState
 
     public float FireDashStart;
 
+    /// <summary>In the Eletric form's dive, which its class drives in play.</summary>
+    public bool Diving;
+
     /// <summary>What he is busy with, as far as his choices go.</summary>
     public enum Feat : byte
     {
@@ -51,6 +54,7 @@ public struct HeroState
         Uppercut,
         FireDash,
         Glide,
+        Dive,
     }
 
     public enum FirePart : byte
@@ -90,6 +94,7 @@ public struct HeroState
         (MotionState.UppercutPart.Rise, _) => Feat.Uppercut,
         (_, FirePart.Dash) => Feat.FireDash,
         _ when Motion.Glides => Feat.Glide,
+        _ when Diving => Feat.Dive,
         _ when Motion.State == PlatformerBody.PilkoState.WallSliding => Feat.Slide,
         _ when Motion.WallDashing => Feat.WallDash,
         _ when Motion.Dashing => Feat.Dash,

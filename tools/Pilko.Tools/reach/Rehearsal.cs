@@ -18,6 +18,9 @@ public sealed partial class Rehearsal(Course course, Moves moves) : IMotionWorld
     static readonly Glide Gliding =
         LeafPilkoController.GlideOf(Engine.Tuning.Read<LeafPilkoController>(nameof(LeafPilkoController)));
 
+    static readonly Vector2 DiveSpeed =
+        Engine.Tuning.Read<EletricPilkoController>(nameof(EletricPilkoController)).EletricDashForce;
+
     HeroState hero;
 
     /// <summary>The forms whose special moves the rehearsal knows, with all that each can do.</summary>
@@ -26,6 +29,7 @@ public sealed partial class Rehearsal(Course course, Moves moves) : IMotionWorld
         [God.Pilkos.RockPilko] = Moves.RockForm,
         [God.Pilkos.FirePilko] = Moves.FireForm,
         [God.Pilkos.LeafPilko] = Moves.LeafForm,
+        [God.Pilkos.EletricPilko] = Moves.EletricForm,
     };
 
     public static float RunSpeed => Variables.maxSpeed;
@@ -92,6 +96,16 @@ public sealed partial class Rehearsal(Course course, Moves moves) : IMotionWorld
         {
             at.PauseForUppercut();
         }
+        else if (Has(Moves.Dive))
+        {
+            // The form's class dives at once, and again at each press until he lands.
+            if (!hero.Diving && !at.Grounded)
+            {
+                at.BeginSpecialMove();
+                hero.Diving = true;
+                GoOnDiving(ref at);
+            }
+        }
         else if (Has(Moves.FireDash))
         {
             // As the form's class begins it; its pause is kept here, as the class keeps it in its routine.
@@ -101,6 +115,8 @@ public sealed partial class Rehearsal(Course course, Moves moves) : IMotionWorld
             (hero.FireDashing, hero.FireDashStart) = (HeroState.FirePart.Pause, at.Now);
         }
     }
+
+    public bool SpecialMoveSteers => hero.Diving;
 
     public void Cue(in MotionState at, MoveCue cue) { }
 
@@ -137,6 +153,27 @@ public sealed partial class Rehearsal(Course course, Moves moves) : IMotionWorld
 
         GoOnFireDash();
         OpenGlide();
+        if (hero.Diving)
+        {
+            GoOnDiving(ref hero.Motion);
+        }
+    }
+
+    /// <summary>A step of the dive; as it ends, he stops, and somersaults out unless he landed on something.</summary>
+    void GoOnDiving(ref MotionState at)
+    {
+        if (at.GoOnDiving(DiveSpeed, canTurn: false, isCut: false, this))
+        {
+            return;
+        }
+
+        hero.Diving = false;
+        at.Velocity = Vector2.Zero;
+        at.Steers = true;
+        if (at.State == PlatformerBody.PilkoState.SecondAbility)
+        {
+            at.ResumeMoving();
+        }
     }
 
     /// <summary>The Leaf form looks once a frame for a fall with dash held. The survey knows no rising air.</summary>
