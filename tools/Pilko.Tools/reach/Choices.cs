@@ -20,8 +20,10 @@ public static class Choices
             ? hero.Lifting != MotionState.Lift.None
             : hasFooting || !hero.DoubleJumped;
         var canDash = hero.Holds(Buttons.Dash)
-            ? hero.Doing is HeroState.Feat.WindUp or HeroState.Feat.Uppercut
-            : hasFooting ? hero.Doing != HeroState.Feat.Dash : model.Has(Moves.Uppercut) && !hero.UsedSpecialMove;
+            ? hero.Doing is HeroState.Feat.WindUp or HeroState.Feat.Uppercut or HeroState.Feat.FireDash
+                or HeroState.Feat.Dive || (model.Has(Moves.Glide) && !hasFooting)
+            : hasFooting ? hero.Doing != HeroState.Feat.Dash
+            : model.Has(Moves.Glide) || model.Has(Moves.Dive) || (model.HasAirDash && !hero.UsedSpecialMove);
         var count = 0;
         foreach (var way in (ReadOnlySpan<Buttons>)[Buttons.None, Buttons.Left, Buttons.Right])
         {

@@ -35,6 +35,14 @@ public struct HeroState
 
     public SwitchFrames PressedAt;
 
+    /// <summary>Where he is in the Fire form's dash, which its class drives in play.</summary>
+    public FirePart FireDashing;
+
+    public float FireDashStart;
+
+    /// <summary>In the Eletric form's dive, which its class drives in play.</summary>
+    public bool Diving;
+
     /// <summary>What he is busy with, as far as his choices go.</summary>
     public enum Feat : byte
     {
@@ -44,6 +52,16 @@ public struct HeroState
         WallDash,
         WindUp,
         Uppercut,
+        FireDash,
+        Glide,
+        Dive,
+    }
+
+    public enum FirePart : byte
+    {
+        None,
+        Pause,
+        Dash,
     }
 
     public static int CurrentFrame => Maths.Round(Clock.Now * 60 - Clock.StepFraction);
@@ -70,10 +88,13 @@ public struct HeroState
 
     public readonly MotionState.Lift Lifting => Motion.Lifting;
 
-    public readonly Feat Doing => Motion.Uppercutting switch
+    public readonly Feat Doing => (Motion.Uppercutting, FireDashing) switch
     {
-        MotionState.UppercutPart.Pause => Feat.WindUp,
-        MotionState.UppercutPart.Rise => Feat.Uppercut,
+        (MotionState.UppercutPart.Pause, _) or (_, FirePart.Pause) => Feat.WindUp,
+        (MotionState.UppercutPart.Rise, _) => Feat.Uppercut,
+        (_, FirePart.Dash) => Feat.FireDash,
+        _ when Motion.Glides => Feat.Glide,
+        _ when Diving => Feat.Dive,
         _ when Motion.State == PlatformerBody.PilkoState.WallSliding => Feat.Slide,
         _ when Motion.WallDashing => Feat.WallDash,
         _ when Motion.Dashing => Feat.Dash,

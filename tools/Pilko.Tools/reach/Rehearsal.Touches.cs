@@ -72,7 +72,7 @@ public sealed partial class Rehearsal
     void Meet(Feature enemy)
     {
         var isAbove = hero.Position.Y > enemy.BoundsFor(hero).Max.Y - BasePilko.StompableDepth;
-        if (!IsInUppercut && (!isAbove || hero.Grounded))
+        if (!IsRamming && (!isAbove || hero.Grounded))
         {
             return;
         }
@@ -80,9 +80,9 @@ public sealed partial class Rehearsal
         Note(enemy);
         hero.Struck |= enemy.Bit;
         ref var motion = ref hero.Motion;
-        if (IsInUppercut)
+        if (IsRamming)
         {
-            motion.RenewSpecialMove(Rising.LongestSeconds);
+            motion.RenewSpecialMove(RammingSeconds);
             motion.DoubleJumped = motion.UsedSpecialMove = false;
         }
         else if (motion.State is PlatformerBody.PilkoState.Moving or PlatformerBody.PilkoState.WallSliding)

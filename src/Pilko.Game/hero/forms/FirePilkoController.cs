@@ -55,14 +55,17 @@ public sealed class FirePilkoController : RammingPilko
             || (isShot && IsRamming && Save.Owns(GameSaveData.UpgradeTye.DashInvulnerable_MFire));
     }
 
+    public static FireDash DashOf(FirePilkoController tuning) =>
+        new(tuning.fireJumpForce, tuning.pauseBeforeFireDash, tuning.fireDashMinimunDuration, tuning.fireDashDuration);
+
     protected override IEnumerator<Wait> Ram()
     {
         var hitPoints = Save.currentHP;
-        var dash = new FireDash(fireJumpForce, fireDashMinimunDuration, fireDashDuration);
+        var dash = DashOf(this);
         Ignite();
         try
         {
-            yield return Wait.RealSeconds(pauseBeforeFireDash);
+            yield return Wait.RealSeconds(dash.PauseSeconds);
             bool goesOn;
             using (Drive())
             {

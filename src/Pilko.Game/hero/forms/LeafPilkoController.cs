@@ -23,6 +23,8 @@ public sealed class LeafPilkoController : BasePilko
 
     protected override void OnAirMovesBack() => usedUpBeforeFall_MLeaf = false;
 
+    public static Glide GlideOf(LeafPilkoController tuning) => new(tuning.glideVel, tuning.windSpeed);
+
     protected override void OnEnabled() => Run(WatchForGlides());
 
     IEnumerator<Wait> WatchForGlides()
@@ -48,7 +50,7 @@ public sealed class LeafPilkoController : BasePilko
         OpenLeaf();
         try
         {
-            var glide = new Glide(glideVel, windSpeed);
+            var glide = GlideOf(this);
             while (true)
             {
                 using (Drive())

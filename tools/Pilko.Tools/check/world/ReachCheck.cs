@@ -5,13 +5,14 @@ public sealed class ReachCheck
 {
     readonly Survey survey;
     readonly RoomReach inBaseForm;
-    readonly Lazy<RoomReach> inRockForm;
+    readonly Dictionary<God.Pilkos, Lazy<RoomReach>> inForm;
 
     public ReachCheck(Survey survey)
     {
         this.survey = survey;
         inBaseForm = new(survey, survey.Moves);
-        inRockForm = new(() => new(survey, Moves.RockForm));
+        inForm = Rehearsal.Forms.ToDictionary(
+            form => form.Key, form => new Lazy<RoomReach>(() => new(survey, form.Value)));
         Crossings = inBaseForm.Crossings();
     }
 
@@ -19,14 +20,14 @@ public sealed class ReachCheck
 
     public IEnumerable<ContentException> Faults()
     {
-        var needsRock = survey.Things.Exists(thing => thing.Needs == God.Pilkos.RockPilko);
+        var needed = survey.Things.Select(thing => thing.Needs).Where(inForm.ContainsKey).Distinct();
         List<ContentException> faults =
         [
             .. from thing in survey.Things
                let reason = FaultOf(thing)
                where reason != null
                select survey.Fault(thing, reason),
-            .. TrapFaults(inBaseForm).Concat(needsRock ? TrapFaults(inRockForm.Value) : []).Take(1),
+            .. TrapFaults(inBaseForm).Concat(needed.SelectMany(form => TrapFaults(inForm[form].Value))).Take(1),
         ];
         return faults.Count > 0 ? faults : CrystalFaults().Concat(ComboFaults());
     }
@@ -38,10 +39,13 @@ public sealed class ReachCheck
         { Exit: { } exit } => IsReached(exit) ? null : "cannot be reached",
         { Kind: < FeatureKind.Enemy and not FeatureKind.Cage or FeatureKind.Berry or FeatureKind.LowGravity } => null,
         { Needs: God.Pilkos.BasePilko } => inBaseForm.Wins(thing) ? null : "cannot be reached",
-        { Needs: God.Pilkos.RockPilko } when inBaseForm.Wins(thing) => "can be had without the Rock form",
-        { Needs: God.Pilkos.RockPilko } => inRockForm.Value.Wins(thing) ? null : "cannot be reached in the Rock form",
-        _ => $"needs {thing.Needs}, whose move the model of the hero does not have",
+        { Needs: var form } when !inForm.ContainsKey(form) =>
+            $"needs {form}, whose move the model of the hero does not have",
+        _ when inBaseForm.Wins(thing) => $"can be had without the {NameOf(thing.Needs)} form",
+        _ => inForm[thing.Needs].Value.Wins(thing) ? null : $"cannot be reached in the {NameOf(thing.Needs)} form",
     };
+
+    static string NameOf(God.Pilkos form) => form.ToString().Replace("Pilko", "");
 
     /// <summary>Turning straight round does not count, unless there is no other way in.</summary>
     bool IsReached(RoomExit exit) =>
@@ -72,5 +76,7 @@ public sealed class ReachCheck
     }
 
     RoomReach ReachFor(List<Thing> things) =>
-        things.Exists(thing => thing.Needs == God.Pilkos.RockPilko) ? inRockForm.Value : inBaseForm;
+        things.Select(thing => thing.Needs).FirstOrDefault(inForm.ContainsKey) is var form && form != default
+            ? inForm[form].Value
+            : inBaseForm;
 }

@@ -36,7 +36,7 @@ public sealed class Pilot(Survey survey, Chart chart)
     /// <summary>Searches in a row that have found no way from where he stood.</summary>
     public int Setbacks { get; private set; }
 
-    /// <summary>What he has learnt, and what his form adds: of the forms, the model knows only the Rock's.</summary>
+    /// <summary>What he has learnt, and what his form adds: of the forms, all but the Evil's.</summary>
     public static Moves MovesNow => FormMoves(Save.activePilko) is { } form ? form | MovesLearnt : MovesLearnt;
 
     /// <summary>What he has learnt, and what the forms that he has won add.</summary>
@@ -52,6 +52,9 @@ public sealed class Pilot(Survey survey, Chart chart)
     {
         God.Pilkos.BasePilko => Moves.None,
         God.Pilkos.RockPilko => Moves.Uppercut,
+        God.Pilkos.FirePilko => Moves.FireDash,
+        God.Pilkos.LeafPilko => Moves.Glide,
+        God.Pilkos.EletricPilko => Moves.Dive,
         _ => null,
     };
 

@@ -15,6 +15,18 @@ public enum Moves
 
     /// <summary>The Rock form's special move.</summary>
     Uppercut = 32,
+
+    /// <summary>The Fire form's special move.</summary>
+    FireDash = 64,
+
+    /// <summary>The Leaf form's special move.</summary>
+    Glide = 128,
+
+    /// <summary>The Eletric form's special move: the dive, without the flight to a target that ends it.</summary>
+    Dive = 256,
     BaseForm = Stomp | WallJump | Dash | WallDash,
     RockForm = BaseForm | Uppercut,
+    FireForm = BaseForm | FireDash,
+    LeafForm = BaseForm | Glide,
+    EletricForm = BaseForm | Dive,
 }

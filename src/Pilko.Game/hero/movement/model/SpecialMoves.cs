@@ -11,7 +11,8 @@ public readonly record struct Uppercut(
 
 /// <summary>The tuning of the Fire form's dash.</summary>
 /// <param name="Speed">Ahead, and upwards.</param>
-public readonly record struct FireDash(Vector2 Speed, float ShortestSeconds, float LongestSeconds);
+/// <param name="PauseSeconds">Held still in the air before it, in real seconds.</param>
+public readonly record struct FireDash(Vector2 Speed, float PauseSeconds, float ShortestSeconds, float LongestSeconds);
 
 /// <summary>The tuning of the Leaf form's glide.</summary>
 /// <param name="SinkSpeed">The speed that it settles to in a fall, at the usual gravity.</param>
