@@ -1,6 +1,8 @@
 namespace Pilko.Tools;
 
-/// <summary>An endless pattern of round stones, angular slabs, laid bricks or knotted roots, y up.</summary>
+/// <summary>
+/// An endless pattern of round stones, angular slabs, laid bricks, knotted roots or upright columns, y up.
+/// </summary>
 public sealed class Material
 {
     const int Cell = Maths.PixelsPerUnit;
@@ -23,7 +25,8 @@ public sealed class Material
             "slabs" => Slab,
             "bricks" => Brick,
             "roots" => Root,
-            var kind => throw line.Phrase.Fault($"no material \"{kind}\": stones, slabs, bricks or roots"),
+            "columns" => Column,
+            var kind => throw line.Phrase.Fault($"no material \"{kind}\": stones, slabs, bricks, roots or columns"),
         };
         ramp = line.Ramp(2);
         fleck = line.Ramp("fleck");
@@ -113,6 +116,30 @@ public sealed class Material
         var grain = Noise.At(point.X / 4, Maths.Wrap(row, rows) * 31 + 5, Period / 4) * 0.5f + height * 2.6f;
         var light = height * 0.9f + 0.25f - (Fraction(MathF.Abs(grain) + 7) < 0.22f ? 0.45f : 0);
         return new(centre, luck, light > 0.92f && Fraction(luck * 5) > 0.3f ? 4 : light > 0.4f ? 3 : 2);
+    }
+
+    /// <summary>
+    /// Upright prisms, as cooled lava cracks into: each column is as wide as a stone and broken into lengths of its
+    /// height at its own offset; its left face catches the light, its right one falls away. A column goes on through
+    /// the rows of tiles, which are laid a whole number of columns apart.
+    /// </summary>
+    Stone Column(Vector2 point)
+    {
+        var along = (point.X + Maths.Floor(point.Y / Cell) * GroundArt.RowShift * Cell) / size.X;
+        var column = Maths.Floor(along);
+        var luck = Luck(column, 0, 0);
+        var length = (point.Y + Luck(column, 0, 1) * size.Y) / size.Y;
+        var piece = Maths.Floor(length);
+        var (across, up) = ((along - column) * size.X, (length - piece) * size.Y);
+        var centre = new Vector2(point.X - across + size.X / 2, point.Y - up + size.Y / 2);
+        var cracked = Scatter.At(Maths.Wrap(column, columns), Maths.Wrap(piece, rows), 4) < 0.3f
+            && MathF.Abs(up - size.Y * 0.55f - (across - size.X / 2) * 0.6f) < 0.5f;
+        int? tone = across < 1 || up < 1 || cracked ? null
+            : up > size.Y - 2.5f ? (Fraction(luck * 13) > 0.4f ? 4 : 3)
+            : across < size.X * 0.32f ? 3
+            : across > size.X * 0.78f ? 1
+            : 2;
+        return new(centre, Fraction(luck + piece * 0.37f), tone);
     }
 
     /// <summary>The stone whose centre is nearest, and how far and which way its nearest joint is.</summary>
