@@ -8,7 +8,7 @@ namespace Pilko.Tools;
 public sealed class ThemeBaker(string artFolder, string bakedFolder)
 {
     /// <summary>Raise it with any change to how scenery is painted or stored, so that it is baked again.</summary>
-    const int Version = 12;
+    const int Version = 13;
 
     readonly ConcurrentQueue<string> faults = [];
     readonly ConcurrentQueue<string> baked = [];

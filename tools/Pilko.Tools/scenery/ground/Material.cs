@@ -1,8 +1,8 @@
 namespace Pilko.Tools;
 
 /// <summary>
-/// An endless pattern of round stones, angular slabs, laid bricks, inlaid blocks, knotted roots, cut heartwood or
-/// rock strata, y up.
+/// An endless pattern of round stones, angular slabs, laid bricks, inlaid blocks, knotted roots, cut heartwood,
+/// rock strata or upright columns, y up.
 /// </summary>
 public sealed class Material
 {
@@ -29,8 +29,9 @@ public sealed class Material
             "roots" => Root,
             "rings" => Rings,
             "strata" => Stratum,
+            "columns" => Column,
             var kind => throw line.Phrase.Fault(
-                $"no material \"{kind}\": stones, slabs, bricks, inlay, roots, rings or strata"),
+                $"no material \"{kind}\": stones, slabs, bricks, inlay, roots, rings, strata or columns"),
         };
         ramp = line.Ramp(2);
         fleck = line.Ramp("fleck");
@@ -208,6 +209,30 @@ public sealed class Material
             : band < 0.26f ? 2
             : band > 0.75f && Fraction(luck * 13) > 0.5f ? 4 : 3;
         return new(centre, luck, tone);
+    }
+
+    /// <summary>
+    /// Upright prisms, as cooled lava cracks into: each column is as wide as a stone and broken into lengths of its
+    /// height at its own offset; its left face catches the light, its right one falls away. A column goes on through
+    /// the rows of tiles, which are laid a whole number of columns apart.
+    /// </summary>
+    Stone Column(Vector2 point)
+    {
+        var along = (point.X + Maths.Floor(point.Y / Cell) * GroundArt.RowShift * Cell) / size.X;
+        var column = Maths.Floor(along);
+        var luck = Luck(column, 0, 0);
+        var length = (point.Y + Luck(column, 0, 1) * size.Y) / size.Y;
+        var piece = Maths.Floor(length);
+        var (across, up) = ((along - column) * size.X, (length - piece) * size.Y);
+        var centre = new Vector2(point.X - across + size.X / 2, point.Y - up + size.Y / 2);
+        var cracked = Scatter.At(Maths.Wrap(column, columns), Maths.Wrap(piece, rows), 4) < 0.3f
+            && MathF.Abs(up - size.Y * 0.55f - (across - size.X / 2) * 0.6f) < 0.5f;
+        int? tone = across < 1 || up < 1 || cracked ? null
+            : up > size.Y - 2.5f ? (Fraction(luck * 13) > 0.4f ? 4 : 3)
+            : across < size.X * 0.32f ? 3
+            : across > size.X * 0.78f ? 1
+            : 2;
+        return new(centre, Fraction(luck + piece * 0.37f), tone);
     }
 
     /// <summary>The stone whose centre is nearest, and how far and which way its nearest joint is.</summary>
