@@ -74,6 +74,37 @@ public sealed class MinibossTests : LevelTest
     }
 
     [Fact]
+    public void The_walls_rise_in_sight_and_the_shut_clearing_stays_whole_in_the_picture_until_the_victory()
+    {
+        Enter(Doorway);
+        var (fighter, dinosaur) = (new DinosaurFighter(), Dinosaur!);
+        Play(fighter, () => WallsAreUp);
+        var walls = Stage.FindAll<EvilBlock>();
+        Assert.Equal(2, walls.Count);
+        Assert.All(walls, wall => Assert.True(InSight(wall.Node)));
+
+        Play(fighter, () => dinosaur.Node.Active && Hero.canUseController);
+        var handedOver = Clock.Now;
+        Play(fighter, () => Clock.Now > handedOver + 5 || !dinosaur.alive);
+        Assert.True(dinosaur.alive);
+        Assert.All(walls, wall => Assert.True(InSight(wall.Node)));
+        Assert.InRange(Vector2.Distance(new(11, 3.5f), CameraFolow._camera.Position), 0, 0.2f);
+
+        Play(fighter, () => !WallsAreUp);
+        var opened = Clock.Now;
+        Until(() => Clock.Now > opened + 1);
+        Assert.Equal(CameraFolow.DefaultSize, CameraFolow._camera.lens.HalfHeight, 0.01f);
+    }
+
+    /// <summary>The wall's whole face, from the floor to its top, is on the screen.</summary>
+    static bool InSight(Node wall)
+    {
+        var left = wall.ScaleX < 0 ? wall.X - 1 : wall.X;
+        var height = wall.Require<EvilBlock>().height;
+        return Lens.View.Contains(new(left, wall.Y)) && Lens.View.Contains(new(left + 1, wall.Y + height));
+    }
+
+    [Fact]
     public void A_player_with_human_reflexes_wins_most_tries()
     {
         var wins = 0;

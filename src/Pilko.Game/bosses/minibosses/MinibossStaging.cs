@@ -17,6 +17,9 @@ public abstract class MinibossStaging : Component
     /// <summary>Where the camera stands while the room is shut.</summary>
     static readonly Vector2 CameraPoint = new(11, 3.5f);
 
+    /// <summary>How far past a wall's middle the picture of the shut room reaches, to show the whole wall.</summary>
+    const float WallMargin = 1;
+
     public ClipPlayer nightmareKingAnimator = null!;
     public Node dialogPosition = null!;
     public List<Node> wallBlocks = [];
@@ -127,7 +130,8 @@ public abstract class MinibossStaging : Component
         }
 
         Audio.StopMusic();
-        Cutscene.Begin(CameraPoint);
+        Cutscene.Begin();
+        FrameTheClearing();
         Audio.PlayGenericFx("event:/SFX/Bosses/MiniBoss/MiniBossCutscene");
         yield return Wait.For(Cutscene.WalkTo(Node.X, within: WalkDistance));
     }
@@ -175,6 +179,7 @@ public abstract class MinibossStaging : Component
         yield return Wait.Until(() => !Hero.isDashing);
 
         Cutscene.End();
+        FrameTheClearing();
         Hero.invulnerable = false;
         yield return Wait.Seconds(ControlBackSeconds);
 
@@ -182,6 +187,17 @@ public abstract class MinibossStaging : Component
     }
 
     void ShowWalls(bool shown) => wallBlocks.ForEach(wall => wall.Active = shown);
+
+    /// <summary>
+    /// Draws the picture back until both walls stand in it, so that the hero sees them rise and fights in a room that
+    /// is plainly shut. It never zooms in.
+    /// </summary>
+    void FrameTheClearing()
+    {
+        var reach = wallBlocks.Select(wall => MathF.Abs(wall.X + 0.5f - CameraPoint.X) + WallMargin).DefaultIfEmpty(0);
+        var size = MathF.Max(CameraFolow.DefaultSize, reach.Max() / Picture.Aspect);
+        CameraFolow._camera.TargetCamera(size, CameraPoint);
+    }
 
     IEnumerator<Wait> Explode(Vector2 centre)
     {
@@ -203,6 +219,7 @@ public abstract class MinibossStaging : Component
         yield return Wait.Seconds(Cutscene.FlashSeconds);
 
         ShowWalls(false);
+        CameraFolow._camera.ReturnToFollowPilko();
         Boss.Node.Active = false;
         Audio.PlayGenericFx("event:/SFX/Bosses/BossDeathOff");
         Audio.PlayerMusic(Save.currentRegion.ToString());
