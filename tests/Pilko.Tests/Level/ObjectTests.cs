@@ -90,6 +90,21 @@ public sealed class ObjectTests : LevelTest
         Assert.Equal(hearts - 1, Save.currentHP);
     }
 
+    [Theory]
+    [InlineData("FLIN", "FlinSpikes")]
+    [InlineData("TDM", "Spikes")]
+    [InlineData("LAB", "Spikes")]
+    public void Spikes_look_like_their_theme_and_hurt_as_much(string theme, string sprite)
+    {
+        Room(Hall("@..^...."), more: $"theme: {theme}");
+        var view = The<Spikes>().Node.Require<SpriteView>().Sprite!;
+        Assert.Equal((Art.Sprite(sprite).Atlas, Art.Sprite(sprite).Source), (view.Atlas, view.Source));
+
+        var hearts = Save.currentHP;
+        HoldUntil("Right", () => Save.currentHP < hearts, within: 2);
+        Assert.Equal(hearts - 1, Save.currentHP);
+    }
+
     [Fact]
     public void Stomps_break_a_stack_from_the_top_and_a_stone_pays()
     {

@@ -37,7 +37,8 @@ public static class RoomBuilder
             }
         }
 
-        var things = built.Skip(1).Select(thing => thing.Node).Where(node => node.Parent == null);
+        var things = built.Skip(1).Select(thing => thing.Node).Where(node => node.Parent == null).ToList();
+        All<Spikes>(things).ForEach(spikes => spikes.Dress(room.Theme));
         return (built[0].Node, [.. room.Exits.Select(Exit.Build), .. Secrets(room), .. things]);
 
         Node Find(Data id) => built.Find(thing => thing.Placement.Id == id.Text).Node

@@ -20,6 +20,19 @@ public sealed class Spikes : Component
         return node.Add<Spikes>().Node;
     }
 
+    /// <summary>
+    /// A theme may grow spikes of its own, named after it in the way of its decor (FLIN's are FlinSpikes);
+    /// the others keep the steel ones.
+    /// </summary>
+    public static string SpriteFor(string theme)
+    {
+        var own = string.Concat(theme[..1].ToUpperInvariant(), theme[1..].ToLowerInvariant(), nameof(Spikes));
+        return Art.Has(own) ? own : nameof(Spikes);
+    }
+
+    /// <summary>Takes on the look of the room's theme; the blades stay as they are.</summary>
+    public void Dress(string theme) => Node.Require<SpriteView>().Sprite = Art.Sprite(SpriteFor(theme));
+
     protected override void OnCreate()
     {
         foreach (var child in Node.Children)
