@@ -292,7 +292,8 @@ public sealed class MinibossTests : LevelTest
     }
 
     /// <summary>Fights, and reads through whatever is said.</summary>
-    static float Play(DinosaurFighter fighter, Func<bool> until, List<string>? lines = null) => Until(
+    static float Play<TMiniboss>(MinibossFighter<TMiniboss> fighter, Func<bool> until, List<string>? lines = null)
+        where TMiniboss : Miniboss => Until(
         () =>
         {
             if (!Confirm(lines ?? []))
