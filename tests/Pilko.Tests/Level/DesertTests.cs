@@ -330,4 +330,43 @@ public sealed class DesertTests : LevelTest
 
         Assert.Equal((true, false), (tile.destroying, tile.col.Enabled));
     }
+
+    [Fact]
+    public void The_village_door_opens_to_a_hero_with_100_coins_and_the_skeleton_behind_it_is_beaten_by_input_alone()
+    {
+        Save.totalCoins = 100;
+        Enter(GameSaveData.Hub);
+        var said = new List<string>();
+        Until(
+            () =>
+            {
+                // Through the welcome, and on to the Tome by the door, who has his say unasked.
+                var isQuiet = Confirm(said) && Hero.canUseController;
+                Controls.Simulate("Left", isQuiet && !Save.tomeOnDsiCoinDoorTalked);
+                return isQuiet && Save.tomeOnDsiCoinDoorTalked;
+            },
+            within: 60);
+        var speech = LocalizationExtension.GetKeys("tome_coindoor_");
+        Assert.Equal(speech, said.Where(key => key.StartsWith("tome_coindoor_")));
+        Assert.DoesNotContain(TomeOnCoinDoor.Marker, Save.stuffPouso);
+
+        var door = The<CoinDoor>();
+        HoldUntil("Left", () => door.isNearPilko && Hero.Node.X < door.Node.X + 2.5f);
+        Release("Left");
+        Seconds(0.3f);
+        Tap("InteractNPC");
+        Until(() => door.doorIsOpened, within: 10);
+        HoldUntil("Left", () => Scenes.Current == "dsi_to_RUreda");
+        Release("Left");
+
+        var (skeleton, fighter) = (Stage.Find<MiniBossEskeleton>(includeInactive: true)!, new SkeletonFighter());
+        var lines = new List<string>();
+        Play(fighter, () => skeleton.Node.Active && skeleton.started && Hero.canUseController, lines);
+        Assert.Equal(LocalizationExtension.GetKeys("npc_reidospesadelos_secondminiboss"), lines);
+        Assert.InRange(Play(fighter, () => !skeleton.alive), 20, 90);
+        Play(fighter, () => Save.DialogUsed("tome_AfterDesertMiniboss") && Hero.canUseController);
+
+        Assert.True(Save.bossKilled["MiniBoss2"]);
+        Assert.Contains("dsi_to_RUreda", Save.playedBossRooms.Keys);
+    }
 }

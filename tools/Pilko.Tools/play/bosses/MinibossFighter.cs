@@ -20,7 +20,9 @@ public abstract class MinibossFighter<TMiniboss>(Reflexes reflexes)
     const float TakeOffFrom = 4.2f;
     const float TakeOffTo = 3.2f;
     const float SpikeWarning = 1.8f;
-    const float LowSpikeHeight = 1.2f;
+
+    /// <summary>How far under his head a spike may pass him and still touch him, with a margin for his aim.</summary>
+    const float HeadRoom = 0.15f;
     const float WallMargin = 1;
 
     /// <summary>A leap that begins this far from him in front of it carries it over him.</summary>
@@ -67,9 +69,13 @@ public abstract class MinibossFighter<TMiniboss>(Reflexes reflexes)
     (float X, float Speed)[] LowSpikes(TMiniboss saurian) =>
     [
         .. from spike in saurian.spikes
-           where spike.Node.Active && spike._collider.Enabled && spike.Node.Y < LowSpikeHeight
+           where spike.Node.Active && spike._collider.Enabled && IsLow(spike)
            select (Foresee(spike._rigid), spike._rigid.VelocityX),
     ];
+
+    /// <summary>A spike that would touch him where he stands, and so must be jumped.</summary>
+    static bool IsLow(SpikeMiniBossDinossaur spike) =>
+        spike.Node.Y - ((Disc)spike._collider).Radius < HeroTemplate.Height + HeadRoom;
 
     protected override Buttons Fight(Sight saurian)
     {
