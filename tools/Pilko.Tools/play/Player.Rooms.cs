@@ -22,7 +22,7 @@ public sealed partial class Player
     readonly HashSet<string> hurried = [];
 
     string? cameFrom;
-    (BaseSceneManager Room, DinosaurFighter Fighter)? minibossFight;
+    (BaseSceneManager Room, Func<Buttons> Decide)? minibossFight;
     Goal? prizes;
     int prizesSince;
 
@@ -121,20 +121,22 @@ public sealed partial class Player
         return true;
     }
 
-    /// <summary>The king's dinosaur shuts its room until it is beaten.</summary>
+    /// <summary>The king's saurians shut their rooms until they are beaten.</summary>
     bool FightMiniboss()
     {
-        if (Stage.Find<MiniBossDinossaur>() is not { alive: true })
+        if (Stage.Find<Miniboss>() is not { alive: true } miniboss)
         {
             return false;
         }
 
         if (minibossFight is not { } fight || fight.Room != room)
         {
-            minibossFight = fight = (room!, new DinosaurFighter());
+            Func<Buttons> decide =
+                miniboss is MiniBossEskeleton ? new SkeletonFighter().Decide : new DinosaurFighter().Decide;
+            minibossFight = fight = (room!, decide);
         }
 
-        Fight(fight.Fighter.Decide());
+        Fight(fight.Decide());
         return true;
     }
 
