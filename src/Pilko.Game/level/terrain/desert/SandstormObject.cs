@@ -26,9 +26,11 @@ public sealed class SandstormObject : BaseEnemy
     [Template]
     static Node StormBone(Props props) => Carried(props);
 
+    /// <summary>Sends it off; it is drawn flying right, and turns to roll the way it flies.</summary>
     public void SetObeject(float vel, Vector2 pos, float endPosiX)
     {
         this.endPosiX = endPosiX;
+        Node.ScaleX = dir = vel < 0 ? -1 : 1;
         Node.Active = true;
         Position = pos;
         _rigid.Velocity = new(vel, 0);
