@@ -34,7 +34,7 @@ public sealed class FireLizzard : BaseEnemy
         hitBox.Layer = Layers.Hazard;
         lizard.flameCollider = hitBox.Add(new Box(reach) { Offset = reach with { Y = 0 } / 2, IsTrigger = true });
         lizard.flameCollider.Enabled = false;
-        hitBox.Add(new EnemySpike { damage = 1, size = reach.Y, _damageType = DamageType.Spike });
+        hitBox.Add(new EnemySpike { size = reach.Y, _damageType = DamageType.Spike });
         hitBox.Add(new BaseEnemyRef { baseEnemy = lizard });
         return lizard.Node;
     }
@@ -53,6 +53,13 @@ public sealed class FireLizzard : BaseEnemy
     {
         flame.Node.Active = false;
         flameCollider.Enabled = false;
+    }
+
+    /// <summary>Its flame hurts as much as it does.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        flameCollider.Node.Require<EnemySpike>().damage = damage;
     }
 
     protected override void OnStart()

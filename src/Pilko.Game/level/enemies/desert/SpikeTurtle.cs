@@ -33,7 +33,7 @@ public sealed class SpikeTurtle : BaseEnemy
         spikes.Layer = Layers.Hazard;
         var (width, height) = (props.Get<float>("width"), props.Get<float>("size"));
         spikes.Add(new Box(width + SpikeOverhang, height) { Offset = new(0, height), IsTrigger = true });
-        spikes.Add(new EnemySpike { damage = turtle.damage, size = height, _damageType = DamageType.Spike });
+        spikes.Add(new EnemySpike { size = height, _damageType = DamageType.Spike });
         spikes.Add(new BaseEnemyRef { baseEnemy = turtle });
         spikes.Active = false;
         return turtle.Node;
@@ -59,6 +59,13 @@ public sealed class SpikeTurtle : BaseEnemy
 
     [ClipEvent]
     public void Unhided() { }
+
+    /// <summary>Its spikes hurt as much as it does.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        spikes.Require<EnemySpike>().damage = damage;
+    }
 
     protected override void OnStart()
     {

@@ -54,6 +54,8 @@ public sealed class VultureFlying : BaseEnemy
     /// <summary>Its alert has reached the moment of the dive.</summary>
     public bool prepared;
 
+    static Vector2 Down => -Vector2.UnitY;
+
     [Template]
     static Node Build(Props props)
     {
@@ -100,8 +102,6 @@ public sealed class VultureFlying : BaseEnemy
             yield return Wait.Seconds(verifyPositionRate);
         }
     }
-
-    static Vector2 Down => -Vector2.UnitY;
 
     IEnumerator<Wait> KeepToBounds(bool hasTargets)
     {
@@ -196,7 +196,7 @@ public sealed class VultureFlying : BaseEnemy
     {
         var (hero, vulture) = (Hero.Position, Position);
         var toHero = hero - vulture;
-        var angle = MathF.Atan2(toHero.Normalized().Y, toHero.Normalized().X) * RadiansToDegrees;
+        var angle = MathF.Atan2(toHero.Y, toHero.X) * RadiansToDegrees;
         var behind = groundChecker.Position - new Vector2(MathF.Sign(toHero.X) * DiveOffset, 0);
         var line = hero + AimOffset - (vulture + eye);
         heading = line.Normalized();
