@@ -63,6 +63,19 @@ public sealed class DesertTests : LevelTest
     }
 
     [Fact]
+    public void A_vulture_with_marks_turns_at_them()
+    {
+        Dunes("{VultureFlying: [12, 8], leftTarget: -3, rightTarget: 2}");
+        var vulture = The<VultureFlying>();
+        PutHero(22);
+
+        Until(() => vulture.dir == 1, within: 5);
+        Assert.Equal(9, vulture.Node.X, 0.3f);
+        Until(() => vulture.dir == -1, within: 5);
+        Assert.Equal(14, vulture.Node.X, 0.3f);
+    }
+
+    [Fact]
     public void A_lizards_flame_hurts_only_once_it_has_caught()
     {
         Dunes("{FireLizzard: [6, 0], dir: -1}");
