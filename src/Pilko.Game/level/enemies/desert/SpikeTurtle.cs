@@ -22,13 +22,14 @@ public sealed class SpikeTurtle : BaseEnemy
     /// <summary>Whether a wall between it and the hero hides him from it.</summary>
     public bool checkWalls;
 
+    /// <summary>Raised by its hiding clip, and lowered as it comes out.</summary>
+    public Node spikes = null!;
+
     [Template]
     static Node Build(Props props)
     {
         var turtle = EnemyTemplate.Walker<SpikeTurtle>(props);
-
-        // Its hiding clip raises them, and its coming out lowers them: the shell is only stomped while they are down.
-        var spikes = turtle.Node.AddChild("Spikes");
+        var spikes = turtle.spikes = turtle.Node.AddChild("Spikes");
         spikes.Layer = Layers.Hazard;
         var (width, height) = (props.Get<float>("width"), props.Get<float>("size"));
         spikes.Add(new Box(width + SpikeOverhang, height) { Offset = new(0, height), IsTrigger = true });
@@ -42,6 +43,15 @@ public sealed class SpikeTurtle : BaseEnemy
     {
         targetVelocity = new(currentVelFactor * vel * dir, _rigid.VelocityY);
         _rigid.Velocity = targetVelocity;
+    }
+
+    /// <summary>Nothing gets past its raised spikes but a special move.</summary>
+    public override void Damage(int amount)
+    {
+        if (!spikes.Active || (Hero.Exists() && Hero._pilkoState == PlatformerBody.PilkoState.SecondAbility))
+        {
+            base.Damage(amount);
+        }
     }
 
     [ClipEvent]

@@ -11,6 +11,9 @@ public sealed class QuickSand : Component, ILiquid
     const float HarmHeight = 0.3f;
     const float HarmOffset = -0.6f;
 
+    /// <summary>How far the creatures' floor reaches into the ground at each side.</summary>
+    const float Seam = 0.05f;
+
     /// <summary>What he sinks in; it reaches down with the depth.</summary>
     public Box quicksandCollider = null!;
 
@@ -98,7 +101,7 @@ public sealed class QuickSand : Component, ILiquid
         if (hasDepth)
         {
             depthSprite.Size = new(width, rows);
-            depthSpriteCollider.Size = new(width, rows);
+            depthSpriteCollider.Size = new(width + 2 * Seam, rows);
             depthSpriteCollider.Offset = new(width / 2, -rows / 2);
         }
     }
