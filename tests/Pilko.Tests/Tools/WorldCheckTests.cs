@@ -155,6 +155,15 @@ public sealed class WorldCheckTests : GameTest
         Assert.Equal(!isHeld, region.ToString().EndsWith("not joined yet"));
     }
 
+    [Fact]
+    public void A_corridor_joins_the_region_whose_folder_holds_it()
+    {
+        var yaml = "map: [0, 0, 1, 1]\nright: dsi_to_RUreda\ngrid: |\n  #####\n  #....\n  #.*..\n  #####\n";
+        var room = new RoomFile("dsi_hall", Regions.DSI, Data.Parse("dsi_hall", yaml));
+
+        Assert.True(RegionCheck.IsJoined(Regions.DSI, [room]));
+    }
+
     [Theory]
     [InlineData(true, true, null)]
     [InlineData(false, true, "its placed coin needs RockPilko, which no room gives yet")]
