@@ -53,12 +53,41 @@ public sealed class VolcanoTests : HeroTest
     }
 
     [Fact]
-    public void Lava_hurts_adds_nothing_to_the_combo_and_is_passed_by_a_fire_dash()
+    public void A_floating_eye_glides_down_its_column_to_the_heros_height_and_fires_at_him()
+    {
+        Field(things: "{MysticWheel: [12, 4]}");
+        var eye = The<MysticWheel>();
+        Frames(2);
+        Assert.Equal(eye.distanceToDown, eye.posiDown);
+
+        Until(() => Save.currentHP < 2, within: 4);
+        Assert.InRange(eye.Node.Y, eye.posiDown, HeroTemplate.Height);
+    }
+
+    [Fact]
+    public void Lava_hurts_and_adds_nothing_to_the_combo()
     {
         Field(things: "{Lava: [10, 0.4], currentSize: 6}");
         Assert.Equal(0, CurrentRoom.maxSceneCombo);
         DropFrom(12, 0.5f);
         Until(() => Save.currentHP < 2, within: 1);
+    }
+
+    [Theory]
+    [InlineData(God.Pilkos.FirePilko, 2)]
+    [InlineData(God.Pilkos.LeafPilko, 1)]
+    public void A_fire_dash_goes_through_a_wall_of_lava_unhurt(God.Pilkos form, int hitPoints)
+    {
+        Field(form, "{Lava: [9, 2.5], currentSize: 1, depth: 2.5}");
+        Seconds(0.2f);
+        Hold("Right");
+        Tap("Jump");
+        Until(() => Velocity.Y < 0);
+        Tap("Dash", frames: 30);
+        Seconds(1);
+        Release("Right");
+        Assert.True(Hero.Node.X > 10);
+        Assert.Equal(hitPoints, Save.currentHP);
     }
 
     [Fact]
@@ -138,6 +167,19 @@ public sealed class VolcanoTests : HeroTest
 
         FullJump();
         Seconds(1);
+        Assert.Equal(Manager.Node, Hero.Node.Parent);
+    }
+
+    [Fact]
+    public void A_hero_riding_a_stone_platform_outlives_it()
+    {
+        Field(things: "{PlatformStoneWarior: [20, 1.5]}");
+        DropFrom(20, 2);
+        Land();
+        The<PlatformStoneWarior>().Node.Destroy();
+        Frames(2);
+
+        Assert.True(Hero.Exists());
         Assert.Equal(Manager.Node, Hero.Node.Parent);
     }
 }
