@@ -14,6 +14,42 @@ public sealed class PigKingTests : LevelTest
     }
 
     [Fact]
+    public void The_pig_king_is_beaten_from_his_intro_to_the_totem_room_by_input_alone()
+    {
+        Enter(Arena);
+        var fighter = new PigKingFighter();
+        Play(fighter, () => Pig.lifeCanvas.Active);
+        Play(fighter, () => Stage.Find<BossKingPig>() == null);
+
+        var remains = The<BossDying>();
+        Play(fighter, () => remains.tutorialPanel != null);
+        Assert.Equal((9, 5), (remains.crystal.X, remains.crystal.Y));
+        Play(fighter, () => Scenes.Current == TotemRoom);
+        Frames(3);
+
+        Assert.IsType<FirePilkoController>(Hero);
+        Assert.True(Save.bossKilled["Fire"] && Save.changePilkoTutorialShowed && !Save.lastBossWin);
+        Assert.Equal((1, 100), (Save.bossKilledIndex, BossTotem.Cost));
+        Assert.Equal(GameInputManager.ControllerMapType.Default, InputMap);
+    }
+
+    [Fact]
+    public void A_player_with_human_reflexes_wins_most_tries()
+    {
+        var wins = 0;
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            Enter(Arena);
+            var (pig, fighter) = (Pig, new PigKingFighter(Reflexes.Human(seed)));
+            Play(fighter, () => pig.lifeCanvas.Active);
+            Play(fighter, () => !pig.Exists());
+            wins += pig.alive ? 0 : 1;
+        }
+
+        Assert.InRange(wins, 4, 6);
+    }
+
+    [Fact]
     public void His_rage_quickens_him_only_as_a_round_begins()
     {
         Enter(Arena);
@@ -70,4 +106,12 @@ public sealed class PigKingTests : LevelTest
         Assert.Equal(before[0] + 2.1f, walls[0].X, 0.01f);
         Assert.Equal(before[1] - 2.7f, walls[1].X, 0.01f);
     }
+
+    static void Play(PigKingFighter fighter, Func<bool> until) => Until(
+        () =>
+        {
+            fighter.Decide().Hold();
+            return until();
+        },
+        within: 150);
 }

@@ -8,16 +8,19 @@ public sealed class PigKingFighter(Reflexes reflexes = default)
     : BossFighter<BossKingPig, PigKingFighter.Sight>(reflexes)
 {
     /// <summary>The raft's ends, as far as he dares to stand.</summary>
-    const float RaftFrom = 4.5f;
+    const float RaftFrom = 5;
 
-    const float RaftTo = 15.5f;
+    const float RaftTo = 15;
     const float OutOfReach = 3.6f;
-    /// <summary>A run and a held jump from this far come down on his head.</summary>
-    const float LeapDistance = 4.4f;
+
+    /// <summary>Far enough before him to see a charge coming.</summary>
+    const float StandOff = 6;
+    /// <summary>A run and a held jump from this far, or a little nearer, come down on his head.</summary>
+    const float LeapDistance = 5.4f;
 
     /// <summary>Nearer than this, he backs off to find room for the leap.</summary>
     const float TooClose = 1.6f;
-    const float JumpWarning = 3;
+    const float JumpWarning = 4;
     const float BallWarning = 2.4f;
 
     /// <summary>The share of the blow's clip after which the hammer is down.</summary>
@@ -29,37 +32,38 @@ public sealed class PigKingFighter(Reflexes reflexes = default)
     /// <summary>His leap carries him this far.</summary>
     const float LeapLength = 2.3f;
 
-    const float LandingHeight = 1.6f;
     const float Headroom = 1.2f;
 
-    /// <summary>His last run did not end his leaps, so his hammer comes down at its end.</summary>
-    bool blowComes;
+    /// <summary>What he did last, by which the player knows what comes next.</summary>
+    enum Phase
+    {
+        Charge,
+        Blow,
+        Leaps,
+        Closing,
+        Fire,
+    }
 
-    bool afterLeaps;
+    Phase phase = Phase.Fire;
     float takeOffX;
 
     /// <param name="IsOpen">He stands still and can be landed on.</param>
     /// <param name="IsAloft">He is off the raft, or about to come down on it.</param>
     /// <param name="IsCrouching">He is about to leap.</param>
-    /// <param name="IsLanding">He is about to come down, and sink the raft into the lava.</param>
-    public sealed record Sight(float X, float Speed, int Dir, bool IsOpen, bool IsAloft, bool IsCrouching,
-        bool IsLanding, float TakeOffX, float? BallX, float BallSpeed);
+    public sealed record Sight(float X, float Speed, int Dir, bool IsOpen, bool IsRunning, bool IsAloft,
+        bool IsCrouching, float TakeOffX, float? BallX, float BallSpeed);
 
     protected override Sight Look(BossKingPig pig)
     {
         var (clip, progress) = (pig.animator.State, pig.animator.Progress);
-        afterLeaps = clip switch
+        phase = clip switch
         {
-            "BossJumping" or "BossFallImpact" => true,
-            "BossFireAtack" or "BossAtacking" => false,
-            _ => afterLeaps,
-        };
-        blowComes = clip switch
-        {
-            "BossAtacking" when progress > BlowLanded => false,
-            "BossJumping" or "BossFireAtack" => false,
-            "BossRunning" when !afterLeaps => true,
-            _ => blowComes,
+            "BossRunning" when phase is Phase.Fire or Phase.Charge => Phase.Charge,
+            "BossRunning" => Phase.Closing,
+            "BossAtacking" => Phase.Blow,
+            "BossJumping" or "BossFallImpact" => Phase.Leaps,
+            "BossFireAtack" => Phase.Fire,
+            _ => phase,
         };
         if (clip == "BossJumping" && progress < LeapTaken)
         {
@@ -67,17 +71,19 @@ public sealed class PigKingFighter(Reflexes reflexes = default)
         }
 
         var isAloft = pig._damageType == BaseEnemy.DamageType.Spike || (clip == "BossJumping" && progress >= LeapTaken);
-        var isOpen = !isAloft && !pig.WaitingDelayHit() && !pig.hammerParticles.Active && !blowComes
-            && clip is "BossIddle" or "BossFallImpact" or "BossAtacking" or "BossFireAtack";
+        var isStill = clip is "BossIddle" or "BossFallImpact" || (clip == "BossAtacking" && progress > BlowLanded);
+        var isOpen = isStill && !isAloft && !pig.WaitingDelayHit() && !pig.shock.Active
+            && phase is Phase.Blow or Phase.Leaps or Phase.Closing;
         var ball = pig.fireBall.Active ? pig.fireBall.Require<BulletBase>() : null;
         var isCrouching = clip == "BossJumping" && progress < LeapTaken;
-        var isLanding = isAloft && pig._rigid.VelocityY < 0 && pig.Node.Y < pig.lavaplat.initialPos.Y + LandingHeight;
-        return new(Foresee(pig._rigid), pig._rigid.VelocityX, pig.dir, isOpen, isAloft, isCrouching, isLanding,
-            takeOffX,
-            ball is null ? null : Foresee(ball._rigid), ball?._rigid.VelocityX ?? 0);
+        return new(Foresee(pig._rigid), pig._rigid.VelocityX, pig.dir, isOpen, clip == "BossRunning", isAloft,
+            isCrouching, takeOffX, ball is null ? null : Foresee(ball._rigid), ball?._rigid.VelocityX ?? 0);
     }
 
-    protected override Buttons Fight(Sight pig)
+    /// <summary>Every jump is a whole one.</summary>
+    protected override Buttons Fight(Sight pig) => Move(pig) | (Hero.grounded ? Buttons.None : FullJump);
+
+    Buttons Move(Sight pig)
     {
         var distance = MathF.Abs(pig.X - OwnX);
         if (pig.BallX is { } ball && MathF.Abs(ball - OwnX) < BallWarning && pig.BallSpeed * (OwnX - ball) > 0)
@@ -85,29 +91,15 @@ public sealed class PigKingFighter(Reflexes reflexes = default)
             return FullJump;
         }
 
-        if (pig.Speed * (OwnX - pig.X) > 0 && distance < JumpWarning)
+        if (pig.IsRunning && pig.Speed * (OwnX - pig.X) > 0 && distance < JumpWarning)
         {
             return FullJump;
         }
 
         var inFront = (OwnX - pig.X) * pig.Dir > 0;
-        if (pig.IsLanding)
+        if (pig.IsCrouching || pig.IsAloft)
         {
-            return FullJump;
-        }
-
-        if (pig.IsCrouching)
-        {
-            var away = inFront ? LeapLength + OutOfReach : -OutOfReach;
-            return Towards(OnRaft(pig.X + pig.Dir * away));
-        }
-
-        if (pig.IsAloft)
-        {
-            var landing = pig.TakeOffX + pig.Dir * LeapLength;
-            var isClear = MathF.Abs(OwnX - landing) > OutOfReach && (OwnX - landing) * pig.Dir > 0;
-            var under = Hero.Node.Y + Headroom < Stage.Find<BossKingPig>()!.Node.Y;
-            return isClear ? Buttons.None : under || !inFront ? Towards(OnRaft(pig.TakeOffX - pig.Dir)) : Buttons.None;
+            return Towards(OnRaft(Shelter(pig, inFront)));
         }
 
         if (pig.IsOpen)
@@ -117,8 +109,17 @@ public sealed class PigKingFighter(Reflexes reflexes = default)
                 : Towards(pig.X) | (distance < LeapDistance ? FullJump : Buttons.None);
         }
 
-        return Towards(OnRaft(inFront ? pig.X + pig.Dir * (OutOfReach + Habit / 2) : pig.X - pig.Dir * OutOfReach));
+        return Towards(OnRaft(inFront ? pig.X + pig.Dir * (StandOff + Habit / 2) : pig.X - pig.Dir * OutOfReach));
     }
 
     static float OnRaft(float x) => Math.Clamp(x, RaftFrom, RaftTo);
+
+    /// <summary>Out of reach of where he will land: beyond it, or behind where he leapt from, under him.</summary>
+    float Shelter(Sight pig, bool inFront)
+    {
+        var beyond = pig.TakeOffX + pig.Dir * (LeapLength + OutOfReach);
+        var behind = pig.TakeOffX - pig.Dir * TooClose;
+        var isHigh = pig.IsAloft && Hero.Node.Y + Headroom < Stage.Find<BossKingPig>()!.Node.Y;
+        return !inFront || (isHigh && OnRaft(beyond) != beyond) ? behind : beyond;
+    }
 }
