@@ -19,9 +19,13 @@ public sealed partial class BossKingPig
     public void Impact()
     {
         hammerParticles.Restart();
+        shock.Active = true;
+        After(ShockSeconds, EndShock);
         ShakeEffect._shake.ShakeForce(ImpactShake);
         Audio.PlayGenericFx("event:/SFX/Bosses/PigBoss/PigHammer");
     }
+
+    void EndShock() => shock.Active = false;
 
     [ClipEvent]
     public void FinishStartAnimation() => Run(Fight());

@@ -10,8 +10,11 @@ public sealed partial class BossKingPig
     public Node fireBallSpawnPosition = null!;
     public Node lavaPlataform = null!;
 
-    /// <summary>The dust and the shock of a blow, which hurt whoever stands in them.</summary>
+    /// <summary>The dust of a blow.</summary>
     public Node hammerParticles = null!;
+
+    /// <summary>The blow itself, which hurts whoever stands in it for a moment.</summary>
+    public Node shock = null!;
 
     [Template]
     static Node Build(Props props)
@@ -35,8 +38,13 @@ public sealed partial class BossKingPig
         pig.wallChecker = pig.groundChecker;
         pig.fireBall = node.AddChild(Templates.Build("BossKingPigFireBall"));
         pig.fireBall.Active = false;
-        pig.hammerParticles = node.AddChild(Blow(props));
-        pig.hammerParticles.LocalPosition = props.Get<Vector2>("hammerHead");
+        pig.hammerParticles = node.AddChild(Effect.Of("LandingImpactFx").Node);
+        pig.shock = node.AddChild("Shock", props.Get<Vector2>("hammerHead"));
+        pig.hammerParticles.LocalPosition = pig.shock.LocalPosition;
+        pig.shock.Layer = Layers.Hazard;
+        pig.shock.Add(Box.StandingTrigger(props.Get<float>("blowReach"), props.Get<float>("blowHeight")));
+        pig.shock.Add(new EnemySpike { _damageType = DamageType.Spike, damage = 1 });
+        pig.shock.Active = false;
         pig.AddBarAndDeath("bossPig", nameof(BossDying));
         return node;
     }
@@ -48,15 +56,5 @@ public sealed partial class BossKingPig
         var ball = EnemyTemplate.Shot<BulletBase>(props);
         ball.destroyOnCollide = false;
         return ball.Node;
-    }
-
-    static Node Blow(Props props)
-    {
-        var blow = Effect.Of("LandingImpactFx").Node;
-        blow.Layer = Layers.Hazard;
-        var (reach, height) = (props.Get<float>("blowReach"), props.Get<float>("blowHeight"));
-        blow.Add(Box.StandingTrigger(reach, height));
-        blow.Add(new EnemySpike { _damageType = DamageType.Spike, damage = 1 });
-        return blow;
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class BossKingPig : Boss
     const float RecoverSeconds = 1.75f;
     const float Feet = 0.1f;
     const float ImpactShake = 1.3f;
+    const float ShockSeconds = 0.2f;
 
     /// <summary>The most that rage can add to his pace.</summary>
     const float FullRage = 0.5f;

@@ -162,7 +162,6 @@ public sealed class LauncherPig : BaseEnemy
             yield return Wait.Until(() => !atacking);
 
             _anim.Speed = 1;
-            _anim.Play("LauncherPigWalking");
             SetVelocity();
             TurnUnless(isBusy: false);
             Measure();

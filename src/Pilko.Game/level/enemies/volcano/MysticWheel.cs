@@ -161,6 +161,7 @@ public sealed class MysticWheel : BaseEnemy
                 yield return Wait.Until(() => Clock.Now >= end || !canAtack);
 
                 canAtack &= !Hero.Exists() || IsHeroLockedOn;
+                _anim.Play("MysticWheel");
                 yield return Wait.Frame;
                 yield return Wait.Seconds(attackInterval);
             }
