@@ -83,6 +83,15 @@ public sealed class PigKingTests : LevelTest
     }
 
     [Fact]
+    public void A_fight_entered_again_soon_has_the_short_intro()
+    {
+        Enter(Arena);
+        Until(() => Pig.animator.IsPlaying("BossStartAnimation"), within: 3);
+        Enter(Arena);
+        Until(() => Pig.animator.IsPlaying("BossStartAnimationShort"), within: 3);
+    }
+
+    [Fact]
     public void A_replay_ends_in_the_hub_with_no_prize()
     {
         Enter(Arena, God.EnterInSceneWays.NPC);
@@ -94,13 +103,17 @@ public sealed class PigKingTests : LevelTest
     }
 
     [Fact]
-    public void The_walls_close_in_on_the_raft_once_he_is_beaten()
+    public void He_dies_where_he_stands_facing_his_way_and_the_walls_close_in_on_the_raft()
     {
         Enter(Arena);
         Until(() => Pig.lifeCanvas.Active);
         var walls = Stage.FindAll<LavaPlatform>().Select(wall => wall.Node).OrderBy(wall => wall.X).ToArray();
         var before = walls.Select(wall => wall.X).ToArray();
+        var (place, facing) = (Pig.Node.X, Pig.Node.ScaleX);
         Pig.Damage(Pig.life);
+        Frames(1);
+        var remains = The<BossDying>().Node;
+        Assert.Equal((place, facing), (remains.X, remains.ScaleX));
         Seconds(4);
 
         Assert.Equal(before[0] + 2.1f, walls[0].X, 0.01f);

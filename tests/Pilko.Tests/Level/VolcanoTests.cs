@@ -182,4 +182,12 @@ public sealed class VolcanoTests : HeroTest
         Assert.True(Hero.Exists());
         Assert.Equal(Manager.Node, Hero.Node.Parent);
     }
+
+    [Fact]
+    public void The_altar_plays_its_own_music()
+    {
+        Enter("atvc_TotemRoom");
+        Seconds(1);
+        Assert.True(Sound.IsPlaying("event:/Music/VulcanAltar"));
+    }
 }

@@ -23,6 +23,7 @@ public sealed partial class Player
 
     string? cameFrom;
     (BaseSceneManager Room, DinosaurFighter Fighter)? minibossFight;
+    (BaseSceneManager Room, Func<Buttons> Decide)? guardianFight;
     Goal? prizes;
     int prizesSince;
 
@@ -41,6 +42,12 @@ public sealed partial class Player
     /// </summary>
     public void Journey(Func<Survey, string?, bool> isWanted, bool harvests = true)
     {
+        // His fighter takes the form that the guardian leaves, and the room is left by the victory.
+        if (!Input.IsInMenus && FightGuardian())
+        {
+            return;
+        }
+
         if (harvests && ChangesForm())
         {
             return;
@@ -135,6 +142,29 @@ public sealed partial class Player
         }
 
         Fight(fight.Fighter.Decide());
+        return true;
+    }
+
+    /// <summary>A region's guardian holds its room until it is beaten, and then leaves his crystal there.</summary>
+    bool FightGuardian()
+    {
+        if (guardianFight is not { } fight || fight.Room != room)
+        {
+            Func<Buttons>? decide = Stage.Find<Boss>() switch
+            {
+                BullBoss => new BullFighter().Decide,
+                BossKingPig => new PigKingFighter().Decide,
+                _ => null,
+            };
+            if (decide == null)
+            {
+                return false;
+            }
+
+            guardianFight = fight = (room!, decide);
+        }
+
+        Fight(fight.Decide());
         return true;
     }
 

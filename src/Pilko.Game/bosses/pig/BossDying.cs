@@ -25,19 +25,22 @@ public sealed class BossDying : GuardianDying
     public Node leftWall = null!;
     public Node rightWall = null!;
 
+    /// <summary>How he is thrown, up and back from where he faced.</summary>
+    public Vector2 throwVelocity;
+
     /// <summary>How far each wall moves in.</summary>
     public float leftWallShift = 2.1f;
 
     public float rightWallShift = -2.7f;
 
-    /// <summary>His body falls through everything, behind the lava.</summary>
+    /// <summary>His body falls through everything, behind the raft, the lava and the ground.</summary>
     [Template]
     static Node Build(Props props)
     {
         var dying = Assemble<BossDying>(props);
         dying.bossPosition = dying.bossSprite;
         dying.bossDyingRigd = dying.bossSprite.Add(new Body { GravityScale = props.Get<float>("gravity") });
-        dying._renderer.Order = Orders.Objects - 1;
+        dying._renderer.Order = Orders.BehindGround;
         dying.bossWeapon = dying.Node.AddChild("Hammer", props.Get<Vector2>("hammerAt"));
         dying.bossWeapon.Animate("BossKingPigHammer", Orders.Effects - 1);
         return dying.Node;
@@ -93,10 +96,10 @@ public sealed class BossDying : GuardianDying
         }
     }
 
-    /// <summary>Thrown up and away from where he faced, and then down into the lava for good.</summary>
+    /// <summary>Thrown up and on the way he faced, and then down into the lava for good.</summary>
     IEnumerator<Wait> Fall()
     {
-        bossDyingRigd.Velocity = new(Node.ScaleX, 1);
+        bossDyingRigd.Velocity = throwVelocity * new Vector2(Node.ScaleX, 1);
         while (bossPosition.Y > SinkLine)
         {
             yield return Wait.Frame;

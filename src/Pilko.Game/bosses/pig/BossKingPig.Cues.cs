@@ -50,6 +50,4 @@ public sealed partial class BossKingPig
 
     [ClipEvent]
     public void FinishFireAtack() => isFireAtacking = false;
-
-    public void PlayerBossSoundFx(string soundPath) => Audio.PlayGenericFx(soundPath);
 }

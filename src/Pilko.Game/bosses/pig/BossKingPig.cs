@@ -34,13 +34,14 @@ public sealed partial class BossKingPig : Boss
 
     public float firstAtackWaitTime;
     public float fireBallVel;
+
+    /// <summary>What he is doing, for those who watch him.</summary>
     public BossState bossState;
-    public float firstRangeBehaviour;
-    public float secondRangeBehaviour;
 
     /// <summary>His velocity as he leaps, x forwards.</summary>
     public Vector2 jumpForce;
 
+    /// <summary>Where his raft floats at rest.</summary>
     public Vector2 initialPos;
 
     /// <summary>1 while he runs, 0 when he stands.</summary>

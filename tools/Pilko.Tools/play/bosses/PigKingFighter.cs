@@ -11,16 +11,22 @@ public sealed class PigKingFighter(Reflexes reflexes = default)
     const float RaftFrom = 5;
 
     const float RaftTo = 15;
+
+    /// <summary>Neither his blow nor his landing reaches a hero this far from him.</summary>
     const float OutOfReach = 3.6f;
 
     /// <summary>Far enough before him to see a charge coming.</summary>
     const float StandOff = 6;
+
     /// <summary>A run and a held jump from this far, or a little nearer, come down on his head.</summary>
     const float LeapDistance = 5.4f;
 
     /// <summary>Nearer than this, he backs off to find room for the leap.</summary>
     const float TooClose = 1.6f;
+
+    /// <summary>How near a charge, or a ball of fire, may come before he jumps it.</summary>
     const float JumpWarning = 4;
+
     const float BallWarning = 2.4f;
 
     /// <summary>The share of the blow's clip after which the hammer is down.</summary>
@@ -32,6 +38,7 @@ public sealed class PigKingFighter(Reflexes reflexes = default)
     /// <summary>His leap carries him this far.</summary>
     const float LeapLength = 2.3f;
 
+    /// <summary>How far over his head the pig must be for him to run under.</summary>
     const float Headroom = 1.2f;
 
     /// <summary>What he did last, by which the player knows what comes next.</summary>
@@ -50,7 +57,7 @@ public sealed class PigKingFighter(Reflexes reflexes = default)
     /// <param name="IsOpen">He stands still and can be landed on.</param>
     /// <param name="IsAloft">He is off the raft, or about to come down on it.</param>
     /// <param name="IsCrouching">He is about to leap.</param>
-    public sealed record Sight(float X, float Speed, int Dir, bool IsOpen, bool IsRunning, bool IsAloft,
+    public sealed record Sight(float X, float Y, float Speed, int Dir, bool IsOpen, bool IsRunning, bool IsAloft,
         bool IsCrouching, float TakeOffX, float? BallX, float BallSpeed);
 
     protected override Sight Look(BossKingPig pig)
@@ -76,8 +83,9 @@ public sealed class PigKingFighter(Reflexes reflexes = default)
             && phase is Phase.Blow or Phase.Leaps or Phase.Closing;
         var ball = pig.fireBall.Active ? pig.fireBall.Require<BulletBase>() : null;
         var isCrouching = clip == "BossJumping" && progress < LeapTaken;
-        return new(Foresee(pig._rigid), pig._rigid.VelocityX, pig.dir, isOpen, clip == "BossRunning", isAloft,
-            isCrouching, takeOffX, ball is null ? null : Foresee(ball._rigid), ball?._rigid.VelocityX ?? 0);
+        var ballX = ball is null ? (float?)null : Foresee(ball._rigid);
+        return new(Foresee(pig._rigid), pig.Node.Y, pig._rigid.VelocityX, pig.dir, isOpen, clip == "BossRunning",
+            isAloft, isCrouching, takeOffX, ballX, ball?._rigid.VelocityX ?? 0);
     }
 
     /// <summary>Every jump is a whole one.</summary>
@@ -119,7 +127,7 @@ public sealed class PigKingFighter(Reflexes reflexes = default)
     {
         var beyond = pig.TakeOffX + pig.Dir * (LeapLength + OutOfReach);
         var behind = pig.TakeOffX - pig.Dir * TooClose;
-        var isHigh = pig.IsAloft && Hero.Node.Y + Headroom < Stage.Find<BossKingPig>()!.Node.Y;
+        var isHigh = pig.IsAloft && Hero.Node.Y + Headroom < pig.Y;
         return !inFront || (isHigh && OnRaft(beyond) != beyond) ? behind : beyond;
     }
 }
