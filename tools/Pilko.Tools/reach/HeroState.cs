@@ -40,8 +40,16 @@ public struct HeroState
 
     public float FireDashStart;
 
-    /// <summary>In the Eletric form's dive, which its class drives in play.</summary>
-    public bool Diving;
+    /// <summary>What the search of the Eletric or the Evil form has picked, and how soon it looks again.</summary>
+    public HomingTarget? Sought;
+
+    public int StepsToSearch;
+
+    /// <summary>A bounce has cut the Eletric form's dive short, as its class notes in play.</summary>
+    public bool DiveIsCut;
+
+    /// <summary>A cage has opened during the special move, which ends it.</summary>
+    public bool CageOpened;
 
     /// <summary>What he is busy with, as far as his choices go.</summary>
     public enum Feat : byte
@@ -54,7 +62,10 @@ public struct HeroState
         Uppercut,
         FireDash,
         Glide,
+
+        /// <summary>The Eletric form's dive or its flight.</summary>
         Dive,
+        Teleport,
     }
 
     public enum FirePart : byte
@@ -94,7 +105,8 @@ public struct HeroState
         (MotionState.UppercutPart.Rise, _) => Feat.Uppercut,
         (_, FirePart.Dash) => Feat.FireDash,
         _ when Motion.Glides => Feat.Glide,
-        _ when Diving => Feat.Dive,
+        _ when Motion.Homing is MotionState.HomingPart.Dive or MotionState.HomingPart.Flight => Feat.Dive,
+        _ when Motion.Homing != MotionState.HomingPart.None => Feat.Teleport,
         _ when Motion.State == PlatformerBody.PilkoState.WallSliding => Feat.Slide,
         _ when Motion.WallDashing => Feat.WallDash,
         _ when Motion.Dashing => Feat.Dash,
@@ -136,7 +148,15 @@ public struct HeroState
             // His own routines go on with the lift in the next frame, as the rules do.
             LiftIsFresh = false,
         };
-        return new() { Motion = motion, Frame = CurrentFrame, Held = held, SafeEnd = hero.danoTimer - SafetyMargin };
+        return new()
+        {
+            Motion = motion,
+            Frame = CurrentFrame,
+            Held = held,
+            SafeEnd = hero.danoTimer - SafetyMargin,
+            Sought = hero.Target(hero.motion),
+            StepsToSearch = (hero as EletricPilkoController)?.targetTrigger.StepsToSearch ?? 0,
+        };
     }
 
     public readonly bool Holds(Buttons button) => (Held & button) != 0;

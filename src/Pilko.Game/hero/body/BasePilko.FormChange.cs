@@ -66,6 +66,8 @@ public abstract partial class BasePilko
             WallJumping = false,
             Recoils = false,
             Glides = false,
+            Homing = MotionState.HomingPart.None,
+            AwaitsDashRelease = false,
         };
         danoTimer = previous.danoTimer;
         invulnerable = false;

@@ -16,8 +16,6 @@ public abstract partial class BasePilko : PlatformerBody
     /// <summary>Cleared by scripted scenes, which then hold the direction flags themselves.</summary>
     public bool canUseController = true;
 
-    public bool inTheWind;
-
     /// <summary>Scales the drain of the combo meter.</summary>
     public float ComboLossRate { get; protected set; } = 1;
 

@@ -26,6 +26,9 @@ public enum FeatureKind
     /// <summary>Throws up whoever falls into it.</summary>
     Berry,
     LowGravity,
+
+    /// <summary>An updraught, which lifts a glide.</summary>
+    RisingAir,
     Crystal,
     Coin,
     Bag,

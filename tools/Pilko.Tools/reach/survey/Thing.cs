@@ -14,6 +14,9 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
     /// <summary>The hits that it adds to the room's full combo.</summary>
     public int Hits { get; } = kind == FeatureKind.Enemy ? HitsOf(collider.Node.GetAbove<BaseEnemy>()!) : 0;
 
+    /// <summary>An enemy's own measure of its height, by which moves aim at it.</summary>
+    public float? Size { get; } = collider.Node.GetAbove<BaseEnemy>()?.size;
+
     public float Strength { get; } = collider.Get<JumpBerry>()?.jumpForce
         ?? collider.Get<Mushroom>()?.jumpForce
         ?? collider.Get<Antigravity>()?.gravity
@@ -60,6 +63,7 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
             _ when collider.Has<SceneComboCoin>() => FeatureKind.Coin,
             _ when collider.Has<JumpBerry>() => FeatureKind.Berry,
             _ when collider.Has<Antigravity>() => FeatureKind.LowGravity,
+            _ when collider.Has<LeafAir>() => FeatureKind.RisingAir,
             _ when collider.Has<Exit>() || collider.Has<ChaseTutorial>() => FeatureKind.Exit,
             _ => null,
         };

@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-// The special moves of the Fire, Leaf and Eletric forms, which their classes drive in play.
+// The special moves of the Fire and Leaf forms, which their classes drive in play.
 public partial struct MotionState
 {
     const float SlowestFireDash = 2;
@@ -56,26 +56,6 @@ public partial struct MotionState
         return falls;
     }
 
-    /// <summary>
-    /// A step of the Eletric form's dive at a slant, and whether it goes on: it ends when dash is let go, on the
-    /// ground, at a wall ahead, or when the world cuts it short, as a target in reach does.
-    /// </summary>
-    public bool GoOnDiving(Vector2 speed, bool canTurn, bool isCut, IMotionWorld world)
-    {
-        if (isCut || !HoldsDash || Grounded || (HasWall && PushesAhead))
-        {
-            return false;
-        }
-
-        if (canTurn)
-        {
-            TakeTheWayHeld(world);
-        }
-
-        Velocity = new(speed.X * (Facing + Wind), speed.Y);
-        return true;
-    }
-
     /// <summary>The Leaf form opens its leaf while dash is held in a fall.</summary>
     public readonly bool WantsToGlide =>
         HoldsDash && !Grounded && State == PlatformerBody.PilkoState.Moving && Velocity.Y <= 0;
@@ -91,7 +71,7 @@ public partial struct MotionState
     /// A step of the glide: he sinks slowly, or rises in rising air. Jumps, bounces, stomps and hits all put the
     /// gravity back, and so end it. Returns whether it goes on.
     /// </summary>
-    public bool GoOnGliding(Glide glide, bool inRisingAir, IMotionWorld world)
+    public bool GoOnGliding(Glide glide, IMotionWorld world)
     {
         if (!HoldsDash || Grounded || State != PlatformerBody.PilkoState.Moving || Gravity >= GravityShare)
         {
@@ -99,7 +79,7 @@ public partial struct MotionState
         }
 
         var sink = glide.SinkSpeed * GravityShare / world.Tuning.initialGravityScale;
-        var (target, rate) = inRisingAir ? (glide.RisingAirSpeed, RisingAirRate) : (sink, GlideRate);
+        var (target, rate) = InRisingAir ? (glide.RisingAirSpeed, RisingAirRate) : (sink, GlideRate);
         Velocity.Y = Maths.Lerp(Velocity.Y, target, rate * Clock.Step);
         return true;
     }
