@@ -1,3 +1,6 @@
+using Pilkos = Pilko.Game.God.Pilkos;
+using UpgradeTye = Pilko.Game.GameSaveData.UpgradeTye;
+
 namespace Pilko.Tests;
 
 /// <summary>The rehearsal of each form's special move follows the form in play, frame by frame.</summary>
@@ -11,36 +14,84 @@ public sealed class FormRehearsalTests : HeroTest
         (Buttons.Right | Buttons.Jump, 10), (Buttons.Right, 40),
     ];
 
+    /// <summary>Off a ledge, to meet what stands below and ahead.</summary>
+    static readonly (Buttons Held, int Frames)[] LeapThenSpecialMove =
+    [
+        (Buttons.Right | Buttons.Jump, 14), (Buttons.Right, 10), (Buttons.Dash, 50), (Buttons.None, 60),
+    ];
+
+    /// <summary>A jump, the double jump, the Leaf form's bought jump after it, and a glide.</summary>
+    static readonly (Buttons Held, int Frames)[] ThreeJumpsAndAGlide =
+    [
+        (Buttons.Right | Buttons.Jump, 10), (Buttons.Right, 10), (Buttons.Right | Buttons.Jump, 5), (Buttons.Right, 10),
+        (Buttons.Right | Buttons.Jump, 5), (Buttons.Right, 10), (Buttons.Dash, 120), (Buttons.None, 60),
+    ];
+
     [Theory]
-    [InlineData(God.Pilkos.RockPilko)]
-    [InlineData(God.Pilkos.FirePilko)]
-    [InlineData(God.Pilkos.LeafPilko)]
-    [InlineData(God.Pilkos.EletricPilko)]
-    public void A_special_move_ends_where_it_does_in_play(God.Pilkos form)
+    [InlineData(Pilkos.RockPilko)]
+    [InlineData(Pilkos.FirePilko)]
+    [InlineData(Pilkos.LeafPilko)]
+    [InlineData(Pilkos.EletricPilko)]
+    [InlineData(Pilkos.EvilPilko)]
+    public void A_special_move_ends_where_it_does_in_play(Pilkos form) =>
+        FollowsPlay(form, "", Rehearsal.Forms[form], JumpThenSpecialMove);
+
+    /// <summary>
+    /// The Eletric form's dive flies on to a beetle in reach, and bounces off it; the Evil form
+    /// vanishes and reappears on it. Each picks it as its search in play does. They are followed until the strike, as
+    /// the killing blow slows the game's clock, which is no motion of his.
+    /// </summary>
+    [Theory]
+    [InlineData(Pilkos.EletricPilko, "{EnemyGround: [15, 0], vel: 0}")]
+    [InlineData(Pilkos.EvilPilko, "{EnemyGround: [10, 0], vel: 0}")]
+    public void A_homing_move_goes_for_the_enemy_that_it_does_in_play(Pilkos form, string things) =>
+        FollowsPlay(form, things, Rehearsal.Forms[form], LeapThenSpecialMove, untilStrike: true);
+
+    [Fact]
+    public void Rising_air_and_the_bought_jump_lift_the_Leaf_form_as_in_play()
     {
-        Field(form);
+        Buy(UpgradeTye.UpBeforeFall_MLeaf);
+        var peak = FollowsPlay(
+            Pilkos.LeafPilko, "{LeafAir: [14, 0]}", Moves.LeafForm | Moves.ExtraJump, ThreeJumpsAndAGlide);
+
+        // Above what a glide from three jumps reaches without the updraught.
+        Assert.True(peak > 8, $"he rose to {peak}");
+    }
+
+    /// <summary>Returns the highest that he got.</summary>
+    static float FollowsPlay(
+        Pilkos form, string things, Moves moves, (Buttons Held, int Frames)[] script, bool untilStrike = false)
+    {
+        Field(form, things);
 
         // The survey loads the room onto the stage in its own way, so the field is made again after it.
         var survey = new Survey(RoomCatalog.Get("test_room"));
-        var rehearsal = new Rehearsal(survey.AtLeisure(), Rehearsal.Forms[form]);
-        Field(form);
+        var rehearsal = new Rehearsal(survey.AtLeisure(), moves);
+        Field(form, things);
         Hold("Right");
         Frames(30);
         var foreseen = HeroState.Of(Hero, Buttons.Right);
-        var path = new List<string>();
-        foreach (var (held, frames) in JumpThenSpecialMove)
+        var (path, peak, hasStruck) = (new List<string>(), 0f, false);
+        foreach (var (held, frames) in script)
         {
             foreach (var (button, action) in Actions)
             {
                 Controls.Simulate(action, (held & button) != 0);
             }
 
-            Frames(frames);
-            foreseen = rehearsal.Play(foreseen, held, frames);
-            path.Add($"{held}: {Hero.Position} in play, {foreseen.Position} rehearsed");
+            for (var frame = 0; frame < frames && !(untilStrike && hasStruck); frame++)
+            {
+                Frames(1);
+                foreseen = rehearsal.Play(foreseen, held, 1);
+                hasStruck |= rehearsal.Touched.Exists(feature => feature.Kind == FeatureKind.Enemy);
+                peak = MathF.Max(peak, Hero.Position.Y);
+                path.Add($"{held}: {Hero.Position} in play, {foreseen.Position} rehearsed");
+            }
         }
 
         Assert.True(Vector2.Distance(Hero.Position, foreseen.Position) < Tolerance, string.Join('\n', path));
+        Assert.True(!untilStrike || hasStruck, "the rehearsal meets the enemy");
+        return peak;
     }
 
     static readonly (Buttons, string)[] Actions =

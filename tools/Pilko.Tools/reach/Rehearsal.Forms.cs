@@ -306,7 +306,7 @@ public sealed partial class Rehearsal
     {
         var bounds = foe.BoundsFor(hero);
         var size = foe.Thing?.Size ?? bounds.Height;
-        var stands = new Vector2(bounds.Centre.X, bounds.Min.Y);
+        var stands = new Vector2(bounds.Centre.X, bounds.Min.Y) + (foe.Thing?.Footing ?? Vector2.Zero);
         return (stands, stands + new Vector2(0, size / 2), size);
     }
 }

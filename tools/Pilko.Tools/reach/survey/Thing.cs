@@ -17,6 +17,11 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
     /// <summary>An enemy's own measure of its height, by which moves aim at it.</summary>
     public float? Size { get; } = collider.Node.GetAbove<BaseEnemy>()?.size;
 
+    /// <summary>From the bottom middle of its bounds to where an enemy stands, from which it is aimed at.</summary>
+    public Vector2 Footing { get; } = collider.Node.GetAbove<BaseEnemy>() is { } enemy
+        ? enemy.Position - new Vector2(collider.Bounds.Centre.X, collider.Bounds.Min.Y)
+        : Vector2.Zero;
+
     public float Strength { get; } = collider.Get<JumpBerry>()?.jumpForce
         ?? collider.Get<Mushroom>()?.jumpForce
         ?? collider.Get<Antigravity>()?.gravity
