@@ -42,10 +42,11 @@ public sealed class FormRehearsalTests : HeroTest
     /// the killing blow slows the game's clock, which is no motion of his.
     /// </summary>
     [Theory]
-    [InlineData(Pilkos.EletricPilko, "{EnemyGround: [15, 0], vel: 0}")]
-    [InlineData(Pilkos.EvilPilko, "{EnemyGround: [10, 0], vel: 0}")]
-    public void A_homing_move_goes_for_the_enemy_that_it_does_in_play(Pilkos form, string things) =>
-        FollowsPlay(form, things, Rehearsal.Forms[form], LeapThenSpecialMove, untilStrike: true);
+    [InlineData(Pilkos.EletricPilko, "{EnemyGround: [15, 0], vel: 0}", MotionState.HomingPart.Flight)]
+    [InlineData(Pilkos.EvilPilko, "{EnemyGround: [10, 0], vel: 0}", MotionState.HomingPart.Shown)]
+    public void A_homing_move_goes_for_the_enemy_that_it_does_in_play(
+        Pilkos form, string things, MotionState.HomingPart onTheWay) =>
+        FollowsPlay(form, things, Rehearsal.Forms[form], LeapThenSpecialMove, untilStrike: onTheWay);
 
     [Fact]
     public void Rising_air_and_the_bought_jump_lift_the_Leaf_form_as_in_play()
@@ -60,7 +61,11 @@ public sealed class FormRehearsalTests : HeroTest
 
     /// <summary>Returns the highest that he got.</summary>
     static float FollowsPlay(
-        Pilkos form, string things, Moves moves, (Buttons Held, int Frames)[] script, bool untilStrike = false)
+        Pilkos form,
+        string things,
+        Moves moves,
+        (Buttons Held, int Frames)[] script,
+        MotionState.HomingPart? untilStrike = null)
     {
         Field(form, things);
 
@@ -71,7 +76,7 @@ public sealed class FormRehearsalTests : HeroTest
         Hold("Right");
         Frames(30);
         var foreseen = HeroState.Of(Hero, Buttons.Right);
-        var (path, peak, hasStruck) = (new List<string>(), 0f, false);
+        var (path, peak, hasStruck, parts) = (new List<string>(), 0f, false, new HashSet<string>());
         foreach (var (held, frames) in script)
         {
             foreach (var (button, action) in Actions)
@@ -79,18 +84,24 @@ public sealed class FormRehearsalTests : HeroTest
                 Controls.Simulate(action, (held & button) != 0);
             }
 
-            for (var frame = 0; frame < frames && !(untilStrike && hasStruck); frame++)
+            for (var frame = 0; frame < frames && !(untilStrike != null && hasStruck); frame++)
             {
                 Frames(1);
                 foreseen = rehearsal.Play(foreseen, held, 1);
                 hasStruck |= rehearsal.Touched.Exists(feature => feature.Kind == FeatureKind.Enemy);
                 peak = MathF.Max(peak, Hero.Position.Y);
+                parts.Add($"{Hero.motion.Homing} in play");
+                parts.Add($"{foreseen.Motion.Homing} rehearsed");
                 path.Add($"{held}: {Hero.Position} in play, {foreseen.Position} rehearsed");
             }
         }
 
         Assert.True(Vector2.Distance(Hero.Position, foreseen.Position) < Tolerance, string.Join('\n', path));
-        Assert.True(!untilStrike || hasStruck, "the rehearsal meets the enemy");
+        if (untilStrike is { } part)
+        {
+            Assert.True(hasStruck, "the rehearsal meets the enemy");
+            Assert.Superset(new HashSet<string> { $"{part} in play", $"{part} rehearsed" }, parts);
+        }
         return peak;
     }
 
