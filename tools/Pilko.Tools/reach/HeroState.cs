@@ -35,11 +35,6 @@ public struct HeroState
 
     public SwitchFrames PressedAt;
 
-    /// <summary>Where he is in the Fire form's dash, which its class drives in play.</summary>
-    public FirePart FireDashing;
-
-    public float FireDashStart;
-
     /// <summary>What the search of the Eletric or the Evil form has picked, and how soon it looks again.</summary>
     public HomingTarget? Sought;
 
@@ -68,13 +63,6 @@ public struct HeroState
         Teleport,
     }
 
-    public enum FirePart : byte
-    {
-        None,
-        Pause,
-        Dash,
-    }
-
     public static int CurrentFrame => Maths.Round(Clock.Now * 60 - Clock.StepFraction);
 
     public readonly float Now => (float)(Frame / 60.0);
@@ -99,11 +87,11 @@ public struct HeroState
 
     public readonly MotionState.Lift Lifting => Motion.Lifting;
 
-    public readonly Feat Doing => (Motion.Uppercutting, FireDashing) switch
+    public readonly Feat Doing => (Motion.Uppercutting, Motion.FireDashing) switch
     {
-        (MotionState.UppercutPart.Pause, _) or (_, FirePart.Pause) => Feat.WindUp,
+        (MotionState.UppercutPart.Pause, _) or (_, MotionState.FireDashPart.Pause) => Feat.WindUp,
         (MotionState.UppercutPart.Rise, _) => Feat.Uppercut,
-        (_, FirePart.Dash) => Feat.FireDash,
+        (_, MotionState.FireDashPart.Dash) => Feat.FireDash,
         _ when Motion.Glides => Feat.Glide,
         _ when Motion.Homing is MotionState.HomingPart.Dive or MotionState.HomingPart.Flight => Feat.Dive,
         _ when Motion.Homing != MotionState.HomingPart.None => Feat.Teleport,

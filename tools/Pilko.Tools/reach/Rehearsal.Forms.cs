@@ -31,7 +31,7 @@ public sealed partial class Rehearsal
     bool IsInUppercut => hero.Motion.Uppercutting != MotionState.UppercutPart.None;
 
     /// <summary>In a special move that ploughs through enemies, renewed by each, and how long each renews it.</summary>
-    bool IsRamming => IsInUppercut || hero.FireDashing != HeroState.FirePart.None;
+    bool IsRamming => IsInUppercut || hero.Motion.FireDashing != MotionState.FireDashPart.None;
 
     float RammingSeconds => IsInUppercut ? Rising.LongestSeconds : Fireball.LongestSeconds;
 
@@ -73,11 +73,9 @@ public sealed partial class Rehearsal
         }
         else if (Has(Moves.FireDash))
         {
-            // As the form's class begins it; its pause is kept here, as the class keeps it in its routine.
-            at.BeginSpecialMove();
-            at.UsedSpecialMove = true;
-            at.Stomping = at.WallJumping = false;
-            (hero.FireDashing, hero.FireDashStart) = (HeroState.FirePart.Pause, at.Now);
+            // Its pause is kept here, as the form's class keeps it in its routine.
+            at.SpendSpecialMove();
+            at.PauseForFireDash();
             hero.CageOpened = false;
         }
     }
@@ -215,24 +213,19 @@ public sealed partial class Rehearsal
     /// <summary>The fire dash goes on once a frame, from the frame after its pause ends.</summary>
     void GoOnFireDash()
     {
-        var goesOn = hero.FireDashing switch
+        ref var motion = ref hero.Motion;
+        var goesOn = motion.FireDashing switch
         {
-            HeroState.FirePart.Dash => hero.Motion.GoOnFireDash(Fireball, isCut: hero.CageOpened),
-            HeroState.FirePart.Pause when HasWaited(hero.FireDashStart + Fireball.PauseSeconds) => Launch(),
+            MotionState.FireDashPart.Dash => motion.GoOnFireDash(Fireball, isCut: hero.CageOpened),
+            MotionState.FireDashPart.Pause when HasWaited(motion.FireDashStart + Fireball.PauseSeconds) =>
+                motion.LaunchFireDash(Fireball),
             _ => true,
         };
         if (!goesOn)
         {
-            // The form's class hands the steering back as the ball burns out, and then lets him drop.
-            hero.FireDashing = HeroState.FirePart.None;
-            hero.Motion.Steers = true;
-            hero.Motion.DropOutOfFireDash(isThrownBack: false);
-        }
-
-        bool Launch()
-        {
-            hero.FireDashing = HeroState.FirePart.Dash;
-            return hero.Motion.LaunchFireDash(Fireball);
+            // The ball burns out, and then lets him drop.
+            motion.StopFireDash();
+            motion.DropOutOfFireDash(isThrownBack: false);
         }
     }
 

@@ -107,12 +107,4 @@ public abstract partial class BasePilko : PlatformerBody
 
     protected override void OnEndDash() => Manager.OnEndDash();
 
-    /// <inheritdoc cref="MotionState.BeginSpecialMove"/>
-    protected void BeginSpecialMove()
-    {
-        using (Drive())
-        {
-            motion.BeginSpecialMove();
-        }
-    }
 }

@@ -7,9 +7,20 @@ public partial struct MotionState
     const float GlideRate = 10;
     const float RisingAirRate = 5;
 
+    public enum FireDashPart : byte
+    {
+        None,
+        Pause,
+        Dash,
+    }
+
+    /// <summary>The fire dash begins with a pause, in real seconds, which its form's class keeps.</summary>
+    public void PauseForFireDash() => (FireDashing, FireDashStart) = (FireDashPart.Pause, Now);
+
     /// <summary>The fire dash: he flies straight ahead, with the wind, until it runs out or dash is let go.</summary>
     public bool LaunchFireDash(FireDash dash)
     {
+        FireDashing = FireDashPart.Dash;
         ShortestSpecialEnd = Now + dash.ShortestSeconds;
         RenewSpecialMove(dash.LongestSeconds);
         return GoOnFireDash(dash, isCut: false);
@@ -31,6 +42,9 @@ public partial struct MotionState
 
         return true;
     }
+
+    /// <summary>The ball burns out, however the dash ends, and hands the steering back.</summary>
+    public void StopFireDash() => (FireDashing, Steers) = (FireDashPart.None, true);
 
     /// <summary>
     /// He drops out of a fire dash: he hangs, or keeps his fall on a sticky wall or in a stomp, unless a hit throws

@@ -142,6 +142,12 @@ public partial struct MotionState
     /// <summary>When its pause began, in the rules' own clock.</summary>
     public float UppercutStart;
 
+    /// <summary>The part of the fire dash under way.</summary>
+    public FireDashPart FireDashing;
+
+    /// <summary>When its pause began.</summary>
+    public float FireDashStart;
+
     /// <summary>A special move goes on at least until this time.</summary>
     public float ShortestSpecialEnd;
 
