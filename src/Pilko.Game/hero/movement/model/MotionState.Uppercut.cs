@@ -21,7 +21,7 @@ public partial struct MotionState
         HangInTheAir();
     }
 
-    /// <summary>Takes him over for a special move that is spent until he lands, and ends a stomp or a wall jump.</summary>
+    /// <summary>Takes him over for a special move that is spent until he lands, ending a stomp or wall jump.</summary>
     public void SpendSpecialMove()
     {
         BeginSpecialMove();
