@@ -36,6 +36,17 @@ public sealed class FormRehearsalTests : HeroTest
     public void A_special_move_ends_where_it_does_in_play(Pilkos form) =>
         FollowsPlay(form, "", Rehearsal.Forms[form], JumpThenSpecialMove);
 
+    /// <summary>A wall ahead cuts the fire dash and the dive short.</summary>
+    [Theory]
+    [InlineData(Pilkos.FirePilko)]
+    [InlineData(Pilkos.EletricPilko)]
+    public void A_wall_ahead_stops_a_special_move_as_in_play(Pilkos form)
+    {
+        FollowsPlay(form, "{Door: [14, 0], currentHeight: 8}", Rehearsal.Forms[form], JumpThenSpecialMove);
+
+        Assert.InRange(Hero.Position.X, 11, 14);
+    }
+
     /// <summary>
     /// The Eletric form's dive flies on to a beetle in reach, and bounces off it; the Evil form
     /// vanishes and reappears on it. Each picks it as its search in play does. They are followed until the strike, as
