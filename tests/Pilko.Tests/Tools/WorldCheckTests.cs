@@ -72,7 +72,8 @@ public sealed class WorldCheckTests : GameTest
     [InlineData('V', 10, '.', "the SceneComboCoin at (30, 10) cannot be reached in the Evil form")]
     [InlineData('L', 11, 'w', null)]
     [InlineData('L', 11, '.', "the SceneComboCoin at (30, 11) cannot be reached in the Leaf form")]
-    public void A_prize_high_in_the_air_names_the_form_that_rises_to_it(char prize, int height, char under, string? fault)
+    public void A_prize_high_in_the_air_names_the_form_that_rises_to_it(
+        char prize, int height, char under, string? fault)
     {
         string Row(int y) => y == height ? $"#{Air(30)}{prize}{Air(30)}#" : $"#{Air(61)}#";
         var floor = $".{Air(30)}{under}{Air(30)}#";
