@@ -39,4 +39,28 @@ public sealed class DriverTests : GameTest
 
         static string Air(int cells) => new('.', cells);
     }
+
+    /// <summary>
+    /// flin_16's chest asks for the Rock form's uppercut, which he has not won; an updraught lifts the Leaf form to
+    /// it too, and he takes that form instead.
+    /// </summary>
+    [Fact]
+    public void The_driver_takes_another_form_that_reaches_a_prize_if_he_lacks_the_one_it_asks_for()
+    {
+        const string room = "flin_16";
+        var survey = new Survey(RoomCatalog.Get(room));
+        var chest = survey.Things.Single(thing => thing.Kind == FeatureKind.Chest);
+        Assert.True(new RoomReach(survey, Rehearsal.Forms[Pilkos.LeafPilko]).Wins(chest));
+
+        var player = new Player(new([room]), shots: null);
+        PilkoGame.Boot(seed: 0);
+        Save.stomp = Save.wallJump = Save.dash = Save.WallDash = true;
+        Save.bossKilled["Leaf"] = true;
+        PilkoGame.StartIn(room);
+        player.Until("the hero", () => Hero.Exists(), () => player.Frame(), minutes: 0.5f);
+
+        player.Until("the chest", () => Stage.Find<Chest>()!.openned, () => player.Journey(_ => false), minutes: 3);
+
+        Assert.Equal(Pilkos.LeafPilko, Save.activePilko);
+    }
 }

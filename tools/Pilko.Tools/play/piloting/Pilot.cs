@@ -37,9 +37,11 @@ public sealed class Pilot(Survey survey, Chart chart)
     public int Setbacks { get; private set; }
 
     /// <summary>What he has learnt, and what his form adds with what he has bought for it.</summary>
-    public static Moves MovesNow => FormMoves(Save.activePilko) is { } form
-        ? form | MovesLearnt | BoughtFor(Save.activePilko)
-        : MovesLearnt;
+    public static Moves MovesNow => MovesIn(Save.activePilko);
+
+    /// <inheritdoc cref="MovesNow"/>
+    public static Moves MovesIn(God.Pilkos form) =>
+        FormMoves(form) is { } moves ? moves | MovesLearnt | BoughtFor(form) : MovesLearnt;
 
     /// <summary>What he has learnt, and what the forms that he has won add.</summary>
     public static Moves MovesWithin => Enum.GetValues<God.Pilkos>().Where(Save.PilkoIsUnlocked)
