@@ -20,6 +20,10 @@ public sealed class FormRehearsalTests : HeroTest
         (Buttons.Right | Buttons.Jump, 14), (Buttons.Right, 10), (Buttons.Dash, 50), (Buttons.None, 60),
     ];
 
+    /// <summary>Up to a vine ahead, and down it.</summary>
+    static readonly (Buttons Held, int Frames)[] JumpToAVine =
+        [(Buttons.Right | Buttons.Jump, 14), (Buttons.Right, 20), (Buttons.None, 60)];
+
     /// <summary>A jump, the double jump, the Leaf form's bought jump after it, and a glide.</summary>
     static readonly (Buttons Held, int Frames)[] ThreeJumpsAndAGlide =
     [
@@ -59,6 +63,18 @@ public sealed class FormRehearsalTests : HeroTest
         Pilkos form, string things, MotionState.HomingPart onTheWay) =>
         FollowsPlay(form, things, Rehearsal.Forms[form], LeapThenSpecialMove, untilStrike: onTheWay);
 
+    [Theory]
+    [InlineData(Pilkos.BasePilko)]
+    [InlineData(Pilkos.FirePilko)]
+    public void A_vine_carries_him_as_in_play(Pilkos form)
+    {
+        var rode = false;
+        FollowsPlay(form, "{SlipperyVines: [9, 4]}", Moves.BaseForm, JumpToAVine,
+            each: () => rode |= Hero._pilkoState == PlatformerBody.PilkoState.VineSliding);
+
+        Assert.True(rode, "he rides the vine in play");
+    }
+
     [Fact]
     public void Rising_air_and_the_bought_jump_lift_the_Leaf_form_as_in_play()
     {
@@ -76,7 +92,8 @@ public sealed class FormRehearsalTests : HeroTest
         string things,
         Moves moves,
         (Buttons Held, int Frames)[] script,
-        MotionState.HomingPart? untilStrike = null)
+        MotionState.HomingPart? untilStrike = null,
+        Action? each = null)
     {
         Field(form, things);
 
@@ -101,6 +118,7 @@ public sealed class FormRehearsalTests : HeroTest
                 foreseen = rehearsal.Play(foreseen, held, 1);
                 hasStruck |= rehearsal.Touched.Exists(feature => feature.Kind == FeatureKind.Enemy);
                 peak = MathF.Max(peak, Hero.Position.Y);
+                each?.Invoke();
                 parts.Add($"{Hero.motion.Homing} in play");
                 parts.Add($"{foreseen.Motion.Homing} rehearsed");
                 path.Add($"{held}: {Hero.Position} in play, {foreseen.Position} rehearsed");

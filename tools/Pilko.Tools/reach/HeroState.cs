@@ -46,6 +46,9 @@ public struct HeroState
     /// <summary>A cage has opened during the special move, which ends it.</summary>
     public bool CageOpened;
 
+    /// <summary>The vine that he last caught, which he cannot catch again until he has left the area below.</summary>
+    public Feature? Vine;
+
     /// <summary>What he is busy with, as far as his choices go.</summary>
     public enum Feat : byte
     {

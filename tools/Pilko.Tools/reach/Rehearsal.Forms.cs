@@ -144,6 +144,8 @@ public sealed partial class Rehearsal
         {
             EndDive();
         }
+
+        GoOnVine();
     }
 
     /// <summary>The moves that the form's class goes on with once a frame.</summary>

@@ -12,10 +12,16 @@ public sealed partial class Rehearsal
 
     void Touch()
     {
-        var isInRisingAir = false;
+        var (isInRisingAir, isUnderVine) = (false, false);
         foreach (var feature in course.Near(hero.Position))
         {
             isInRisingAir |= feature.Kind == FeatureKind.RisingAir && feature.Bounds.Overlaps(hero.Box);
+            if (feature.Thing?.Course is { } vine && IsUnder(vine))
+            {
+                CatchVine(feature, vine);
+                isUnderVine |= feature == hero.Vine;
+            }
+
             if (!feature.IsThereFor(hero) || (feature.Kind == FeatureKind.Enemy && (hero.Struck & feature.Bit) != 0))
             {
                 continue;
@@ -37,6 +43,10 @@ public sealed partial class Rehearsal
         }
 
         hero.Motion.FeelRisingAir(isInRisingAir);
+        if (!isUnderVine && hero.Vine != null)
+        {
+            LetGoOfVine();
+        }
     }
 
     bool IsClearOf(Feature biter, Rect bounds) =>

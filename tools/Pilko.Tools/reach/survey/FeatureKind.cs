@@ -29,6 +29,9 @@ public enum FeatureKind
 
     /// <summary>An updraught, which lifts a glide.</summary>
     RisingAir,
+
+    /// <summary>A vine that he catches and slides down; its bounds are those of the area under it.</summary>
+    Vine,
     Crystal,
     Coin,
     Bag,

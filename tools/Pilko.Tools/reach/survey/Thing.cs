@@ -22,6 +22,11 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
         ? enemy.Position - new Vector2(collider.Bounds.Centre.X, collider.Bounds.Min.Y)
         : Vector2.Zero;
 
+    /// <summary>A vine's course: where it starts, how long it is, and its slope in degrees.</summary>
+    public (Vector2 Start, float Length, float Angle)? Course { get; } = collider.Get<SlipperyVines>() is { } vine
+        ? (vine.Position, vine.currentSize, vine._angle)
+        : null;
+
     public float Strength { get; } = collider.Get<JumpBerry>()?.jumpForce
         ?? collider.Get<Mushroom>()?.jumpForce
         ?? collider.Get<Antigravity>()?.gravity
@@ -69,6 +74,7 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
             _ when collider.Has<JumpBerry>() => FeatureKind.Berry,
             _ when collider.Has<Antigravity>() => FeatureKind.LowGravity,
             _ when collider.Has<LeafAir>() => FeatureKind.RisingAir,
+            _ when collider.Has<SlipperyVines>() => FeatureKind.Vine,
             _ when collider.Has<Exit>() || collider.Has<ChaseTutorial>() => FeatureKind.Exit,
             _ => null,
         };
