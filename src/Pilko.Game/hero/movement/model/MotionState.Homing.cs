@@ -120,13 +120,13 @@ public partial struct MotionState
     public readonly Vector2? TargetInMind => HomesOnEnemy ? HomingAim : null;
 
     /// <summary>
-    /// He reappears on the point aimed at, as near as he fits if a wall is between, or with no target higher up, as
-    /// high as he fits. Returns how long he is held there.
+    /// He reappears on the point aimed at, or with no target higher up: as near to it as his whole body gets without
+    /// going through a wall or into one. Returns how long he is held there.
     /// </summary>
     public float Reappear(in TeleportAttack teleport, Vector2? target, IMotionWorld world)
     {
         var aim = target ?? Position + new Vector2(0, teleport.Height);
-        var place = target == null || world.WallOnLine(Position, aim) != null ? world.RoomTowards(this, aim) : aim;
+        var place = world.RoomTowards(this, aim);
         Face(place.X - Position.X, world);
         Position = place;
         (Homing, HomesOnEnemy) = (HomingPart.Shown, target != null);
