@@ -63,16 +63,23 @@ public sealed class FormRehearsalTests : HeroTest
         Pilkos form, string things, MotionState.HomingPart onTheWay) =>
         FollowsPlay(form, things, Rehearsal.Forms[form], LeapThenSpecialMove, untilStrike: onTheWay);
 
+    /// <summary>Also when the rehearsal takes him up on the vine, as the driver does when it looks again.</summary>
     [Theory]
-    [InlineData(Pilkos.BasePilko)]
-    [InlineData(Pilkos.FirePilko)]
-    public void A_vine_carries_him_as_in_play(Pilkos form)
+    [InlineData(Pilkos.BasePilko, false)]
+    [InlineData(Pilkos.FirePilko, false)]
+    [InlineData(Pilkos.BasePilko, true)]
+    public void A_vine_carries_him_as_in_play(Pilkos form, bool isTakenUpOnIt)
     {
-        var rode = false;
-        FollowsPlay(form, "{SlipperyVines: [9, 4]}", Moves.BaseForm, JumpToAVine,
-            each: () => rode |= Hero._pilkoState == PlatformerBody.PilkoState.VineSliding);
+        var (frame, rode) = (0, false);
+        FollowsPlay(form, "{SlipperyVines: [9, 4]}", Moves.BaseForm, JumpToAVine, each: () =>
+        {
+            var isRiding = Hero._pilkoState == PlatformerBody.PilkoState.VineSliding;
+            rode |= isRiding;
+            return isTakenUpOnIt && isRiding && ++frame == 5;
+        });
 
         Assert.True(rode, "he rides the vine in play");
+        Assert.True(!isTakenUpOnIt || frame >= 5, "the rehearsal is taken up on the vine");
     }
 
     [Fact]
@@ -93,7 +100,7 @@ public sealed class FormRehearsalTests : HeroTest
         Moves moves,
         (Buttons Held, int Frames)[] script,
         MotionState.HomingPart? untilStrike = null,
-        Action? each = null)
+        Func<bool>? each = null)
     {
         Field(form, things);
 
@@ -118,7 +125,12 @@ public sealed class FormRehearsalTests : HeroTest
                 foreseen = rehearsal.Play(foreseen, held, 1);
                 hasStruck |= rehearsal.Touched.Exists(feature => feature.Kind == FeatureKind.Enemy);
                 peak = MathF.Max(peak, Hero.Position.Y);
-                each?.Invoke();
+                if (each?.Invoke() == true)
+                {
+                    // The rehearsal takes him up from here, as the driver does whenever it looks again.
+                    foreseen = HeroState.Of(Hero, held);
+                }
+
                 parts.Add($"{Hero.motion.Homing} in play");
                 parts.Add($"{foreseen.Motion.Homing} rehearsed");
                 path.Add($"{held}: {Hero.Position} in play, {foreseen.Position} rehearsed");

@@ -31,6 +31,13 @@ public sealed partial class Rehearsal
     void CatchVine(Feature feature, (Vector2 Start, float Length, float Angle) vine)
     {
         ref var motion = ref hero.Motion;
+        if (motion.State == PlatformerBody.PilkoState.VineSliding)
+        {
+            // Taken up from play in mid-ride, he holds the vine that he is under.
+            hero.Vine ??= feature;
+            return;
+        }
+
         var direction = Maths.Direction(vine.Angle);
         if (hero.Vine == feature || motion.State == PlatformerBody.PilkoState.SecondAbility
             || !motion.CanCatchVine(vine.Start, vine.Length, direction, vine.Angle, out var end, out var grip))
