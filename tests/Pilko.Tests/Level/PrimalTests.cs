@@ -272,4 +272,24 @@ public sealed class PrimalTests : HeroTest
         MoveHeroTo(19);
         Until(() => WasHurt, within: 0.3f);
     }
+
+    [Fact]
+    public void An_arena_brings_out_a_spider_on_its_web_and_counts_it_when_it_dies()
+    {
+        const string Name = "ap_a_test";
+        const string Wave = """{"portals": [{"spawnPosition": {"x": 8, "y": 2}, "spawnSequence": [{}]}]}""";
+        var script = $"{{enemyArray: [AranhaArena], _JSON_Data: '{{\"waves\": [{Wave}]}}'}}".Replace("\\", "");
+        Define("west", "#...#\n#@..#\n#####");
+        Define(Name, "#..................#\n#..................#\n#..................#\n...@.A.............#\n####################",
+            more: $"left: west\nmanager: {{Arena, _arenaDataObj: {script}}}");
+        Enter(Name);
+        MoveHeroTo(5.5f);
+        Tap("InteractNPC");
+
+        Until(() => Stage.FindAll<AranhaArena>().Count == 1, within: 4);
+        var arrival = The<AranhaArena>();
+        Assert.Equal(1, CurrentRoom.maxSceneCombo);
+        arrival.Damage(arrival.life);
+        Until(() => Save.playedArenas.ContainsKey(Name) && Save.playedArenas[Name].clearedArena, within: 6);
+    }
 }
