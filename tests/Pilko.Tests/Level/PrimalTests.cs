@@ -101,6 +101,18 @@ public sealed class PrimalTests : HeroTest
     }
 
     [Fact]
+    public void Only_walls_turn_a_floater_and_only_the_hero_wakes_a_web()
+    {
+        Field(God.Pilkos.EletricPilko, "{EnemyFloater: [10.5, 3], dirY: 0, vel: 3}, {CollectableCrystal: [13.5, 3.5]}, "
+            + "{AranhaArena: [4, 3], vel: 0}");
+        var floater = The<EnemyFloater>();
+        Seconds(1.5f);
+
+        Assert.Equal(1, floater.dirX);
+        Assert.False(The<AranhaArena>().attacking);
+    }
+
+    [Fact]
     public void A_slug_that_survives_a_hit_lets_its_puddles_dry_for_good_and_can_be_hit_again()
     {
         Field(things: "{EnemyLesmaToxica: [30, 0], life: 2, vel: 1}");
@@ -263,10 +275,12 @@ public sealed class PrimalTests : HeroTest
         Assert.True(Hero.grudWall && Hero.Node.Y > 2);
     }
 
-    [Fact]
-    public void An_acid_pool_burns_and_adds_nothing_to_the_combo()
+    [Theory]
+    [InlineData("{PocaAcida: [20, 0], _size: 4}")]
+    [InlineData("{Acid: [18, 0.4], currentSize: 4}")]
+    public void An_acid_pool_burns_and_adds_nothing_to_the_combo(string pool)
     {
-        Field(things: "{PocaAcida: [20, 0], _size: 4}");
+        Field(things: pool);
         Assert.Equal(0, CurrentRoom.maxSceneCombo);
 
         MoveHeroTo(19);
@@ -280,7 +294,8 @@ public sealed class PrimalTests : HeroTest
         const string Wave = """{"portals": [{"spawnPosition": {"x": 8, "y": 2}, "spawnSequence": [{}]}]}""";
         var script = $"{{enemyArray: [AranhaArena], _JSON_Data: '{{\"waves\": [{Wave}]}}'}}".Replace("\\", "");
         Define("west", "#...#\n#@..#\n#####");
-        Define(Name, "#..................#\n#..................#\n#..................#\n...@.A.............#\n####################",
+        var air = "#..................#\n";
+        Define(Name, $"{air}{air}{air}...@.A.............#\n####################",
             more: $"left: west\nmanager: {{Arena, _arenaDataObj: {script}}}");
         Enter(Name);
         MoveHeroTo(5.5f);
