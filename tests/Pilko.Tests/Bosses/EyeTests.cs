@@ -49,6 +49,24 @@ public sealed class EyeTests : LevelTest
         Assert.InRange(wins, 4, 6);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_intro_knocks_the_hero_clear_of_its_stomp_and_gives_him_back_the_keys(bool isRetry)
+    {
+        God._god.bossTimer = isRetry ? Clock.Now + 60 : 0;
+        var hearts = Save.currentHP;
+        Enter(Arena);
+        Assert.True(Eye.animator.IsPlaying(isRetry ? "BossIntroShot" : "BossIntro"));
+
+        Until(() => Eye.Node.Y < 2, within: 8);
+        Assert.True(MathF.Abs(Hero.Node.X - Eye.Node.X) > 2.5f);
+        Until(() => Eye.lifeCanvas.Active, within: 3);
+        Assert.Equal(hearts, Save.currentHP);
+        Assert.True(Hero.canUseController && Eye.Node.Y > Eye.floatingHeight - 0.5f);
+        Assert.Equal(GameInputManager.ControllerMapType.Default, InputMap);
+    }
+
     [Fact]
     public void A_ring_throws_its_thorns_at_whole_steps_of_the_circle_from_straight_up()
     {
