@@ -138,7 +138,8 @@ public sealed partial class Player
     {
         if (guardianFight is not { } fight || fight.Room != room)
         {
-            if (Stage.Find<Boss>() is not { alive: true } boss || !Guardians.TryGetValue(boss.GetType(), out var fighter))
+            var boss = Stage.Find<Boss>();
+            if (boss is not { alive: true } || !Guardians.TryGetValue(boss.GetType(), out var fighter))
             {
                 return false;
             }
