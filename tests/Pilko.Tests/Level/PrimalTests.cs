@@ -267,13 +267,28 @@ public sealed class PrimalTests : HeroTest
         DropFrom(59.5f, 3);
         Hold("Right");
         Until(() => Hero.grudWall, within: 1);
-        var splash = Stage.FindAll<Effect>().Single(effect => effect.Node.Name == "GrudSplash");
 
-        Assert.Equal(60, splash.Node.X, 0.01f);
+        Assert.Equal((60, Hero.Node.Y + 0.25f), (GooSplash.Node.X, GooSplash.Node.Y), Near);
         Release("Right");
         Seconds(1);
         Assert.True(Hero.grudWall && Hero.Node.Y > 2);
     }
+
+    [Fact]
+    public void Goo_on_a_ceiling_splashes_over_the_hero()
+    {
+        Field(things: "{GrudWall: [30, 2.5], size: 4}");
+        DropFrom(29.3f, 0.02f);
+        Tap("Jump", frames: 10);
+        Until(() => Hero.grudWall, within: 1);
+
+        Assert.Equal((Hero.Node.X, 2.5f), (GooSplash.Node.X, GooSplash.Node.Y), Near);
+    }
+
+    static readonly IEqualityComparer<(float, float)> Near = EqualityComparer<(float, float)>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.1f && MathF.Abs(a.Item2 - b.Item2) < 0.1f);
+
+    static Effect GooSplash => Stage.FindAll<Effect>().Single(effect => effect.Node.Name == "GrudSplash");
 
     [Theory]
     [InlineData("{PocaAcida: [20, 0], _size: 4}")]
