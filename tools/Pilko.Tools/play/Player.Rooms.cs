@@ -21,13 +21,6 @@ public sealed partial class Player
     /// <summary>Rooms that have cost too much, and are only crossed from now on.</summary>
     readonly HashSet<string> hurried = [];
 
-    /// <summary>How each region's guardian is fought.</summary>
-    static readonly Dictionary<Type, Func<Func<Buttons>>> Guardians = new()
-    {
-        [typeof(BullBoss)] = () => new BullFighter().Decide,
-        [typeof(BossAP)] = () => new EyeFighter().Decide,
-    };
-
     string? cameFrom;
     (BaseSceneManager Room, DinosaurFighter Fighter)? minibossFight;
     (BaseSceneManager Room, Func<Buttons> Decide)? guardianFight;
@@ -49,8 +42,13 @@ public sealed partial class Player
     /// </summary>
     public void Journey(Func<Survey, string?, bool> isWanted, bool harvests = true)
     {
-        // The guardian's fighter also takes the lesson of the new form, which a change of his own would undo.
-        if ((IsInControl && FightGuardian()) || (harvests && ChangesForm()))
+        // His fighter takes the form that the guardian leaves, and the room is left by the victory.
+        if (!Input.IsInMenus && FightGuardian())
+        {
+            return;
+        }
+
+        if (harvests && ChangesForm())
         {
             return;
         }
@@ -130,27 +128,6 @@ public sealed partial class Player
         return true;
     }
 
-    /// <summary>
-    /// A guardian's room is left through its fight: its own fighter fights it, and then fetches its crystal and takes
-    /// the lesson.
-    /// </summary>
-    bool FightGuardian()
-    {
-        if (guardianFight is not { } fight || fight.Room != room)
-        {
-            var boss = Stage.Find<Boss>();
-            if (boss is not { alive: true } || !Guardians.TryGetValue(boss.GetType(), out var fighter))
-            {
-                return false;
-            }
-
-            guardianFight = fight = (room!, fighter());
-        }
-
-        Fight(fight.Decide());
-        return true;
-    }
-
     /// <summary>The king's dinosaur shuts its room until it is beaten.</summary>
     bool FightMiniboss()
     {
@@ -165,6 +142,29 @@ public sealed partial class Player
         }
 
         Fight(fight.Fighter.Decide());
+        return true;
+    }
+
+    /// <summary>A region's guardian holds its room until it is beaten, and then leaves his crystal there.</summary>
+    bool FightGuardian()
+    {
+        if (guardianFight is not { } fight || fight.Room != room)
+        {
+            Func<Buttons>? decide = Stage.Find<Boss>() switch
+            {
+                BullBoss => new BullFighter().Decide,
+                BossAP => new EyeFighter().Decide,
+                _ => null,
+            };
+            if (decide == null)
+            {
+                return false;
+            }
+
+            guardianFight = fight = (room!, decide);
+        }
+
+        Fight(fight.Decide());
         return true;
     }
 
