@@ -160,6 +160,7 @@ public sealed partial class Player
             {
                 BullBoss => new BullFighter().Decide,
                 BossKingPig => new PigKingFighter().Decide,
+                BossAP => new EyeFighter().Decide,
                 _ => null,
             };
             if (decide == null)
