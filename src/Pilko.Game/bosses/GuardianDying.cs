@@ -32,11 +32,14 @@ public abstract partial class GuardianDying : Component
     public float _interval;
 
     /// <summary>The wreck, drawn by the sprite of the template's name, and its hidden crystal.</summary>
-    protected static T Assemble<T>(Props props) where T : GuardianDying, new()
+    /// <param name="clip">The one clip that the wreck plays, if its sprite has others that are not its own.</param>
+    protected static T Assemble<T>(Props props, string? clip = null) where T : GuardianDying, new()
     {
         var node = new Node(props.Template) { Layer = Layers.Prop };
         var dying = node.Add(new T());
-        dying.bossSprite = node.AddChild("Wreck").Animate(props.Template, Orders.Enemies).Node;
+        var wreck = node.AddChild("Wreck");
+        dying.bossSprite = (clip == null ? wreck.Animate(props.Template, Orders.Enemies)
+            : wreck.Animate(props.Template, clip, Orders.Enemies)).Node;
         dying._renderer = dying.bossSprite.Require<SpriteView>();
         dying.bossExplosions = new(node, ExplosionsAtOnce, () => Effect.Of("BossExplosion").Node);
         dying.crystal = node.AddChild("Crystal", props.Get<Vector2>("crystalAt"));
