@@ -6,12 +6,15 @@ namespace Pilko.Game;
 /// </summary>
 public sealed class BossTempPaw : Component
 {
-    const float Width = 1.4f;
+    const float Width = 1.5f;
     const float Top = 0.75f;
     const float Thickness = 0.3f;
-    static readonly Vector2 Claws = new(Width, 0.4f);
+    static readonly Vector2 Claws = new(0.6f, 0.3f);
 
-    /// <summary>What hurts the hero: its sides and underside, below the top that he stands on.</summary>
+    /// <summary>Its claws come out under it.</summary>
+    const float ClawsTip = -0.25f;
+
+    /// <summary>What hurts the hero: its claws, under it, well below the top that he stands on.</summary>
     public Collider damageCol = null!;
 
     public ClipPlayer picture = null!;
@@ -64,7 +67,7 @@ public sealed class BossTempPaw : Component
         return node.Add(new BossTempPaw
         {
             picture = picture.Animate(nameof(BossTempPaw), Orders.Enemies + 1),
-            damageCol = claws.Add(new Box(Claws) { IsTrigger = true, Offset = new(0, Claws.Y / 2 + 0.05f) }),
+            damageCol = claws.Add(new Box(Claws) { IsTrigger = true, Offset = new(0, ClawsTip + Claws.Y / 2) }),
         }).Node;
     }
 
