@@ -18,6 +18,9 @@ public sealed class EnemySpark : BaseEnemy
     /// <summary>It never moves by itself.</summary>
     public bool DontMove;
 
+    /// <summary>Nothing can kill it, so no form homes in on it.</summary>
+    public override bool CanBeTargeted => false;
+
     Vector2 Along => Node.Right * dir;
 
     bool HasGround => Physics.OverlapPoint(groundChecker.Position, whatIsGround) != null;

@@ -87,9 +87,11 @@ public sealed class EnemyWarrior : BaseEnemy
             return true;
         }
 
-        var hero = Hero.Position + new Vector2(0, HeroPoint);
+        // His sight is taken as high above his post as the hero's point above his feet, not along the floor.
+        var lift = new Vector2(0, HeroPoint);
+        var hero = Hero.Position + lift;
         var rise = hero.Y - originProsion.Y;
-        return Physics.Line(originProsion, hero, rayMask)
+        return Physics.Line(originProsion + lift, hero, rayMask)
             || MathF.Abs(hero.X - originProsion.X) >= maxRangeHorizontal
             || MathF.Abs(rise) >= (rise < 0 ? maxRangeDown : maxRangeUp);
     }
@@ -187,6 +189,9 @@ public sealed class EnemyWarrior : BaseEnemy
     {
         yield return Wait.Until(() => Hero.Exists());
         originProsion = Position;
+
+        // Until he first sees the hero, he keeps looking the way he was placed.
+        lastPilkoPosi = originProsion + new Vector2(dir, 0);
         var look = Wait.Seconds(verifyPositionRate);
         while (alive)
         {
