@@ -32,7 +32,8 @@ public sealed class TempleTests : LevelTest
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]
-    public void An_eye_level_with_the_hero_both_ways_fires_up_at_him_above_and_ahead_at_him_below(float eyeY, bool front)
+    public void An_eye_as_far_from_the_hero_across_as_up_fires_up_at_him_above_and_ahead_at_him_below(
+        float eyeY, bool front)
     {
         Temple($"{{EnemyAtomEye: [10.5, {eyeY}]}}", WithPlatform(9, 0));
         var eye = The<EnemyAtomEye>();
@@ -109,7 +110,8 @@ public sealed class TempleTests : LevelTest
             #@.......######......#
             ######################
             """;
-        Temple($"{{EnemyMummy: [13, 2], dir: 1, vel: 2, useGravity: {useGravity.ToString().ToLowerInvariant()}}}", Ledge);
+        var minds = useGravity.ToString().ToLowerInvariant();
+        Temple($"{{EnemyMummy: [13, 2], dir: 1, vel: 2, useGravity: {minds}}}", Ledge);
         var mummy = The<EnemyMummy>();
 
         Seconds(2.5f);

@@ -38,7 +38,8 @@ public sealed partial class BossTEMP : Boss
     public float fireRate = 0.25f;
     public float bulletCount = 4;
 
-    /// <summary>How many hits that hurt raise the force field, each within <see cref="hitIntervalMax"/> of the last.</summary>
+    /// <summary>How many hits that hurt raise the force field, each within <see cref="hitIntervalMax"/> of the
+    /// last.</summary>
     public int hitsToAttack = 1;
 
     public float hitIntervalMax = 1;

@@ -37,7 +37,8 @@ public sealed class BossTempPaw : Component
 
     Vector2 restFromCat;
 
-    /// <param name="at">Where it rests through the intro, from the cat's foot; <paramref name="rest"/>, in the fight.</param>
+    /// <param name="at">Where it rests through the intro, from the cat's foot.</param>
+    /// <param name="rest">Where it rests in the fight, from the same.</param>
     public static BossTempPaw Build(Node cat, Vector2 at, Vector2 rest, bool isLeft)
     {
         var paw = cat.AddChild(Templates.Build(nameof(BossTempPaw))).Require<BossTempPaw>();

@@ -2,8 +2,9 @@ namespace Pilko.Tools;
 
 /// <summary>
 /// Fights the electric cat as a careful player would, from its right: keeps to its paw, above the sweep of the
-/// laser, hops over the bolts of a volley that would hit him, and leaps from the paw on to the cat's head whenever its force field is
-/// down and nothing is on its way. He has learnt that the laser opens each round.
+/// laser; waits out a volley by the wall, hopping over the bolts that would hit him; and leaps from the paw on to the
+/// cat's head whenever its force field is down and nothing is on its way. He has learnt that the laser opens each
+/// round.
 /// </summary>
 public sealed class CatFighter(Reflexes reflexes = default) : BossFighter<BossTEMP, CatFighter.Sight>(reflexes)
 {
@@ -25,7 +26,8 @@ public sealed class CatFighter(Reflexes reflexes = default) : BossFighter<BossTE
     const float OnThePaw = 1;
     const float PawStill = 0.05f;
 
-    /// <summary>The way that the cat's gem points, the paw on his side, and where each shot is, and its speed.</summary>
+    /// <summary>What the cat's gem and laser are doing, the paw on his side, and where each shot is, and its
+    /// speed.</summary>
     public sealed record Sight(
         float X,
         bool IsShielded,
@@ -74,13 +76,12 @@ public sealed class CatFighter(Reflexes reflexes = default) : BossFighter<BossTE
 
         if (cat.WindsUp || cat.Shots.Length > 0)
         {
-            // A bolt at his feet is hopped over, unless another would meet him in the air: then he backs away.
+            // A bolt at his feet is hopped over, unless another would meet him in the air.
             var isLow = cat.Shots.Any(shot => IsComing(shot, -ShotMargin, HeroHeight + ShotMargin));
             var isHigh = cat.Shots.Any(shot => IsComing(shot, HeroHeight, JumpHeight));
             var dodge = Hero.grounded && isLow && !isHigh ? Buttons.Jump : Buttons.None;
             return Towards(Refuge + Habit / 4, within: 1) | dodge;
         }
-
 
         if (cat.IsShielded)
         {

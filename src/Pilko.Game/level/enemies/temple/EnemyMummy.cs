@@ -1,6 +1,7 @@
 namespace Pilko.Game;
 
-/// <summary>A mummy that shuffles along its ledge, stops before a hero in sight, raises its arms and lashes out.</summary>
+/// <summary>A mummy that shuffles along its ledge, stops before a hero in sight, raises its arms and lashes
+/// out.</summary>
 public sealed class EnemyMummy : Charger
 {
     /// <summary>How far under its pivot it feels for the ground that it stands on.</summary>

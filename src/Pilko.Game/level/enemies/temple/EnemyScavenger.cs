@@ -9,7 +9,8 @@ public sealed class EnemyScavenger : BaseEnemy
     const float ClearanceOfTheFollow = 1;
     const float SweepWidth = 0.1f;
 
-    /// <summary>How far from its place (x) it follows the hero's height. At least <see cref="distanceToSeePilko"/>.</summary>
+    /// <summary>How far from its place (x) it follows the hero's height: at least
+    /// <see cref="distanceToSeePilko"/>.</summary>
     public Vector2 distanceToFollowPilko = new(5, 4);
 
     public float yDistanceMaxToAttack = 1.5f;
@@ -57,7 +58,8 @@ public sealed class EnemyScavenger : BaseEnemy
         _rigid?.Velocity = Vector2.Zero;
     }
 
-    /// <summary>Whether the hero is near, level with it and ahead with nothing between. It turns to him first.</summary>
+    /// <summary>Whether the hero is near, level with it and ahead, with nothing between. It turns to him
+    /// first.</summary>
     public bool CheckAttackPosition()
     {
         if (!Hero.Exists() || MathF.Abs(ToHero.X) > distanceToSeePilko.X || MathF.Abs(ToHero.Y) > distanceToSeePilko.Y)
@@ -106,7 +108,8 @@ public sealed class EnemyScavenger : BaseEnemy
     {
         initialPosition = Position;
         (upPosition, downPosition) = (Node.Y + maxUp, Node.Y - maxDown);
-        var ceiling = Physics.Ray(Position + new Vector2(0, size), Vector2.UnitY, maxUp + distanceTop - size, whatIsGround);
+        var top = Position + new Vector2(0, size);
+        var ceiling = Physics.Ray(top, Vector2.UnitY, maxUp + distanceTop - size, whatIsGround);
         if (ceiling)
         {
             upPosition = ceiling.Point.Y - distanceTop;

@@ -77,7 +77,8 @@ public sealed class QuanticPortal : Component
         var camera = CameraFolow._camera;
         yield return Wait.For(camera.GoToPilko(target.Position, cameraVel, timeToStayPaused, cameraDistance));
 
-        camera.cameraState = Room.isCreditScene ? CameraFolow.CameraState.PilkoIntro : CameraFolow.CameraState.FollowPilko;
+        camera.cameraState =
+            Room.isCreditScene ? CameraFolow.CameraState.PilkoIntro : CameraFolow.CameraState.FollowPilko;
         traveller.Position = target.Position;
     }
 }

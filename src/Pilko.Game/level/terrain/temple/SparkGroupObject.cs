@@ -15,7 +15,8 @@ public sealed class SparkGroupObject : Component
     public int nextTargetIndex;
     public int lastTargetIndex;
 
-    /// <summary>Its way round the loop: 1 in the loop's order, -1 against it. A scale of 0 counts as against it.</summary>
+    /// <summary>Its way round the loop: 1 in the loop's order, -1 against it. A scale of 0 counts as against
+    /// it.</summary>
     int Step => Node.ScaleX > 0 ? 1 : -1;
 
     int Count => group.points.Count;
@@ -55,7 +56,8 @@ public sealed class SparkGroupObject : Component
 
         var (along, across) = isUpright ? (Node.Y, Node.X) : (Node.X, Node.Y);
         var candidates = group.points
-            .Select((point, index) => (index, Along: isUpright ? point.Y : point.X, Across: isUpright ? point.X : point.Y))
+            .Select((point, index) =>
+                (index, Along: isUpright ? point.Y : point.X, Across: isUpright ? point.X : point.Y))
             .Where(point => Nearly(point.Across, across))
             .ToList();
         if (candidates.Count == 0)
