@@ -9,7 +9,7 @@ public sealed class BossTempPaw : Component
     const float Width = 1.5f;
     const float Top = 0.75f;
     const float Thickness = 0.3f;
-    static readonly Vector2 Claws = new(0.6f, 0.3f);
+    static readonly Vector2 Claws = new(0.4f, 0.3f);
 
     /// <summary>Its claws come out under it.</summary>
     const float ClawsTip = -0.25f;

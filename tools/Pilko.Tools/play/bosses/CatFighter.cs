@@ -71,7 +71,7 @@ public sealed class CatFighter(Reflexes reflexes = default) : BossFighter<BossTE
         isLeaping &= !cat.IsShielded && !cat.WindsUp && !cat.IsSweeping;
         if (cat.IsSweeping || (cat.WindsUp && IsLaserNext))
         {
-            return Climb(cat.PawX);
+            return Climb(cat);
         }
 
         if (cat.WindsUp || cat.Shots.Length > 0)
@@ -85,14 +85,14 @@ public sealed class CatFighter(Reflexes reflexes = default) : BossFighter<BossTE
 
         if (cat.IsShielded)
         {
-            return Climb(cat.PawX);
+            return Climb(cat);
         }
 
         // A leap to the head begins on the paw, and once it has begun it goes on.
         isLeaping = Hero.grounded ? IsOnPaw && cat.IsPawAtRest : isLeaping;
         if (!isLeaping)
         {
-            return Climb(cat.PawX);
+            return Climb(cat);
         }
 
         // He leaves the paw only by a jump, pressed afresh, and never by walking off it.
@@ -102,9 +102,10 @@ public sealed class CatFighter(Reflexes reflexes = default) : BossFighter<BossTE
 
     bool IsOnPaw => Hero.grounded && Hero.Node.Y > OnThePaw;
 
-    /// <summary>On to the paw from its far side, and stays there.</summary>
-    Buttons Climb(float pawX)
+    /// <summary>On to the paw from its far side, once it is still, and stays there.</summary>
+    Buttons Climb(Sight cat)
     {
+        var pawX = cat.PawX;
         if (IsOnPaw)
         {
             return Buttons.None;
@@ -114,7 +115,8 @@ public sealed class CatFighter(Reflexes reflexes = default) : BossFighter<BossTE
         {
             // From a stand, and straight up, so as to pass its claws.
             var takeOff = pawX + TakeOffFrom;
-            var isThere = MathF.Abs(OwnX - takeOff) < 0.4f && MathF.Abs(Hero._rigidbody.VelocityX) < 1;
+            var isThere = MathF.Abs(OwnX - takeOff) < 0.4f && MathF.Abs(Hero._rigidbody.VelocityX) < 1
+                && cat.IsPawAtRest;
             return isThere ? FullJump : Towards(takeOff, within: 0.2f);
         }
 
