@@ -43,6 +43,9 @@ public struct HeroState
     /// <summary>In the Eletric form's dive, which its class drives in play.</summary>
     public bool Diving;
 
+    /// <summary>He stands in the portal that he was sent to, which lets him be until he has stepped out.</summary>
+    public bool InPortal;
+
     /// <summary>What he is busy with, as far as his choices go.</summary>
     public enum Feat : byte
     {

@@ -12,6 +12,8 @@ public sealed partial class Rehearsal
 
     void Touch()
     {
+        var wasInPortal = hero.InPortal;
+        hero.InPortal = false;
         foreach (var feature in course.Near(hero.Position))
         {
             if (!feature.IsThereFor(hero) || (feature.Kind == FeatureKind.Enemy && (hero.Struck & feature.Bit) != 0))
@@ -24,6 +26,10 @@ public sealed partial class Rehearsal
             {
                 hero.Hurt |= hero.Now > hero.SafeEnd;
             }
+            else if (bounds.Overlaps(hero.Box) && feature.Kind == FeatureKind.Portal)
+            {
+                Send(feature, wasInPortal);
+            }
             else if (bounds.Overlaps(hero.Box))
             {
                 Touch(feature);
@@ -32,6 +38,21 @@ public sealed partial class Rehearsal
             {
                 TurnOn(feature);
             }
+        }
+    }
+
+    /// <summary>
+    /// The glide of the camera all but stops time, so he arrives as he went in. The portal that he arrives in, or
+    /// stood in already, lets him be.
+    /// </summary>
+    void Send(Feature portal, bool wasInPortal)
+    {
+        var mayGo = !wasInPortal && !hero.InPortal;
+        hero.InPortal = true;
+        if (mayGo && portal.Destination is { } foot)
+        {
+            hero.Position = foot;
+            Note(portal);
         }
     }
 

@@ -38,6 +38,7 @@ public sealed class ReachCheck
         { Exit.IsLeft: true } when survey.Contents.OfType<LairGate>().Any() => null,
         { Exit: { } exit } => IsReached(exit) ? null : "cannot be reached",
         { Kind: < FeatureKind.Enemy and not FeatureKind.Cage or FeatureKind.Berry or FeatureKind.LowGravity } => null,
+        { Kind: FeatureKind.Portal } => null,
         { Needs: God.Pilkos.BasePilko } => inBaseForm.Wins(thing) ? null : "cannot be reached",
         { Needs: var form } when !inForm.ContainsKey(form) =>
             $"needs {form}, whose move the model of the hero does not have",
