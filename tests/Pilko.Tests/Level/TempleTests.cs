@@ -300,10 +300,10 @@ public sealed class TempleTests : LevelTest
     [Fact]
     public void A_spark_loop_lies_on_whole_cells_and_halves_go_to_the_even_one()
     {
-        Temple("{SparkGroup: [0, 0], path: [[2.5, 3.5], [-2.5, 3.5], [-2.5, 1]], sparks: []}");
+        Temple("{SparkGroup: [0, 0], path: [[2.5, 3.5], [-2.5, 3.5], [-2.5, 1], [2.5, 1]], sparks: []}");
 
         Assert.Equal(
-            [new(2, 4), new(-2, 4), new(-2, 1)],
+            [new(2, 4), new(-2, 4), new(-2, 1), new(2, 1)],
             The<SparkGroup>().points.Select(point => point.Position));
     }
 
@@ -346,6 +346,18 @@ public sealed class TempleTests : LevelTest
 
         Until(() => spark.targetIndex == 2, within: 2);
         Assert.Equal(new Vector2(8, 2.17f), spark.Node.Position, new Near(0.001f));
+    }
+
+    [Theory]
+    [InlineData("[[0, 0], [4, 1]]", "[[0, 0]]", "the side from (0, 0) runs along neither a row nor a column")]
+    [InlineData("[[0, 0], [4, 0], [4, 4], [0, 4]]", "[[2, 2]]", "the spark at (2, 2) is on no side of its loop")]
+    public void A_spark_loop_with_a_slanting_side_or_a_spark_off_it_is_at_fault(
+        string path, string sparks, string fault)
+    {
+        var error = Assert.Throws<ContentException>(() => Templates.Build(new Props(
+            nameof(SparkGroup),
+            [new("path", Data.Parse("test", path)), new("sparks", Data.Parse("test", sparks))])));
+        Assert.Contains(fault, error.Message);
     }
 
     [Theory]

@@ -16,8 +16,9 @@ public sealed class SparkGroup : Component
     public List<Node> points = [];
 
     /// <summary>
-    /// Its <c>path</c> is the waypoints, counted from its place, and its <c>sparks</c> the points from which sparks
-    /// set out, each on a segment; they run the loop in its order, or against it with <c>descending</c>.
+    /// Its <c>path</c> is the waypoints, counted from its place, each side along a row or a column, and its
+    /// <c>sparks</c> the points from which sparks set out, each on a side; they run the loop in its order, or against
+    /// it with <c>descending</c>. A room that breaks either rule is at fault.
     /// </summary>
     [Template]
     static Node Build(Props props)
@@ -26,6 +27,12 @@ public sealed class SparkGroup : Component
         var group = node.Add<SparkGroup>();
         group.WayPoints = node.AddChild("WayPoints");
         var path = props.Get<Vector2[]>("path");
+        var slant = path.Where((point, i) => point.X != Next(i).X && point.Y != Next(i).Y).Select(Spell);
+        if (slant.FirstOrDefault() is { } corner)
+        {
+            throw props.Fault($"{nameof(SparkGroup)}: the side from {corner} runs along neither a row nor a column");
+        }
+
         foreach (var point in path)
         {
             var waypoint = group.WayPoints.AddChild("WayPoint", point);
@@ -36,11 +43,16 @@ public sealed class SparkGroup : Component
         var scale = props.Get("descending", false) ? -1 : 1;
         foreach (var start in props.Get<Vector2[]>("sparks"))
         {
-            var spark = node.AddChild(SparkGroupObject.Build(group, Heading(path, start), scale));
-            spark.LocalPosition = start;
+            var heading = Heading(path, start)
+                ?? throw props.Fault($"{nameof(SparkGroup)}: the spark at {Spell(start)} is on no side of its loop");
+            node.AddChild(SparkGroupObject.Build(group, heading, scale)).LocalPosition = start;
         }
 
         return node;
+
+        Vector2 Next(int i) => path[(i + 1) % path.Length];
+
+        static string Spell(Vector2 point) => $"({point.X}, {point.Y})";
     }
 
     /// <summary>A whole number, halves going to the even one.</summary>
@@ -57,8 +69,8 @@ public sealed class SparkGroup : Component
         isRunning = true;
     }
 
-    /// <summary>The way of the loop along the segment on which a point lies, or along the first one.</summary>
-    static float Heading(Vector2[] path, Vector2 point)
+    /// <summary>The way of the loop along the side on which a point lies, if it lies on one.</summary>
+    static float? Heading(Vector2[] path, Vector2 point)
     {
         for (var i = 0; i < path.Length; i++)
         {
@@ -70,6 +82,6 @@ public sealed class SparkGroup : Component
             }
         }
 
-        return path.Length > 1 ? Maths.AngleOf(path[1] - path[0]) : 0;
+        return path.Length > 0 && path.All(each => each == path[0]) ? 0 : null;
     }
 }
