@@ -18,6 +18,8 @@ public sealed class WorldCheckTests : GameTest
           J: Jail
           G: {MovingBlock, id: gate, size: [1, 1], moveDistance: 1, autoStart: false, moveOneStep: true}
           k: {LabButton: [0, 1], turn: 180, auto: false, moving: [gate]}
+          p: {QuanticPortal, id: here, target: there}
+          q: {QuanticPortal, id: there, target: here}
         """;
 
     [Theory]
@@ -36,6 +38,9 @@ public sealed class WorldCheckTests : GameTest
     [InlineData("stomp", "########|#.k.####|#...####|.....GR#", null)]
     [InlineData("stomp", "#...#|..R.#", "the SceneComboCoin at (1, 0) can be had without the Rock form")]
     [InlineData("", "#.....#|...aaa#", null)]
+    // A sealed chamber that only a portal pair leads into and out of.
+    [InlineData("", "#######|#.*.q.#|#######|...p..#", null)]
+    [InlineData("", "#######|#.*...#|#######|......#", "the CollectableCrystal at (1, 2) cannot be reached")]
     [InlineData("", "#######|..a.*.#", "the CollectableCrystal at (3, 0) cannot be reached")]
     // The door is open for long enough to dash some 15 cells, and shuts on whoever dawdles behind it.
     [InlineData("stomp", "#...........#|.._....D.*._#", null)]

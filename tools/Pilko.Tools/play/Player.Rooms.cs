@@ -161,6 +161,7 @@ public sealed partial class Player
                 BullBoss => new BullFighter().Decide,
                 BossKingPig => new PigKingFighter().Decide,
                 BossAP => new EyeFighter().Decide,
+                BossTEMP => new CatFighter().Decide,
                 _ => null,
             };
             if (decide == null)

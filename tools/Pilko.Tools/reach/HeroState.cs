@@ -49,6 +49,9 @@ public struct HeroState
     /// <summary>The vine that he last caught, which he cannot catch again until he has left the area below.</summary>
     public Feature? Vine;
 
+    /// <summary>He stands in the portal that he was sent to, which lets him be until he has stepped out.</summary>
+    public bool InPortal;
+
     /// <summary>What he is busy with, as far as his choices go.</summary>
     public enum Feat : byte
     {

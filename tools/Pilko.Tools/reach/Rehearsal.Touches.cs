@@ -13,6 +13,8 @@ public sealed partial class Rehearsal
     void Touch()
     {
         var (isInRisingAir, isUnderVine) = (false, false);
+        var wasInPortal = hero.InPortal;
+        hero.InPortal = false;
         foreach (var feature in course.Near(hero.Position))
         {
             isInRisingAir |= feature.Kind == FeatureKind.RisingAir && feature.Bounds.Overlaps(hero.Box);
@@ -32,6 +34,10 @@ public sealed partial class Rehearsal
             {
                 hero.Hurt |= hero.Now > hero.SafeEnd && !IsUnhurt;
             }
+            else if (bounds.Overlaps(hero.Box) && feature.Kind == FeatureKind.Portal)
+            {
+                Send(feature, wasInPortal);
+            }
             else if (bounds.Overlaps(hero.Box))
             {
                 Touch(feature);
@@ -46,6 +52,21 @@ public sealed partial class Rehearsal
         if (!isUnderVine && hero.Vine != null)
         {
             LetGoOfVine();
+        }
+    }
+
+    /// <summary>
+    /// The glide of the camera all but stops time, so he arrives as he went in. The portal that he arrives in, or
+    /// stood in already, lets him be.
+    /// </summary>
+    void Send(Feature portal, bool wasInPortal)
+    {
+        var mayGo = !wasInPortal && !hero.InPortal;
+        hero.InPortal = true;
+        if (mayGo && portal.Destination is { } foot)
+        {
+            hero.Position = foot;
+            Note(portal);
         }
     }
 

@@ -39,7 +39,7 @@ public sealed class ReachCheck
         { Exit: { } exit } => IsReached(exit) ? null : "cannot be reached",
         {
             Kind: < FeatureKind.Enemy and not FeatureKind.Cage or FeatureKind.Berry or FeatureKind.LowGravity
-            or FeatureKind.RisingAir or FeatureKind.Vine
+            or FeatureKind.RisingAir or FeatureKind.Vine or FeatureKind.Portal
         } => null,
         { Needs: God.Pilkos.BasePilko } => inBaseForm.Wins(thing) ? null : "cannot be reached",
         { Needs: var form } when !inForm.ContainsKey(form) =>

@@ -42,4 +42,7 @@ public enum FeatureKind
 
     /// <summary>A place to stand still in.</summary>
     Spot,
+
+    /// <summary>Sends whoever steps in to the foot of its pair, which lets him be until he steps out.</summary>
+    Portal,
 }

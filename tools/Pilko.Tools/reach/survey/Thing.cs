@@ -35,6 +35,9 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
 
     public RoomExit? Exit { get; init; }
 
+    /// <summary>Where a portal sends the hero.</summary>
+    public Vector2? Destination { get; } = collider.Get<QuanticPortal>()?.target.Position;
+
     /// <summary>Its bounds in each frame; null while it is switched off.</summary>
     public List<Rect?> Film { get; set; } = [];
 
@@ -84,6 +87,7 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
             _ when collider.Has<LeafAir>() => FeatureKind.RisingAir,
             _ when collider.Has<SlipperyVines>() => FeatureKind.Vine,
             _ when collider.Has<Exit>() || collider.Has<ChaseTutorial>() => FeatureKind.Exit,
+            _ when collider.Has<QuanticPortal>() => FeatureKind.Portal,
             _ => null,
         };
     }
