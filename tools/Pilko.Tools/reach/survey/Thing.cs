@@ -40,6 +40,12 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
             return null;
         }
 
+        // Its layer follows the hero's form, and each of them stops all but the Eletric form.
+        if (collider.Has<EletricCell>())
+        {
+            return FeatureKind.EnergyCell;
+        }
+
         if (!collider.IsTrigger && Layers.Floors.Contains(collider.Layer))
         {
             return FloorKindOf(collider);
