@@ -101,6 +101,18 @@ public sealed class PrimalTests : HeroTest
     }
 
     [Fact]
+    public void Only_walls_turn_a_floater_and_only_the_hero_wakes_a_web()
+    {
+        Field(God.Pilkos.EletricPilko, "{EnemyFloater: [10.5, 3], dirY: 0, vel: 3}, {CollectableCrystal: [13.5, 3.5]}, "
+            + "{AranhaArena: [4, 3], vel: 0}");
+        var floater = The<EnemyFloater>();
+        Seconds(1.5f);
+
+        Assert.Equal(1, floater.dirX);
+        Assert.False(The<AranhaArena>().attacking);
+    }
+
+    [Fact]
     public void A_slug_that_survives_a_hit_lets_its_puddles_dry_for_good_and_can_be_hit_again()
     {
         Field(things: "{EnemyLesmaToxica: [30, 0], life: 2, vel: 1}");
@@ -255,21 +267,59 @@ public sealed class PrimalTests : HeroTest
         DropFrom(59.5f, 3);
         Hold("Right");
         Until(() => Hero.grudWall, within: 1);
-        var splash = Stage.FindAll<Effect>().Single(effect => effect.Node.Name == "GrudSplash");
 
-        Assert.Equal(60, splash.Node.X, 0.01f);
+        Assert.Equal((60, Hero.Node.Y + 0.25f), (GooSplash.Node.X, GooSplash.Node.Y), Near);
         Release("Right");
         Seconds(1);
         Assert.True(Hero.grudWall && Hero.Node.Y > 2);
     }
 
     [Fact]
-    public void An_acid_pool_burns_and_adds_nothing_to_the_combo()
+    public void Goo_on_a_ceiling_splashes_over_the_hero()
     {
-        Field(things: "{PocaAcida: [20, 0], _size: 4}");
+        Field(things: "{GrudWall: [30, 2.5], size: 4}");
+        DropFrom(29.3f, 0.02f);
+        Tap("Jump", frames: 10);
+        Until(() => Hero.grudWall, within: 1);
+
+        Assert.Equal((Hero.Node.X, 2.5f), (GooSplash.Node.X, GooSplash.Node.Y), Near);
+    }
+
+    static readonly IEqualityComparer<(float, float)> Near = EqualityComparer<(float, float)>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.1f && MathF.Abs(a.Item2 - b.Item2) < 0.1f);
+
+    static Effect GooSplash => Stage.FindAll<Effect>().Single(effect => effect.Node.Name == "GrudSplash");
+
+    [Theory]
+    [InlineData("{PocaAcida: [20, 0], _size: 4}")]
+    [InlineData("{Acid: [18, 0.4], currentSize: 4}")]
+    public void An_acid_pool_burns_and_adds_nothing_to_the_combo(string pool)
+    {
+        Field(things: pool);
         Assert.Equal(0, CurrentRoom.maxSceneCombo);
 
         MoveHeroTo(19);
         Until(() => WasHurt, within: 0.3f);
+    }
+
+    [Fact]
+    public void An_arena_brings_out_a_spider_on_its_web_and_counts_it_when_it_dies()
+    {
+        const string Name = "ap_a_test";
+        const string Wave = """{"portals": [{"spawnPosition": {"x": 8, "y": 2}, "spawnSequence": [{}]}]}""";
+        var script = $"{{enemyArray: [AranhaArena], _JSON_Data: '{{\"waves\": [{Wave}]}}'}}".Replace("\\", "");
+        Define("west", "#...#\n#@..#\n#####");
+        var air = "#..................#\n";
+        Define(Name, $"{air}{air}{air}...@.A.............#\n####################",
+            more: $"left: west\nmanager: {{Arena, _arenaDataObj: {script}}}");
+        Enter(Name);
+        MoveHeroTo(5.5f);
+        Tap("InteractNPC");
+
+        Until(() => Stage.FindAll<AranhaArena>().Count == 1, within: 4);
+        var arrival = The<AranhaArena>();
+        Assert.Equal(1, CurrentRoom.maxSceneCombo);
+        arrival.Damage(arrival.life);
+        Until(() => Save.playedArenas.ContainsKey(Name) && Save.playedArenas[Name].clearedArena, within: 6);
     }
 }

@@ -21,8 +21,16 @@ public sealed partial class Player
     /// <summary>Rooms that have cost too much, and are only crossed from now on.</summary>
     readonly HashSet<string> hurried = [];
 
+    /// <summary>How each region's guardian is fought.</summary>
+    static readonly Dictionary<Type, Func<Func<Buttons>>> Guardians = new()
+    {
+        [typeof(BullBoss)] = () => new BullFighter().Decide,
+        [typeof(BossAP)] = () => new EyeFighter().Decide,
+    };
+
     string? cameFrom;
     (BaseSceneManager Room, DinosaurFighter Fighter)? minibossFight;
+    (BaseSceneManager Room, Func<Buttons> Decide)? guardianFight;
     Goal? prizes;
     int prizesSince;
 
@@ -41,7 +49,8 @@ public sealed partial class Player
     /// </summary>
     public void Journey(Func<Survey, string?, bool> isWanted, bool harvests = true)
     {
-        if (harvests && ChangesForm())
+        // The guardian's fighter also takes the lesson of the new form, which a change of his own would undo.
+        if ((IsInControl && FightGuardian()) || (harvests && ChangesForm()))
         {
             return;
         }
@@ -118,6 +127,27 @@ public sealed partial class Player
             Frame(pilot.Steer(enemies.Count > 0 ? new(enemies) : new(arena._teleporte.Position, TalkingRange)));
         }
 
+        return true;
+    }
+
+    /// <summary>
+    /// A guardian's room is left through its fight: its own fighter fights it, and then fetches its crystal and takes
+    /// the lesson.
+    /// </summary>
+    bool FightGuardian()
+    {
+        if (guardianFight is not { } fight || fight.Room != room)
+        {
+            var boss = Stage.Find<Boss>();
+            if (boss is not { alive: true } || !Guardians.TryGetValue(boss.GetType(), out var fighter))
+            {
+                return false;
+            }
+
+            guardianFight = fight = (room!, fighter());
+        }
+
+        Fight(fight.Decide());
         return true;
     }
 

@@ -174,13 +174,12 @@ public sealed partial class BossAP : Boss
         yield return Wait.Until(() => finishIntroAnimation);
 
         After(KnockBackDelay, KnockHeroBack);
-        var floor = new Vector2(Node.X, stompPosiY);
         yield return Wait.Seconds(delayBeforeStomp);
 
         animator.Replay("BossAPStomp");
         Audio.PlayGenericFx("event:/SFX/Bosses/EyeBoss/GroundStompWhoosh");
         Log.Info("Moving down");
-        yield return MoveTo(floor, seekVelocity * stompVelMultplyer * IntroStompHaste, () => Node.Y <= floor.Y + ArrivalMargin);
+        yield return Descend(seekVelocity * stompVelMultplyer * IntroStompHaste);
 
         Audio.PlayGenericFx("event:/SFX/Bosses/EyeBoss/GroundStomp");
         StartFightMusic();
@@ -243,12 +242,11 @@ public sealed partial class BossAP : Boss
         }
 
         eyes.LocalPosition = initialEyePosition;
-        var floor = new Vector2(Node.X, stompPosiY);
         animator.Replay("BossAPStomp");
         yield return Wait.Seconds(delayBeforeStomp);
 
         Audio.PlayGenericFx("event:/SFX/Bosses/EyeBoss/GroundStompWhoosh");
-        yield return MoveTo(floor, seekVelocity * stompVelMultplyer, () => Node.Y <= floor.Y + ArrivalMargin);
+        yield return Descend(seekVelocity * stompVelMultplyer);
 
         Audio.PlayGenericFx("event:/SFX/Bosses/EyeBoss/GroundStomp");
         animator.Play("BossAPIddle");
@@ -284,6 +282,9 @@ public sealed partial class BossAP : Boss
         animator.Play("BossAPIddle");
         _rigid.Velocity = Vector2.Zero;
     }
+
+    /// <summary>Comes straight down to the height of its stomps.</summary>
+    Wait Descend(float speed) => MoveTo(new(Node.X, stompPosiY), speed, () => Node.Y <= stompPosiY + ArrivalMargin);
 
     /// <summary>Rises, or sinks, to the height at which it hovers.</summary>
     Wait Hover(float speed)

@@ -20,7 +20,7 @@ public sealed class EyeFighter(Reflexes reflexes = default) : BossFighter<BossAP
     const float TakeOffTo = 3.3f;
 
     /// <summary>Below this its middle is on the floor, or nearly.</summary>
-    const float DownHeight = 2;
+    const float DownHeight = 2.4f;
 
     /// <summary>Where the middle of the rolling shell turns, between floor and ceiling and from wall to wall.</summary>
     const float ShellLow = 1.15f;

@@ -16,6 +16,7 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
 
     public float Strength { get; } = collider.Get<JumpBerry>()?.jumpForce
         ?? collider.Get<Mushroom>()?.jumpForce
+        ?? collider.Get<RubberBlock>()?.jumpForce
         ?? collider.Get<Antigravity>()?.gravity
         ?? Rehearsal.BounceSpeed;
 
@@ -97,6 +98,9 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
         _ when collider.Has<FlipPlatform>() => FeatureKind.Trapdoor,
         { OneWay: true } => FeatureKind.Ledge,
         _ when collider.Has<BreakableBlock>() => FeatureKind.Block,
+
+        // A jelly block throws up whoever lands on it, as a spring does; its sides only push him back.
+        _ when collider.Has<RubberBlock>() => FeatureKind.Spring,
         _ when collider.Has<IDestructible>() => FeatureKind.HardBlock,
         _ when collider.Has<Jail>() => FeatureKind.Cage,
         _ when collider.Has<Mushroom>() => FeatureKind.Spring,

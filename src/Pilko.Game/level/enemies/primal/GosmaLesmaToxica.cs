@@ -14,8 +14,8 @@ public sealed class GosmaLesmaToxica : BaseEnemy
     static Node Build(Props props)
     {
         var node = new Node(nameof(GosmaLesmaToxica)) { Layer = Layers.Hazard };
-        var puddle = node.Add(new GosmaLesmaToxica { _animator = node.Animate(nameof(GosmaLesmaToxica), Orders.Objects) });
-        puddle._anim = puddle._animator;
+        var puddle = node.Add(new GosmaLesmaToxica());
+        puddle._anim = puddle._animator = node.Animate(nameof(GosmaLesmaToxica), Orders.Objects);
         puddle._renderer = node.Require<SpriteView>();
         node.Add(Box.StandingTrigger(props.Get<float>("width"), props.Get<float>("size")));
         return node;
