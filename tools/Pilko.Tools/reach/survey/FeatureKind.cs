@@ -26,6 +26,12 @@ public enum FeatureKind
     /// <summary>Throws up whoever falls into it.</summary>
     Berry,
     LowGravity,
+
+    /// <summary>An updraught, which lifts a glide.</summary>
+    RisingAir,
+
+    /// <summary>A vine that he catches and slides down; its bounds are those of the area under it.</summary>
+    Vine,
     Crystal,
     Coin,
     Bag,

@@ -14,6 +14,19 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
     /// <summary>The hits that it adds to the room's full combo.</summary>
     public int Hits { get; } = kind == FeatureKind.Enemy ? HitsOf(collider.Node.GetAbove<BaseEnemy>()!) : 0;
 
+    /// <summary>An enemy's own measure of its height, by which moves aim at it.</summary>
+    public float? Size { get; } = collider.Node.GetAbove<BaseEnemy>()?.size;
+
+    /// <summary>From the bottom middle of its bounds to where an enemy stands, from which it is aimed at.</summary>
+    public Vector2 Footing { get; } = collider.Node.GetAbove<BaseEnemy>() is { } enemy
+        ? enemy.Position - new Vector2(collider.Bounds.Centre.X, collider.Bounds.Min.Y)
+        : Vector2.Zero;
+
+    /// <summary>A vine's course: where it starts, how long it is, and its slope in degrees.</summary>
+    public (Vector2 Start, float Length, float Angle)? Course { get; } = collider.Get<SlipperyVines>() is { } vine
+        ? (vine.Position, vine.currentSize, vine._angle)
+        : null;
+
     public float Strength { get; } = collider.Get<JumpBerry>()?.jumpForce
         ?? collider.Get<Mushroom>()?.jumpForce
         ?? collider.Get<Antigravity>()?.gravity
@@ -60,6 +73,8 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
             _ when collider.Has<SceneComboCoin>() => FeatureKind.Coin,
             _ when collider.Has<JumpBerry>() => FeatureKind.Berry,
             _ when collider.Has<Antigravity>() => FeatureKind.LowGravity,
+            _ when collider.Has<LeafAir>() => FeatureKind.RisingAir,
+            _ when collider.Has<SlipperyVines>() => FeatureKind.Vine,
             _ when collider.Has<Exit>() || collider.Has<ChaseTutorial>() => FeatureKind.Exit,
             _ => null,
         };
