@@ -49,6 +49,7 @@ public sealed partial class Rehearsal
     {
         FeatureKind.Block or FeatureKind.HardBlock when IsInUppercut => false,
         FeatureKind.Block or FeatureKind.Trapdoor when hero.Stomping => false,
+        FeatureKind.EnergyCell when Has(Moves.Dive) => false,
         _ => !feature.IsSolid || !IsInside(feature),
     };
 

@@ -10,6 +10,9 @@ public enum FeatureKind
 
     /// <summary>Only an uppercut breaks it.</summary>
     HardBlock,
+
+    /// <summary>Only the Eletric form breaks it, by touching it; it throws any other back.</summary>
+    EnergyCell,
     Button,
     Cage,
 

@@ -29,6 +29,7 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
 
     public float Strength { get; } = collider.Get<JumpBerry>()?.jumpForce
         ?? collider.Get<Mushroom>()?.jumpForce
+        ?? collider.Get<RubberBlock>()?.jumpForce
         ?? collider.Get<Antigravity>()?.gravity
         ?? Rehearsal.BounceSpeed;
 
@@ -51,6 +52,12 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
         if (collider is TileMap || collider.Node.GetAbove<PilkoManager>() != null)
         {
             return null;
+        }
+
+        // Its layer follows the hero's form, and each of them stops all but the Eletric form.
+        if (collider.Has<EletricCell>())
+        {
+            return FeatureKind.EnergyCell;
         }
 
         if (!collider.IsTrigger && Layers.Floors.Contains(collider.Layer))
@@ -106,6 +113,9 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
         _ when collider.Has<FlipPlatform>() => FeatureKind.Trapdoor,
         { OneWay: true } => FeatureKind.Ledge,
         _ when collider.Has<BreakableBlock>() => FeatureKind.Block,
+
+        // A jelly block throws up whoever lands on it, as a spring does; its sides only push him back.
+        _ when collider.Has<RubberBlock>() => FeatureKind.Spring,
         _ when collider.Has<IDestructible>() => FeatureKind.HardBlock,
         _ when collider.Has<Jail>() => FeatureKind.Cage,
         _ when collider.Has<Mushroom>() => FeatureKind.Spring,
