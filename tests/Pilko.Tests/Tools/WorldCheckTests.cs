@@ -142,6 +142,17 @@ public sealed class WorldCheckTests : GameTest
         Assert.Equal(isFaulty, faults.Contains($"its enemies have 0 offspring, and it waits for {awaited}"));
     }
 
+    [Fact]
+    public void Storm_debris_is_no_prize_to_reach_and_is_kept_out_of_arenas()
+    {
+        const string Hall = "#..............#|#..............#|#..............#|...........A...#";
+        const string Storm = "things: [{SandstormObjectSpawner: [0.5, 2], initialDelay: 0, delayBetweenSpwns: 0.2}]";
+
+        Assert.Empty(Reasons(new ReachCheck(Survey(Hall, Storm)).Faults()));
+        var arena = Reasons(ArenaCheck.Faults(new(Read(Hall, $"manager: Arena\n{Storm}", "lab_a_ZepelimEspada"))));
+        Assert.Contains(arena, fault => fault.Contains("cannot be in an arena"));
+    }
+
     [Theory]
     [InlineData("porch", null)]
     [InlineData("cellar", "no way leads to the village for a hero who comes from porch")]

@@ -72,8 +72,9 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
 
             // There is always another, so it is as good as a berry.
             _ when collider.Has<EnemyTutoFlying>() => FeatureKind.Berry,
+            // Debris lives and dies like an enemy, but is no target: the room does not count it.
             _ when meetsHero && collider.Get<BaseEnemy>() is { } enemy =>
-                enemy.life > 0 ? FeatureKind.Enemy
+                enemy.life > 0 && enemy.FeedsCombo ? FeatureKind.Enemy
                 : enemy._damageType is BaseEnemy.DamageType.Object ? null
                 : FeatureKind.Hazard,
             _ when collider.Has<CollectableCrystal>() => FeatureKind.Crystal,
