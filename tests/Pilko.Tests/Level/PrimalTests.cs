@@ -168,10 +168,18 @@ public sealed class PrimalTests : HeroTest
         Assert.False(salamander.atacking);
     }
 
-    [Fact]
-    public void An_energy_cell_throws_back_any_form_but_the_Eletric_one_even_if_it_breaks_meanwhile()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_energy_cell_throws_back_any_form_but_the_Eletric_one_even_if_it_breaks_meanwhile(bool leadBoots)
     {
         Field(things: "{EletricCell: [20.5, 0.5]}");
+        if (leadBoots)
+        {
+            // Boots that stand against hits do not hold him against a cell.
+            Buy(GameSaveData.UpgradeTye.NoKnockBack);
+        }
+
         var cell = The<EletricCell>();
         MoveHeroTo(18.5f);
         Hold("Right");
@@ -207,6 +215,21 @@ public sealed class PrimalTests : HeroTest
         Assert.False(above.activated);
         Until(() => !cells[0].Exists(), within: 1);
         Assert.False(Hero.IsRecoling);
+    }
+
+    [Fact]
+    public void A_cell_that_breaks_out_of_sight_stands_half_broken_until_it_is_seen()
+    {
+        Field(God.Pilkos.EletricPilko, "{EletricCell: [55.5, 0.5]}");
+        var cell = The<EletricCell>();
+        Frames(3);
+        cell.ActivateBox();
+        Seconds(2);
+        Assert.True(cell.Exists() && !cell.isVisible);
+
+        MoveHeroTo(52);
+        Until(() => cell.isVisible, within: 2);
+        Until(() => !cell.Exists(), within: 1);
     }
 
     [Fact]
