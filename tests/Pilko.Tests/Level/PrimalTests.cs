@@ -154,6 +154,28 @@ public sealed class PrimalTests : HeroTest
     }
 
     [Theory]
+    [InlineData(17.5f, 3, false)]
+    [InlineData(22.5f, 2.5f, true)]
+    public void A_salamander_turns_its_tongue_up_to_a_hero_in_the_air(float x, float y, bool turned)
+    {
+        Field(things: "{EnemySalamandra: [20, 0], vel: 0}");
+        var salamander = The<EnemySalamandra>();
+        if (turned)
+        {
+            salamander.Flip();
+        }
+
+        Until(
+            () =>
+            {
+                Hero.Position = new(x, y);
+                Hero._rigidbody.Velocity = Vector2.Zero;
+                return WasHurt;
+            },
+            within: 3);
+    }
+
+    [Theory]
     [InlineData(18.8f, "{EnemySalamandra: [20, 0], vel: 0}")]
     [InlineData(23, "{EnemySalamandra: [20, 0], vel: 0}")]
     [InlineData(16.5f, "{EnemySalamandra: [20, 0], vel: 0}, {Barrier: [18.5, 0]}")]
