@@ -74,6 +74,24 @@ public sealed class PrimalTests : HeroTest
         Assert.Equal(staysRoused, it.attacking);
     }
 
+    [Theory]
+    [InlineData(nameof(EnemyAranhaNeural), "webSize: 6", 7)]
+    [InlineData(nameof(AranhaArena), "webWidth: 8, webSize: 4", 6)]
+    public void An_upright_web_spider_climbs_its_web_from_where_it_starts(string spider, string web, float top)
+    {
+        Field(things: $"{{{spider}: [20, 2], {web}, vel: 1, isHorizontal: false}}");
+        var it = Stage.FindAll<WebSpider>().Single();
+        var (low, high) = (9f, 0f);
+        for (var frame = 0; frame < 60 * 16; frame++)
+        {
+            Frames(1);
+            (low, high) = (MathF.Min(low, it.Node.Y), MathF.Max(high, it.Node.Y));
+        }
+
+        Assert.Equal(2, low, 0.15f);
+        Assert.Equal(top, high, 0.15f);
+    }
+
     [Fact]
     public void A_charge_whose_hero_is_lost_in_the_pause_goes_on_the_way_it_went()
     {
