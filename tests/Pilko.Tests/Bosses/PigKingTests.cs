@@ -120,6 +120,21 @@ public sealed class PigKingTests : LevelTest
         Assert.Equal(before[1] - 2.7f, walls[1].X, 0.01f);
     }
 
+    [Fact]
+    public void His_explosions_go_on_to_their_number_after_his_body_has_gone()
+    {
+        Enter(Arena);
+        Until(() => Pig.lifeCanvas.Active);
+        var remains = Pig.bossDying.Require<BossDying>();
+        remains.numberOfExplosions = 40;
+        Pig.Damage(Pig.life);
+        Until(() => remains.crystal.Active, within: 12);
+
+        var next = remains.bossExplosions.Current;
+        Seconds(0.4f);
+        Assert.NotSame(next, remains.bossExplosions.Current);
+    }
+
     static void Play(PigKingFighter fighter, Func<bool> until) => Until(
         () =>
         {
