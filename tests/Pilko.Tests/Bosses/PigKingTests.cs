@@ -121,15 +121,25 @@ public sealed class PigKingTests : LevelTest
     }
 
     [Fact]
-    public void His_explosions_go_on_to_their_number_after_his_body_has_gone()
+    public void His_explosions_burst_about_his_middle_and_go_on_after_his_body_has_gone()
     {
         Enter(Arena);
         Until(() => Pig.lifeCanvas.Active);
         var remains = Pig.bossDying.Require<BossDying>();
         remains.numberOfExplosions = 40;
+        var middle = Pig.Centre;
         Pig.Damage(Pig.life);
-        Until(() => remains.crystal.Active, within: 12);
+        var blasts = new List<Vector2>();
+        Until(
+            () =>
+            {
+                var shown = remains.bossExplosions.Items.ToArray().Where(blast => blast.Node.Active);
+                blasts.AddRange(shown.Select(blast => blast.Node.Position - middle));
+                return remains.crystal.Active;
+            },
+            within: 12);
 
+        Assert.All(blasts, offset => Assert.True(MathF.Abs(offset.X) <= 1.2f && MathF.Abs(offset.Y) <= 1.6f));
         var next = remains.bossExplosions.Current;
         Seconds(0.4f);
         Assert.NotSame(next, remains.bossExplosions.Current);
