@@ -4,7 +4,7 @@ namespace Pilko.Engine;
 /// A shape that follows its node. It needs a <see cref="Engine.Body"/> only to have a velocity. What it touches
 /// is reported to the components of its own node.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, IAnimated
 {
     bool rearranged = true;
 
@@ -89,6 +89,15 @@ public abstract class Collider : Component
     private protected virtual int PieceCount => 1;
 
     public T? Get<T>() where T : class => Node.Get<T>();
+
+    /// <summary>A clip's <see cref="Channel.Collider"/> track switches every collider of its node.</summary>
+    public void Animate(Channel channel, float value)
+    {
+        if (channel == Channel.Collider)
+        {
+            Enabled = value > 0.5f;
+        }
+    }
 
     public bool Has<T>() where T : class => Node.Has<T>();
 

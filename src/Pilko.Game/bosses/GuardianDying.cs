@@ -31,12 +31,17 @@ public abstract partial class GuardianDying : Component
     public float _duration;
     public float _interval;
 
-    /// <summary>The wreck, drawn by the settings' <c>sprite</c> (the template's name unless told), and its crystal.</summary>
-    protected static T Assemble<T>(Props props) where T : GuardianDying, new()
+    /// <summary>
+    /// The wreck, drawn by the settings' <c>sprite</c> (the template's name unless told), and its hidden crystal.
+    /// </summary>
+    /// <param name="clip">The one clip that the wreck plays, if its sprite has others that are not its own.</param>
+    protected static T Assemble<T>(Props props, string? clip = null) where T : GuardianDying, new()
     {
         var node = new Node(props.Template) { Layer = Layers.Prop };
         var dying = node.Add(new T());
-        dying.bossSprite = node.AddChild("Wreck").Animate(props.Get("sprite", props.Template), Orders.Enemies).Node;
+        var (wreck, sprite) = (node.AddChild("Wreck"), props.Get("sprite", props.Template));
+        dying.bossSprite = (clip == null ? wreck.Animate(sprite, Orders.Enemies)
+            : wreck.Animate(sprite, clip, Orders.Enemies)).Node;
         dying._renderer = dying.bossSprite.Require<SpriteView>();
         dying.bossExplosions = new(node, ExplosionsAtOnce, () => Effect.Of("BossExplosion").Node);
         dying.crystal = node.AddChild("Crystal", props.Get<Vector2>("crystalAt"));

@@ -3,6 +3,7 @@ namespace Pilko.Tests;
 public sealed class MinibossTests : LevelTest
 {
     const string Doorway = "tdm_to_flin";
+    const string DesertWay = "dsi_to_RUreda";
     const string ForestEdge = "tdm_r_ForestEdge";
     const string Gate = "desert_gate";
     const string Clearing = "far_clearing";
@@ -116,6 +117,23 @@ public sealed class MinibossTests : LevelTest
             Play(fighter, () => dinosaur.lifeCanvas.Active);
             var seconds = Play(fighter, () => !dinosaur.alive || !dinosaur.Exists());
             wins += !dinosaur.alive && seconds is > 20 and < 90 ? 1 : 0;
+        }
+
+        Assert.InRange(wins, 4, 6);
+    }
+
+    [Fact]
+    public void A_player_with_human_reflexes_beats_the_skeleton_in_most_tries()
+    {
+        var wins = 0;
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            God._god.bossTimer = Clock.Now + 120;
+            Enter(DesertWay, God.EnterInSceneWays.NPC);
+            var (skeleton, fighter) = (Skeleton, new SkeletonFighter(Reflexes.Human(seed)));
+            Play(fighter, () => skeleton.lifeCanvas.Active);
+            var seconds = Play(fighter, () => !skeleton.alive || !skeleton.Exists());
+            wins += !skeleton.alive && seconds is > 20 and < 90 ? 1 : 0;
         }
 
         Assert.InRange(wins, 4, 6);
@@ -278,33 +296,4 @@ public sealed class MinibossTests : LevelTest
             within: 30);
         return lines;
     }
-
-    static bool Confirm(List<string> lines)
-    {
-        var box = SimpleDialog.Instance;
-        if (box.IsShowing && (lines.Count == 0 || lines[^1] != box.phrases[box.currentPhrase]))
-        {
-            lines.Add(box.phrases[box.currentPhrase]);
-        }
-
-        Controls.Simulate("UIConfirm", box.IsShowing && Clock.Frame % 20 < 10);
-        return !box.IsShowing;
-    }
-
-    /// <summary>Fights, and reads through whatever is said.</summary>
-    static float Play(DinosaurFighter fighter, Func<bool> until, List<string>? lines = null) => Until(
-        () =>
-        {
-            if (!Confirm(lines ?? []))
-            {
-                Release("Left", "Right", "Jump");
-            }
-            else
-            {
-                fighter.Decide().Hold();
-            }
-
-            return until();
-        },
-        within: 150);
 }

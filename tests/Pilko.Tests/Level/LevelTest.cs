@@ -36,4 +36,36 @@ public abstract class LevelTest : GameTest
         Until(() => Hero._rigidbody.VelocityY < 0 && Hero.Node.Y < 0.6f);
         Tap("Dash", frames: 30);
     }
+
+    /// <summary>Reads through whatever is said, noting each line; whether nothing is being said.</summary>
+    protected static bool Confirm(List<string> lines)
+    {
+        var box = SimpleDialog.Instance;
+        if (box.IsShowing && (lines.Count == 0 || lines[^1] != box.phrases[box.currentPhrase]))
+        {
+            lines.Add(box.phrases[box.currentPhrase]);
+        }
+
+        Controls.Simulate("UIConfirm", box.IsShowing && Clock.Frame % 20 < 10);
+        return !box.IsShowing;
+    }
+
+    /// <summary>Fights, and reads through whatever is said.</summary>
+    protected static float Play<TMiniboss>(
+        MinibossFighter<TMiniboss> fighter, Func<bool> until, List<string>? lines = null)
+        where TMiniboss : Miniboss => Until(
+        () =>
+        {
+            if (!Confirm(lines ?? []))
+            {
+                Release("Left", "Right", "Jump");
+            }
+            else
+            {
+                fighter.Decide().Hold();
+            }
+
+            return until();
+        },
+        within: 150);
 }

@@ -25,7 +25,7 @@ public sealed class BossDying : GuardianDying
     public Node leftWall = null!;
     public Node rightWall = null!;
 
-    /// <summary>How he is thrown, up and back from where he faced.</summary>
+    /// <summary>How he is thrown: up, and on the way that he faced.</summary>
     public Vector2 throwVelocity;
 
     /// <summary>How far each wall moves in.</summary>

@@ -62,7 +62,10 @@ public abstract partial class PlatformerBody
         }
     }
 
-    public virtual IEnumerator<Wait> Recoil(float sourceX)
+    public virtual IEnumerator<Wait> Recoil(float sourceX) => Recoil(sourceX, new(RecoilSpeed, RecoilSpeed));
+
+    /// <summary>Throws him away from a point, and gives him back his steering after a moment.</summary>
+    public IEnumerator<Wait> Recoil(float sourceX, Vector2 power)
     {
         if (IgnoresKnockBack)
         {
@@ -72,7 +75,7 @@ public abstract partial class PlatformerBody
         canApplyVelocity = false;
         IsRecoling = true;
         _normalizeHorizontalSpeed = 0;
-        _rigidbody.Velocity = new(Node.X < sourceX ? -RecoilSpeed : RecoilSpeed, RecoilSpeed);
+        _rigidbody.Velocity = new(Node.X < sourceX ? -power.X : power.X, power.Y);
         yield return Wait.Seconds(RecoilSeconds);
         canApplyVelocity = true;
         IsRecoling = false;

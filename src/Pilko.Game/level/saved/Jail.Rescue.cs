@@ -32,9 +32,13 @@ public sealed partial class Jail
         Cutscene.Begin();
         Hero.invulnerable = true;
 
+        // No storm blows on the scene, nor on the hero as he is brought back to the way in.
+        SandstormObjectSpawner.AllCanSpawn(false);
+
         yield return Wait.For(StepAside());
         yield return Wait.For(BeThanked());
         yield return Wait.For(ReturnToExit());
+        SandstormObjectSpawner.AllCanSpawn(true);
 
         Input.DefaultController();
         Hero.canUseController = true;

@@ -27,11 +27,15 @@ public sealed class RegionCheck(Regions region, List<RoomCoins> rooms)
     readonly int arenas = rooms.Count(room => room.Room.IsArena);
     readonly bool isJoined = IsJoined(region, rooms.Select(room => room.Room));
 
-    /// <summary>Whether a way leads out of the region's rooms into another, or the region has no figures.</summary>
+    /// <summary>
+    /// Whether a way leads out of the region's rooms into another, or the region has no figures. A corridor, which
+    /// lies between two regions, joins the region whose folder holds it too.
+    /// </summary>
     public static bool IsJoined(Regions region, IEnumerable<RoomFile> rooms) => !Figures.ContainsKey(region) || rooms
         .Where(room => room.Home == region)
         .SelectMany(room => room.Exits)
-        .Any(exit => RoomCatalog.Has(exit.Target) && RoomCatalog.Get(exit.Target).Home != region);
+        .Any(exit => RoomCatalog.Has(exit.Target) && RoomCatalog.Get(exit.Target) is var target
+            && (target.Home != region || target.Region == Regions.NEUTRAL));
 
     public IEnumerable<ContentException> Faults()
     {
