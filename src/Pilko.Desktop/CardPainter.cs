@@ -53,10 +53,11 @@ sealed class CardPainter(GraphicsDevice card)
 
     /// <param name="list">The picture.</param>
     /// <param name="area">The part of the window to fill with it.</param>
-    public void Paint(DrawList list, Rectangle area)
+    /// <param name="ahead">Bitmaps that the pictures after it may draw, sent to the card now.</param>
+    public void Paint(DrawList list, Rectangle area, IEnumerable<Bitmap>? ahead = null)
     {
         DrawCalls = 0;
-        textures.Stock(list.Quads);
+        textures.Stock(list.Quads, ahead);
         card.Viewport = new(card.PresentationParameters.Bounds);
 
         // Where the picture hides its background and fills the window, nothing need be cleared.

@@ -155,7 +155,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         (IsScenesFirstPicture, sceneShown) = (Scenes.ChangeCount != sceneShown, Scenes.ChangeCount);
 
         Picture.Compose(picture, pacer.Blend);
-        painter.Paint(picture, PictureArea);
+        painter.Paint(picture, PictureArea, IsScenesFirstPicture ? Stage.Bitmaps() : null);
         host.PicturesDrawn++;
     }
 

@@ -7,7 +7,8 @@ namespace Pilko.Desktop;
 /// <summary>
 /// The graphics card's copies of bitmaps, made before the picture that first draws them. Small ones share pages, so
 /// that a whole scene of sprites is one draw call; large ones, the scenery, have textures of their own. Whatever a
-/// picture draws stays; beyond a budget, what has gone longest undrawn makes way.
+/// picture draws stays; beyond a budget, what has gone longest undrawn makes way. A scene's first picture also sends
+/// every frame that its clips can show, so that a clip met later in the room need not wait for the card.
 /// </summary>
 sealed class TextureShelf(GraphicsDevice card)
 {
@@ -25,6 +26,10 @@ sealed class TextureShelf(GraphicsDevice card)
 
     readonly Dictionary<Bitmap, Spot> placed = [];
     readonly List<Page> pages = [];
+
+    // A page's texture, once made, is used again rather than freed: the card's driver gives back a freed texture's
+    // memory slowly, if at all, and pages come and go with every room.
+    readonly Stack<Texture2D> sparePages = [];
     readonly Dictionary<Bitmap, Own> own = [];
     Color[] scratch = [];
     long ownPixels;
@@ -37,7 +42,8 @@ sealed class TextureShelf(GraphicsDevice card)
     /// Uploads what a picture lacks, and the blank that its background may need. Done before it is drawn, so that the
     /// card need not wait.
     /// </summary>
-    public void Stock(ReadOnlySpan<Quad> quads)
+    /// <param name="ahead">What the pictures after it may draw, sent with it and kept as if it drew them.</param>
+    public void Stock(ReadOnlySpan<Quad> quads, IEnumerable<Bitmap>? ahead = null)
     {
         (picture, Uploads) = (picture + 1, 0);
         Bitmap? last = null;
@@ -49,6 +55,11 @@ sealed class TextureShelf(GraphicsDevice card)
                 last = bitmap;
                 Stock(bitmap);
             }
+        }
+
+        foreach (var bitmap in ahead ?? [])
+        {
+            Stock(bitmap);
         }
 
         Stock(Bitmap.Blank);
@@ -90,7 +101,7 @@ sealed class TextureShelf(GraphicsDevice card)
             }
         }
 
-        var fresh = new Page(new Texture2D(card, PageSize, PageSize));
+        var fresh = new Page(sparePages.TryPop(out var spare) ? spare : new Texture2D(card, PageSize, PageSize));
         pages.Add(fresh);
         Place(bitmap, fresh, fresh.TakeRoom(bitmap.Width, bitmap.Height)!.Value);
     }
@@ -122,7 +133,7 @@ sealed class TextureShelf(GraphicsDevice card)
             {
                 pages.Remove(oldPage);
                 oldPage.Bitmaps.ForEach(bitmap => placed.Remove(bitmap));
-                oldPage.Texture.Dispose();
+                sparePages.Push(oldPage.Texture);
             }
             else
             {

@@ -12,4 +12,8 @@ public sealed class ClipSet(string name, params Clip[] clips)
     public Clip Default => clips[0];
 
     public Clip? Find(string clip) => byName.GetValueOrDefault(clip);
+
+    /// <summary>Every bitmap that a frame of its clips shows.</summary>
+    public IEnumerable<Bitmap> Bitmaps =>
+        clips.SelectMany(clip => clip.Frames).Select(frame => frame.Sprite?.Atlas).OfType<Bitmap>().Distinct();
 }

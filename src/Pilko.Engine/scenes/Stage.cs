@@ -99,6 +99,13 @@ public static class Stage
         return found;
     }
 
+    /// <summary>
+    /// Every bitmap that the clips of the stage's players can show, asleep or awake: what a host sends to the graphics
+    /// card before a scene's first picture, so that no clip waits for its frames in the middle of play.
+    /// </summary>
+    public static IEnumerable<Bitmap> Bitmaps() => FindAll<ClipPlayer>(includeInactive: true)
+        .Select(player => player.Clips).Distinct().SelectMany(set => set.Bitmaps);
+
     public static T? Find<T>(bool includeInactive = false) where T : class =>
         FindAll<T>(includeInactive).FirstOrDefault();
 

@@ -35,7 +35,8 @@ public abstract partial class Boss
 
     protected Wait WalkHeroIn(float distance) => Wait.For(Cutscene.WalkTo(Node.X, within: distance));
 
-    protected void KnockHeroBack() => Hero.Dash(-1, isFormChange: false);
+    /// <summary>Throws the hero into a dash away from it.</summary>
+    protected void KnockHeroBack() => Hero.Dash(Hero.Node.X > Node.X ? 1 : -1, isFormChange: false);
 
     protected void HandOver()
     {

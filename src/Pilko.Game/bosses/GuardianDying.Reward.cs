@@ -9,6 +9,12 @@ public abstract partial class GuardianDying
     public Node crystal = null!;
     public float pickUpDistance = 1.5f;
 
+    /// <summary>The hero's run goes on through the change to the new form.</summary>
+    public bool carriesVelocity = true;
+
+    /// <summary>The form is not changed again if he has it already.</summary>
+    public bool ignoreIfSame = true;
+
     /// <summary>Where the hero is put under the last flash.</summary>
     public Vector2 partingPoint = new(8, 3);
 
@@ -61,7 +67,7 @@ public abstract partial class GuardianDying
         Save.bossKilled[bossType.ToString()] = true;
         if (Save.changePilkoTutorialShowed)
         {
-            PilkoManager.Instance.ChangePilko(Form, ignoreIfSame: true);
+            PilkoManager.Instance.ChangePilko(Form, ignoreIfSame);
         }
 
         SteamController.Instance.CheckBossKilled();
@@ -69,7 +75,10 @@ public abstract partial class GuardianDying
         yield return Wait.Frame;
 
         // A change of form stops him dead.
-        Hero._rigidbody.Velocity = velocity;
+        if (carriesVelocity)
+        {
+            Hero._rigidbody.Velocity = velocity;
+        }
     }
 
     static void RecordVictory()

@@ -31,12 +31,17 @@ public abstract partial class GuardianDying : Component
     public float _duration;
     public float _interval;
 
-    /// <summary>The wreck, drawn by the sprite of the template's name, and its hidden crystal.</summary>
-    protected static T Assemble<T>(Props props) where T : GuardianDying, new()
+    /// <summary>
+    /// The wreck, drawn by the settings' <c>sprite</c> (the template's name unless told), and its hidden crystal.
+    /// </summary>
+    /// <param name="clip">The one clip that the wreck plays, if its sprite has others that are not its own.</param>
+    protected static T Assemble<T>(Props props, string? clip = null) where T : GuardianDying, new()
     {
         var node = new Node(props.Template) { Layer = Layers.Prop };
         var dying = node.Add(new T());
-        dying.bossSprite = node.AddChild("Wreck").Animate(props.Template, Orders.Enemies).Node;
+        var (wreck, sprite) = (node.AddChild("Wreck"), props.Get("sprite", props.Template));
+        dying.bossSprite = (clip == null ? wreck.Animate(sprite, Orders.Enemies)
+            : wreck.Animate(sprite, clip, Orders.Enemies)).Node;
         dying._renderer = dying.bossSprite.Require<SpriteView>();
         dying.bossExplosions = new(node, ExplosionsAtOnce, () => Effect.Of("BossExplosion").Node);
         dying.crystal = node.AddChild("Crystal", props.Get<Vector2>("crystalAt"));
@@ -56,6 +61,9 @@ public abstract partial class GuardianDying : Component
         Run(Sequence());
         Run(WalkHeroIn());
     }
+
+    /// <summary>Whether the explosions stop once the wreck has gone, or go on to their number.</summary>
+    protected virtual bool BlastsEndWithWreck => true;
 
     protected virtual IEnumerator<Wait> WalkHeroIn() => Cutscene.WalkTo(RoomMiddle, WalkInDistance, thenFace: Node.X);
 
@@ -88,6 +96,7 @@ public abstract partial class GuardianDying : Component
         if (God._god.enterInSceneWay == God.EnterInSceneWays.NPC)
         {
             RecordRoom();
+            Hero.canUseController = false;
             yield return Wait.Frame;
             Input.DefaultController();
             Room.LoadSceneDirectly(GameSaveData.Hub);
@@ -101,7 +110,7 @@ public abstract partial class GuardianDying : Component
 
     IEnumerator<Wait> Explode()
     {
-        for (var i = 0; i < numberOfExplosions && bossSprite.Active; i++)
+        for (var i = 0; i < numberOfExplosions && (bossSprite.Active || !BlastsEndWithWreck); i++)
         {
             var offset = new Vector2(Dice.Range(blastFrom.X, blastTo.X), Dice.Range(blastFrom.Y, blastTo.Y));
             bossExplosions.ShowNext(Position + offset);

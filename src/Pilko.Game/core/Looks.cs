@@ -14,4 +14,13 @@ public static class Looks
         node.Add(new SpriteView { Sprite = clips.Default.Frames.FirstOrDefault().Sprite, Order = order });
         return node.Add(new ClipPlayer(clips));
     }
+
+    /// <summary>A view that plays one clip of a sprite, and knows of no other: for a thing whose sprite lends it the
+    /// clips of another, whose events it has no use for.</summary>
+    public static ClipPlayer Animate(this Node node, string sprite, string clip, int order)
+    {
+        var clips = new ClipSet(sprite, Art.Clips(sprite).Find(clip) ?? throw new ArgumentException(clip));
+        node.Add(new SpriteView { Sprite = clips.Default.Frames.FirstOrDefault().Sprite, Order = order });
+        return node.Add(new ClipPlayer(clips));
+    }
 }

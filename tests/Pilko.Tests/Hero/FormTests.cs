@@ -202,6 +202,30 @@ public sealed class FormTests : HeroTest
         Assert.Equal(3 - HeroTemplate.Height, PeakOf(() => Frames(1)), 0.05f);
     }
 
+    /// <summary>An enemy just under a ceiling: on it, his head would be in the rock, so he stops short.</summary>
+    [Fact]
+    public void The_Evil_form_reappears_on_an_enemy_only_as_far_as_he_fits()
+    {
+        Save.activePilko = Pilkos.EvilPilko;
+        Room("""
+            #..........#
+            #..........#
+            #.....###..#
+            #..........#
+            #..........#
+            #..@.......#
+            ############
+            """);
+        Dummy(6.5f, 2.1f);
+        DropFrom(2.5f, 1.5f);
+
+        Tap("Dash");
+        var highest = PeakOf(() => Frames(20));
+
+        Assert.InRange(Hero.Node.X, 4, 6.5f);
+        Assert.InRange(highest, 1.5f, 3 - HeroTemplate.Height + 0.05f);
+    }
+
     [Theory]
     [InlineData(Pilkos.FirePilko)]
     [InlineData(Pilkos.LeafPilko)]

@@ -11,11 +11,15 @@ public sealed class WorldCheckTests : GameTest
           F: {SceneComboCoin: [0, 0.5], needs: FirePilko}
           L: {SceneComboCoin: [0, 0.5], needs: LeafPilko}
           E: {SceneComboCoin: [0, 0.5], needs: EletricPilko}
+          V: {SceneComboCoin: [0, 0.5], needs: EvilPilko}
+          w: {LeafAir: [0, 0], height: 12}
           D: {Door: [0, 0], currentHeight: 2, openedTime: 1.2}
           a: {Acid: [-0.5, 0], currentSize: 3}
           J: Jail
           G: {MovingBlock, id: gate, size: [1, 1], moveDistance: 1, autoStart: false, moveOneStep: true}
           k: {LabButton: [0, 1], turn: 180, auto: false, moving: [gate]}
+          p: {QuanticPortal, id: here, target: there}
+          q: {QuanticPortal, id: there, target: here}
         """;
 
     [Theory]
@@ -34,6 +38,9 @@ public sealed class WorldCheckTests : GameTest
     [InlineData("stomp", "########|#.k.####|#...####|.....GR#", null)]
     [InlineData("stomp", "#...#|..R.#", "the SceneComboCoin at (1, 0) can be had without the Rock form")]
     [InlineData("", "#.....#|...aaa#", null)]
+    // A sealed chamber that only a portal pair leads into and out of.
+    [InlineData("", "#######|#.*.q.#|#######|...p..#", null)]
+    [InlineData("", "#######|#.*...#|#######|......#", "the CollectableCrystal at (1, 2) cannot be reached")]
     [InlineData("", "#######|..a.*.#", "the CollectableCrystal at (3, 0) cannot be reached")]
     // The door is open for long enough to dash some 15 cells, and shuts on whoever dawdles behind it.
     [InlineData("stomp", "#...........#|.._....D.*._#", null)]
@@ -61,6 +68,27 @@ public sealed class WorldCheckTests : GameTest
         var faults = Reasons(new ReachCheck(Survey($"{air}|{air}|{air}|{air}|{air}|{air}|{floor}")).Faults());
 
         Assert.Equal(fault, faults.FirstOrDefault());
+    }
+
+    [Theory]
+    // Two jumps lift his head 6.25, and the teleport 2.5 more; an updraught lifts a glide to its top. The walls stand
+    // far enough off that a leap from them falls short, under a ceiling that they cannot be climbed past.
+    [InlineData('V', 8, '.', null)]
+    [InlineData('V', 10, '.', "the SceneComboCoin at (30, 10) cannot be reached in the Evil form")]
+    [InlineData('L', 11, 'w', null)]
+    [InlineData('L', 11, '.', "the SceneComboCoin at (30, 11) cannot be reached in the Leaf form")]
+    public void A_prize_high_in_the_air_names_the_form_that_rises_to_it(
+        char prize, int height, char under, string? fault)
+    {
+        string Row(int y) => y == height ? $"#{Air(30)}{prize}{Air(30)}#" : $"#{Air(61)}#";
+        var floor = $".{Air(30)}{under}{Air(30)}#";
+        var rows = Enumerable.Range(1, 11).Reverse().Select(Row).Append(floor);
+
+        var faults = Reasons(new ReachCheck(Survey(string.Join('|', rows))).Faults());
+
+        Assert.Equal(fault, faults.FirstOrDefault());
+
+        static string Air(int cells) => new('.', cells);
     }
 
     [Theory]

@@ -18,11 +18,15 @@ public sealed partial class Player
     readonly HashSet<Survey> reported = [];
     readonly HashSet<Sighting> forsaken = [];
 
+    /// <summary>The form that he takes for each prize of the room that asks for one.</summary>
+    readonly Dictionary<Thing, God.Pilkos?> formsFor = [];
+
     /// <summary>Rooms that have cost too much, and are only crossed from now on.</summary>
     readonly HashSet<string> hurried = [];
 
     string? cameFrom;
     (BaseSceneManager Room, Func<Buttons> Decide)? minibossFight;
+    (BaseSceneManager Room, Func<Buttons> Decide)? guardianFight;
     Goal? prizes;
     int prizesSince;
 
@@ -41,6 +45,12 @@ public sealed partial class Player
     /// </summary>
     public void Journey(Func<Survey, string?, bool> isWanted, bool harvests = true)
     {
+        // His fighter takes the form that the guardian leaves, and the room is left by the victory.
+        if (!Input.IsInMenus && FightGuardian())
+        {
+            return;
+        }
+
         if (harvests && ChangesForm())
         {
             return;
@@ -86,6 +96,7 @@ public sealed partial class Player
 
         ReportTakings();
         forsaken.Clear();
+        formsFor.Clear();
         (prizes, cameFrom) = (null, Save.lastLoadedScene);
     }
 
@@ -140,15 +151,41 @@ public sealed partial class Player
         return true;
     }
 
-    static bool IsPrey(Sighting sighting) => sighting is { Enemy.life: > 0, Pose: not null };
+    /// <summary>A region's guardian holds its room until it is beaten, and then leaves his crystal there.</summary>
+    bool FightGuardian()
+    {
+        if (guardianFight is not { } fight || fight.Room != room)
+        {
+            Func<Buttons>? decide = Stage.Find<Boss>() switch
+            {
+                BullBoss => new BullFighter().Decide,
+                BossKingPig => new PigKingFighter().Decide,
+                BossAP => new EyeFighter().Decide,
+                BossTEMP => new CatFighter().Decide,
+                _ => null,
+            };
+            if (decide == null)
+            {
+                return false;
+            }
+
+            guardianFight = fight = (room!, decide);
+        }
+
+        Fight(fight.Decide());
+        return true;
+    }
+
+    static bool IsPrey(Sighting sighting) => sighting is { Enemy: { life: > 0, FeedsCombo: true }, Pose: not null };
 
     bool HasHarvested(string room, string? from) => harvested.TryGetValue((room, from), out var moves) && Covers(moves);
 
     static bool Covers(Moves had) => (Pilot.MovesWithin & ~had) == Moves.None;
 
     /// <summary>
-    /// Takes the form that a prize of the room asks for, if he has it, while it is still to be won. Among buttons he
-    /// is otherwise in the base form: the Rock form's dash presses them, which the model does not know.
+    /// Takes the form that a prize of the room asks for while it is still to be won: that form if he has it, or else
+    /// another that he has and that reaches it. Among buttons he is otherwise in the base form: the Rock form's dash
+    /// presses them, which the model does not know.
     /// </summary>
     bool ChangesForm()
     {
@@ -166,9 +203,8 @@ public sealed partial class Player
         var otherwise = pilot.Survey.Switches.Count > 0 ? God.Pilkos.BasePilko : Save.activePilko;
         var asked = pilot.Survey.Things
             .Where(thing => thing.Needs != God.Pilkos.BasePilko && !IsWon(thing))
-            .Where(thing => Pilot.FormMoves(thing.Needs) != null)
-            .Select(thing => thing.Needs)
-            .FirstOrDefault(Save.PilkoIsUnlocked, otherwise);
+            .Select(FormFor)
+            .FirstOrDefault(form => form != null) ?? otherwise;
         if (asked == Save.activePilko && !isChanging)
         {
             return false;
@@ -179,6 +215,22 @@ public sealed partial class Player
         Frame(isChanging || Hero.grounded ? FormChange.Toward(asked, lastHeld) : Buttons.None);
         return true;
     }
+
+    God.Pilkos? FormFor(Thing prize)
+    {
+        if (!formsFor.TryGetValue(prize, out var form))
+        {
+            var won = Enum.GetValues<God.Pilkos>().Where(each => each != God.Pilkos.BasePilko)
+                .Where(each => Save.PilkoIsUnlocked(each) && Pilot.FormMoves(each) != null).ToList();
+            form = formsFor[prize] = won.Contains(prize.Needs)
+                ? prize.Needs
+                : won.Cast<God.Pilkos?>().FirstOrDefault(each => Reaches(each!.Value, prize));
+        }
+
+        return form;
+    }
+
+    bool Reaches(God.Pilkos form, Thing prize) => atlas.Wins(pilot!.Survey, Pilot.MovesIn(form), prize);
 
     static bool IsWon(Thing thing) => thing.Kind == FeatureKind.Crystal
         ? RoomState.crystalsStats == SavedLevelData.Done

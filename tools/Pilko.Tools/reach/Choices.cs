@@ -18,7 +18,7 @@ public static class Choices
         var hasFooting = hero.Grounded || hero.IsOnWall;
         var canJump = hero.Holds(Buttons.Jump)
             ? hero.Lifting != MotionState.Lift.None
-            : hasFooting || !hero.DoubleJumped;
+            : hasFooting || !hero.DoubleJumped || (model.Has(Moves.ExtraJump) && !hero.Motion.UsedExtraJump);
         var canDash = hero.Holds(Buttons.Dash)
             ? hero.Doing is HeroState.Feat.WindUp or HeroState.Feat.Uppercut or HeroState.Feat.FireDash
                 or HeroState.Feat.Dive || (model.Has(Moves.Glide) && !hasFooting)
@@ -58,7 +58,7 @@ public static class Choices
         Add((int)((hero.Position.Y + RoomGrid.Border) * CellsPerUnit), 10);
         Add(Maths.Floor(hero.Velocity.Y / SpeedBand + 0.5f) + 16, 5);
         Add(pace + 1, 2);
-        Add((int)hero.Doing, 3);
+        Add((int)hero.Doing, 4);
         Add(hero.Grounded ? hero.Facing + 2 : 0, 2);
         Add(hero.Lifting != MotionState.Lift.None ? 1 : 0, 1);
         Add(hero.Gone ? 1 : 0, 1);

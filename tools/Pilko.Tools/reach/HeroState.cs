@@ -35,13 +35,22 @@ public struct HeroState
 
     public SwitchFrames PressedAt;
 
-    /// <summary>Where he is in the Fire form's dash, which its class drives in play.</summary>
-    public FirePart FireDashing;
+    /// <summary>What the search of the Eletric or the Evil form has picked, and how soon it looks again.</summary>
+    public HomingTarget? Sought;
 
-    public float FireDashStart;
+    public int StepsToSearch;
 
-    /// <summary>In the Eletric form's dive, which its class drives in play.</summary>
-    public bool Diving;
+    /// <summary>A bounce has cut the Eletric form's dive short, as its class notes in play.</summary>
+    public bool DiveIsCut;
+
+    /// <summary>A cage has opened during the special move, which ends it.</summary>
+    public bool CageOpened;
+
+    /// <summary>The vine that he last caught, which he cannot catch again until he has left the area below.</summary>
+    public Feature? Vine;
+
+    /// <summary>He stands in the portal that he was sent to, which lets him be until he has stepped out.</summary>
+    public bool InPortal;
 
     /// <summary>What he is busy with, as far as his choices go.</summary>
     public enum Feat : byte
@@ -54,14 +63,10 @@ public struct HeroState
         Uppercut,
         FireDash,
         Glide,
-        Dive,
-    }
 
-    public enum FirePart : byte
-    {
-        None,
-        Pause,
-        Dash,
+        /// <summary>The Eletric form's dive or its flight.</summary>
+        Dive,
+        Teleport,
     }
 
     public static int CurrentFrame => Maths.Round(Clock.Now * 60 - Clock.StepFraction);
@@ -88,13 +93,14 @@ public struct HeroState
 
     public readonly MotionState.Lift Lifting => Motion.Lifting;
 
-    public readonly Feat Doing => (Motion.Uppercutting, FireDashing) switch
+    public readonly Feat Doing => (Motion.Uppercutting, Motion.FireDashing) switch
     {
-        (MotionState.UppercutPart.Pause, _) or (_, FirePart.Pause) => Feat.WindUp,
+        (MotionState.UppercutPart.Pause, _) or (_, MotionState.FireDashPart.Pause) => Feat.WindUp,
         (MotionState.UppercutPart.Rise, _) => Feat.Uppercut,
-        (_, FirePart.Dash) => Feat.FireDash,
+        (_, MotionState.FireDashPart.Dash) => Feat.FireDash,
         _ when Motion.Glides => Feat.Glide,
-        _ when Diving => Feat.Dive,
+        _ when Motion.Homing is MotionState.HomingPart.Dive or MotionState.HomingPart.Flight => Feat.Dive,
+        _ when Motion.Homing != MotionState.HomingPart.None => Feat.Teleport,
         _ when Motion.State == PlatformerBody.PilkoState.WallSliding => Feat.Slide,
         _ when Motion.WallDashing => Feat.WallDash,
         _ when Motion.Dashing => Feat.Dash,
@@ -136,7 +142,15 @@ public struct HeroState
             // His own routines go on with the lift in the next frame, as the rules do.
             LiftIsFresh = false,
         };
-        return new() { Motion = motion, Frame = CurrentFrame, Held = held, SafeEnd = hero.danoTimer - SafetyMargin };
+        return new()
+        {
+            Motion = motion,
+            Frame = CurrentFrame,
+            Held = held,
+            SafeEnd = hero.danoTimer - SafetyMargin,
+            Sought = hero.Target(hero.motion),
+            StepsToSearch = (hero as EletricPilkoController)?.targetTrigger.StepsToSearch ?? 0,
+        };
     }
 
     public readonly bool Holds(Buttons button) => (Held & button) != 0;

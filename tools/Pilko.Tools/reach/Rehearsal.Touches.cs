@@ -12,8 +12,18 @@ public sealed partial class Rehearsal
 
     void Touch()
     {
+        var (isInRisingAir, isUnderVine) = (false, false);
+        var wasInPortal = hero.InPortal;
+        hero.InPortal = false;
         foreach (var feature in course.Near(hero.Position))
         {
+            isInRisingAir |= feature.Kind == FeatureKind.RisingAir && feature.Bounds.Overlaps(hero.Box);
+            if (feature.Thing?.Course is { } vine && IsUnder(vine))
+            {
+                CatchVine(feature, vine);
+                isUnderVine |= feature == hero.Vine;
+            }
+
             if (!feature.IsThereFor(hero) || (feature.Kind == FeatureKind.Enemy && (hero.Struck & feature.Bit) != 0))
             {
                 continue;
@@ -22,7 +32,11 @@ public sealed partial class Rehearsal
             var bounds = feature.BoundsFor(hero);
             if (feature.Bite is { } margin && bounds.Grown(margin).Overlaps(hero.Box) && !IsClearOf(feature, bounds))
             {
-                hero.Hurt |= hero.Now > hero.SafeEnd;
+                hero.Hurt |= hero.Now > hero.SafeEnd && !IsUnhurt;
+            }
+            else if (bounds.Overlaps(hero.Box) && feature.Kind == FeatureKind.Portal)
+            {
+                Send(feature, wasInPortal);
             }
             else if (bounds.Overlaps(hero.Box))
             {
@@ -33,6 +47,27 @@ public sealed partial class Rehearsal
                 TurnOn(feature);
             }
         }
+
+        hero.Motion.FeelRisingAir(isInRisingAir);
+        if (!isUnderVine && hero.Vine != null)
+        {
+            LetGoOfVine();
+        }
+    }
+
+    /// <summary>
+    /// The glide of the camera all but stops time, so he arrives as he went in. The portal that he arrives in, or
+    /// stood in already, lets him be.
+    /// </summary>
+    void Send(Feature portal, bool wasInPortal)
+    {
+        var mayGo = !wasInPortal && !hero.InPortal;
+        hero.InPortal = true;
+        if (mayGo && portal.Destination is { } foot)
+        {
+            hero.Position = foot;
+            Note(portal);
+        }
     }
 
     bool IsClearOf(Feature biter, Rect bounds) =>
@@ -42,7 +77,7 @@ public sealed partial class Rehearsal
     {
         switch (feature.Kind)
         {
-            case FeatureKind.Hazard:
+            case FeatureKind.Hazard when !IsUnhurt:
             case FeatureKind.Solid when (feature.GoesWith != 0 || feature.Forecast != null) && IsInside(feature):
                 hero.Hurt = true;
                 break;
@@ -72,7 +107,7 @@ public sealed partial class Rehearsal
     void Meet(Feature enemy)
     {
         var isAbove = hero.Position.Y > enemy.BoundsFor(hero).Max.Y - BasePilko.StompableDepth;
-        if (!IsRamming && (!isAbove || hero.Grounded))
+        if (!IsStriking && (!isAbove || hero.Grounded))
         {
             return;
         }
@@ -84,6 +119,16 @@ public sealed partial class Rehearsal
         {
             motion.RenewSpecialMove(RammingSeconds);
             motion.DoubleJumped = motion.UsedSpecialMove = false;
+        }
+        else if (IsHoming)
+        {
+            // These forms bounce out of their special moves too, and a bounce cuts the dive short.
+            hero.DiveIsCut = true;
+            if (motion.State is PlatformerBody.PilkoState.Moving or PlatformerBody.PilkoState.SecondAbility)
+            {
+                motion.BounceOffFoe(1, this);
+                motion.LateStompEnd = motion.Now + HomingPilko.LongLateStompSeconds;
+            }
         }
         else if (motion.State is PlatformerBody.PilkoState.Moving or PlatformerBody.PilkoState.WallSliding)
         {
@@ -112,6 +157,7 @@ public sealed partial class Rehearsal
             else if (how == StompState.Stomp
                 && feature.Kind is FeatureKind.Button or FeatureKind.Cage or FeatureKind.Block)
             {
+                hero.CageOpened |= feature.Kind == FeatureKind.Cage;
                 Note(feature);
                 TurnOn(feature);
                 hero.Motion.HopOffBreak(this);

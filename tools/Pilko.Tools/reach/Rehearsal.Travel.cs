@@ -14,8 +14,11 @@ public sealed partial class Rehearsal
 
     bool FeelsFloor()
     {
-        var heel = hero.Position - new Vector2(Variables.groundRadius.X / 2, 0);
-        var probe = Rect.Between(heel, heel + Variables.groundRadius);
+        // The Eletric form's dive feels only under the heel.
+        var isDiving = Has(Moves.Dive) && hero.Motion.State == PlatformerBody.PilkoState.SecondAbility;
+        var width = isDiving ? EletricPilkoController.DiveProbeWidth : Variables.groundRadius.X;
+        var heel = hero.Position - new Vector2(Variables.groundRadius.X / 2 * hero.Facing, 0);
+        var probe = Rect.Between(heel, heel + new Vector2(width * hero.Facing, Variables.groundRadius.Y));
         foreach (var feature in course.Near(hero.Position))
         {
             if (feature.IsFloor && feature.BoundsFor(hero).Overlaps(probe) && Stops(feature))
@@ -46,6 +49,7 @@ public sealed partial class Rehearsal
     {
         FeatureKind.Block or FeatureKind.HardBlock when IsInUppercut => false,
         FeatureKind.Block or FeatureKind.Trapdoor when hero.Stomping => false,
+        FeatureKind.EnergyCell when Has(Moves.Dive) => false,
         _ => !feature.IsSolid || !IsInside(feature),
     };
 

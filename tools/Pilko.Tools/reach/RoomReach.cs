@@ -30,7 +30,9 @@ public sealed class RoomReach
     IEnumerable<int> Exits =>
         survey.Things.Where(thing => thing.Kind == FeatureKind.Exit).SelectMany(Touching).Select(step => step.To);
 
-    public List<Reach.Step> Touching(Thing thing) => Reach.Touching(features[thing]);
+    /// <summary>The steps that touch a thing of the survey; none for one that came later, such as storm debris.</summary>
+    public List<Reach.Step> Touching(Thing thing) =>
+        features.TryGetValue(thing, out var feature) ? Reach.Touching(feature) : [];
 
     /// <summary>Whether he can get to it, and on from there without being hurt.</summary>
     public bool Wins(Thing thing) => Touching(thing).Exists(step => canLeave[step.To] || survey.Room.Exits.Count == 0);

@@ -66,6 +66,10 @@ public abstract partial class BasePilko
             WallJumping = false,
             Recoils = false,
             Glides = false,
+            Uppercutting = MotionState.UppercutPart.None,
+            FireDashing = MotionState.FireDashPart.None,
+            Homing = MotionState.HomingPart.None,
+            AwaitsDashRelease = false,
         };
         danoTimer = previous.danoTimer;
         invulnerable = false;

@@ -16,8 +16,6 @@ public abstract partial class BasePilko : PlatformerBody
     /// <summary>Cleared by scripted scenes, which then hold the direction flags themselves.</summary>
     public bool canUseController = true;
 
-    public bool inTheWind;
-
     /// <summary>Scales the drain of the combo meter.</summary>
     public float ComboLossRate { get; protected set; } = 1;
 
@@ -109,12 +107,4 @@ public abstract partial class BasePilko : PlatformerBody
 
     protected override void OnEndDash() => Manager.OnEndDash();
 
-    /// <inheritdoc cref="MotionState.BeginSpecialMove"/>
-    protected void BeginSpecialMove()
-    {
-        using (Drive())
-        {
-            motion.BeginSpecialMove();
-        }
-    }
 }

@@ -3,10 +3,8 @@ namespace Pilko.Game;
 /// <summary>The Eletric form: dash in the air dives at a slant, and flies to any target that comes in reach.</summary>
 public sealed class EletricPilkoController : HomingPilko
 {
-    const float DiveProbeWidth = 0.025f;
-    const float ArrivalDistance = 0.3f;
-    const float WallMargin = 0.25f;
-    const float SmallestProgress = 0.0001f;
+    /// <summary>The narrower probe under the feet during the dive.</summary>
+    public const float DiveProbeWidth = 0.025f;
 
     public Vector2 EletricDashForce = new(8, -8);
     public Vector2 EletricDashForceUpgraded = new(17.5f, -10);
@@ -33,29 +31,29 @@ public sealed class EletricPilkoController : HomingPilko
     public Node eletricDash = null!;
     public EletricTargetTrigger targetTrigger = null!;
 
-    /// <summary>No new dive begins while this is set.</summary>
-    public bool needRealeasedBtn;
-
-    public bool isDashingAttack;
-
     bool forceEndSecondAbility;
     bool jailOpenned;
     Routine? move;
 
-    protected override TargetSearch Search => targetTrigger;
+    /// <summary>The flight to a target is under way.</summary>
+    public bool isDashingAttack => motion.Homing == MotionState.HomingPart.Flight;
 
-    public override bool SpecialMoveSteers => eletricField;
+    protected override TargetSearch Search => targetTrigger;
 
     protected override float GroundProbeWidth => InSpecialMove ? DiveProbeWidth : base.GroundProbeWidth;
 
     static bool IsFast => Save.Owns(GameSaveData.UpgradeTye.Invulnerability_MEletric);
 
-    bool WasInterrupted => forceEndSecondAbility || _pilkoState == PilkoState.VineSliding;
+    static bool Turns => Save.Owns(GameSaveData.UpgradeTye.EnergyRange_MEletric);
 
+    public static Dive DiveOf(EletricPilkoController tuning, bool isFast, bool turns) => new(
+        isFast ? tuning.EletricDashForceUpgraded : tuning.EletricDashForce, turns,
+        isFast ? tuning.eletricTeleVelUpgraded : tuning.eletricTeleVel, tuning.eletricDashDistance,
+        tuning.targetRadius, tuning.factorVelToTarget);
 
     public override void SecondAbility()
     {
-        if (!InSpecialMove && !grounded && !needRealeasedBtn)
+        if (motion.MayDive)
         {
             forceEndSecondAbility = jailOpenned = false;
             move = Run(ElectricDash());
@@ -75,7 +73,6 @@ public sealed class EletricPilkoController : HomingPilko
         move?.Stop();
         base.ResetPilkoStats();
         RemoveInvulnerability();
-        needRealeasedBtn = false;
     }
 
     protected override bool MeetInOwnWay(BaseEnemy enemy)
@@ -96,96 +93,61 @@ public sealed class EletricPilkoController : HomingPilko
 
     IEnumerator<Wait> ElectricDash()
     {
-        BeginSpecialMove();
-        needRealeasedBtn = eletricField = true;
+        var dive = DiveOf(this, IsFast, Turns);
+        using (Drive())
+        {
+            motion.BeginDive();
+        }
+
         anim.Replay("EletricJump");
         Audio.PlayGenericFx("event:/SFX/Pilko/PilkoElectric/ElectricJump");
-        var relaunched = false;
+        var isRelaunched = false;
         try
         {
-            yield return Wait.For(DiveAtASlant());
-            if (!WasInterrupted)
+            eletricDash.Active = true;
+            bool goesOn;
+            using (Drive())
             {
-                _rigidbody.Velocity = Vector2.Zero;
-                if (!grounded && pressingDashButton && targetTrigger.target.Exists())
+                goesOn = motion.GoOnDiving(dive, isCut: forceEndSecondAbility || jailOpenned, this);
+            }
+
+            while (goesOn)
+            {
+                yield return Wait.Frame;
+                using (Drive())
                 {
-                    relaunched = !targetTrigger.targetIsEnemy;
-                    yield return Wait.For(FlyTo(targetTrigger.target));
+                    goesOn = motion.GoOnDiving(dive, isCut: forceEndSecondAbility || jailOpenned, this);
+                }
+            }
+
+            eletricDash.Active = false;
+            After(grounded || forceEndSecondAbility ? 0 : upgradeInvulnerabilityTime, RemoveInvulnerability);
+            using (Drive())
+            {
+                goesOn = !forceEndSecondAbility && motion.TakeFlight(dive, this);
+            }
+
+            while (goesOn)
+            {
+                using (Drive())
+                {
+                    goesOn = motion.GoOnFlying(dive);
+                }
+
+                if (goesOn)
+                {
+                    yield return Wait.Step;
                 }
             }
         }
         finally
         {
-            eletricDash.Active = eletricField = isDashingAttack = false;
-            canApplyVelocity = true;
+            eletricDash.Active = false;
+            isRelaunched = StopHoming();
             Audio.PlayGenericFx("event:/SFX/Pilko/PilkoElectric/ElectricJumpStop");
         }
 
-        if (jailOpenned || InSpecialMove)
-        {
-            SomersaultOut();
-        }
-
-        while (relaunched && pressingDashButton)
-        {
-            yield return Wait.Frame;
-        }
-
-        needRealeasedBtn = false;
-    }
-
-    IEnumerator<Wait> DiveAtASlant()
-    {
-        var speed = IsFast ? EletricDashForceUpgraded : EletricDashForce;
-        var canTurn = Save.Owns(GameSaveData.UpgradeTye.EnergyRange_MEletric);
-        eletricDash.Active = true;
-        while (true)
-        {
-            using (Drive())
-            {
-                var isCut = targetTrigger.target.Exists() || WasInterrupted || jailOpenned;
-                if (!motion.GoOnDiving(speed, canTurn, isCut, this))
-                {
-                    break;
-                }
-            }
-
-            yield return Wait.Frame;
-        }
-
-        stomped = eletricDash.Active = false;
-        After(grounded || forceEndSecondAbility ? 0 : upgradeInvulnerabilityTime, RemoveInvulnerability);
-    }
-
-    IEnumerator<Wait> FlyTo(Node target)
-    {
-        var isEnemy = targetTrigger.targetIsEnemy;
-        var heading = Maths.Direction(targetTrigger.CurrentAngle);
-        var aim = isEnemy
-            ? target.Position + targetTrigger.offsetY
-            : Position + heading * (eletricDashDistance + targetRadius / 2);
-        if (Physics.Line(Position, aim, onlyGoundObjects) is { Collider: not null } wall)
-        {
-            aim = wall.Point - heading * WallMargin;
-        }
-
-        isDashingAttack = true;
-        Face(aim.X - Node.X);
-        var stride = (IsFast ? eletricTeleVelUpgraded : eletricTeleVel) * Clock.Step;
-        var distance = Vector2.Distance(Position, aim);
-        var lastDistance = float.MaxValue;
-        while (InSpecialMove && distance > ArrivalDistance && distance < lastDistance - SmallestProgress)
-        {
-            Position = Maths.Approach(Position, aim, stride);
-            yield return Wait.Step;
-            (lastDistance, distance) = (distance, Vector2.Distance(Position, aim));
-        }
-
-        usedSecondHability = doubleJumped = false;
-        if (!isEnemy && InSpecialMove)
-        {
-            _rigidbody.Velocity = heading * factorVelToTarget;
-        }
+        SomersaultOut(always: jailOpenned, isRelaunched);
     }
 
     void RemoveInvulnerability() => energyField.Active = false;

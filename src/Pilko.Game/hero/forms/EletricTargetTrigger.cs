@@ -3,7 +3,7 @@ namespace Pilko.Game;
 /// <summary>Picks an enemy along the Eletric form's dive, or failing that an object that will throw him on.</summary>
 public sealed class EletricTargetTrigger : TargetSearch
 {
-    const int StepsBetweenSearches = 6;
+    public const int StepsBetweenSearches = 6;
 
     /// <summary>An enemy this near and in front is a target whatever its angle.</summary>
     const float PointBlank = 1.25f;
@@ -15,11 +15,16 @@ public sealed class EletricTargetTrigger : TargetSearch
 
     int clock;
 
+    /// <summary>Physics steps until the next search.</summary>
+    public int StepsToSearch => clock;
+
     protected override HomingPilko Hero => pilkoController;
 
     protected override Node Marker => targetFx;
 
     protected override bool ShowsMarker => !targetIsEnemy;
+
+    protected override bool IsEnemy => targetIsEnemy;
 
     protected override void OnEnabled()
     {
@@ -135,11 +140,19 @@ public sealed class EletricTargetTrigger : TargetSearch
         return isNear && InFrontOfPilko(point, allowedBehind) ? target : null;
     }
 
-    bool IsAlongDive(BaseEnemy enemy, float distance)
+    bool IsAlongDive(BaseEnemy enemy, float distance) =>
+        IsAlongDive(pilkoController, Hero.Position, Hero.Facing, enemy.Position, distance);
+
+    /// <summary>
+    /// An enemy is in the cone around the dive, or right in front of him. Its position is where it stands, and the
+    /// distance is from its centre to the hero's chest.
+    /// </summary>
+    public static bool IsAlongDive(EletricPilkoController form, Vector2 hero, int facing, Vector2 enemy, float distance)
     {
-        var dive = Maths.Wrap(Maths.AngleOf(pilkoController.EletricDashForce * new Vector2(Hero.Facing, 1)), 360);
-        return (distance < PointBlank && InFrontOfPilko(enemy.Position, Hero.enemyDistanceBack))
-            || MathF.Abs(AngleTo(enemy.Position) - dive) < pilkoController.angleRangeDashDetector;
+        var dive = Maths.Wrap(Maths.AngleOf(form.EletricDashForce * new Vector2(facing, 1)), 360);
+        var angle = Maths.Wrap(Maths.AngleOf(enemy - hero - form.eletricOffset), 360);
+        return (distance < PointBlank && IsInFront(enemy, hero, facing, form.enemyDistanceBack))
+            || MathF.Abs(angle - dive) < form.angleRangeDashDetector;
     }
 
     float DistanceTo(Vector2 point) => Vector2.Distance(point, pilkoController.energyField.Position);

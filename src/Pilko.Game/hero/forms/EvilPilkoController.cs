@@ -14,6 +14,10 @@ public sealed class EvilPilkoController : HomingPilko
 
     protected override TargetSearch Search => targetTrigger;
 
+    public static TeleportAttack TeleportOf(EvilPilkoController tuning) => new(
+        tuning.teleportUpDistance, tuning.delayToShow, tuning.showAnimationDuration,
+        tuning.showAnimationDurationOnAttack);
+
     public override void SecondAbility()
     {
         if (!InSpecialMove && !usedSecondHability && !grounded)
@@ -50,63 +54,56 @@ public sealed class EvilPilkoController : HomingPilko
         }
     }
 
+    /// <summary>The target is remembered as it was when he vanished, and looked for where it has gone since.</summary>
     IEnumerator<Wait> Teleport(Node? target, Vector2 offset)
     {
-        BeginSpecialMove();
-        usedSecondHability = eletricField = invulnerable = true;
+        var teleport = TeleportOf(this);
+        using (Drive())
+        {
+            motion.Vanish(teleport, Target(motion));
+        }
+
+        invulnerable = true;
         anim.Play("Hide");
         Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/TeleportVanish");
         teleportField.Position = Position;
         teleportField.Restart();
         try
         {
-            yield return Wait.Seconds(delayToShow);
-            yield return Wait.For(target.Exists() ? AppearOn(target.Position + offset) : AppearAbove());
+            yield return Wait.Seconds(teleport.HiddenSeconds);
+            float shownSeconds;
+            using (Drive())
+            {
+                shownSeconds = motion.Reappear(teleport, target.Exists() ? target.Position + offset : null, this);
+            }
+
+            anim.Play("Show");
+            Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/TeleportAppear");
+            if (motion.HomesOnEnemy)
+            {
+                // A bounce off the enemy cuts it short.
+                var end = Clock.Now + shownSeconds;
+                while (InSpecialMove && Clock.Now < end)
+                {
+                    yield return Wait.Frame;
+                }
+            }
+            else
+            {
+                yield return Wait.Seconds(shownSeconds);
+            }
+
+            using (Drive())
+            {
+                motion.EndReappearance(this);
+            }
         }
         finally
         {
-            eletricField = invulnerable = false;
-            canApplyVelocity = true;
+            invulnerable = false;
+            StopHoming();
         }
 
-        if (InSpecialMove)
-        {
-            SomersaultOut();
-        }
-    }
-
-    IEnumerator<Wait> AppearOn(Vector2 aim)
-    {
-        AppearAt(Physics.Line(Position, aim, onlyGoundObjects) ? AsNearAsHeFits(aim) : aim);
-        var end = Clock.Now + showAnimationDurationOnAttack;
-        while (InSpecialMove && Clock.Now < end)
-        {
-            yield return Wait.Frame;
-        }
-
-        ResetJumpsBehaviours();
-    }
-
-    IEnumerator<Wait> AppearAbove()
-    {
-        AppearAt(AsNearAsHeFits(Position + Vector2.UnitY * teleportUpDistance));
-        yield return Wait.Seconds(showAnimationDuration);
-    }
-
-    /// <summary>Sweeps his whole body along: a line from his feet could leave the rest of him in the rock.</summary>
-    Vector2 AsNearAsHeFits(Vector2 aim)
-    {
-        var body = Node.Require<Box>();
-        var way = aim - Position;
-        var wall = Physics.BoxCast(Position + body.Offset, body.Size, way.Normalized(), way.Length(), onlyGoundObjects);
-        return wall ? wall.Centre - body.Offset : aim;
-    }
-
-    void AppearAt(Vector2 place)
-    {
-        Face(place.X - Node.X);
-        Position = place;
-        anim.Play("Show");
-        Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/TeleportAppear");
+        SomersaultOut();
     }
 }

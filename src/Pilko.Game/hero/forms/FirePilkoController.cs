@@ -62,6 +62,11 @@ public sealed class FirePilkoController : RammingPilko
     {
         var hitPoints = Save.currentHP;
         var dash = DashOf(this);
+        using (Drive())
+        {
+            motion.PauseForFireDash();
+        }
+
         Ignite();
         try
         {
@@ -115,7 +120,11 @@ public sealed class FirePilkoController : RammingPilko
     {
         After(FireproofSeconds, EndFireDashPrevine);
         isUsingFireBall = false;
-        canApplyVelocity = true;
+        using (Drive())
+        {
+            motion.StopFireDash();
+        }
+
         fireDashObjectTrigger.Active = false;
         Audio.FireDashStop();
     }

@@ -7,21 +7,9 @@ public sealed class LeafPilkoController : BasePilko
     public float windSpeed;
     public float comboSlowUpdateValue = 0.25f;
 
-    bool usedUpBeforeFall_MLeaf;
-
-    /// <summary>The bought jump before the fall, once until he lands.</summary>
-    public override bool TakesExtraJump()
-    {
-        if (usedUpBeforeFall_MLeaf || !Save.Owns(GameSaveData.UpgradeTye.UpBeforeFall_MLeaf))
-        {
-            return false;
-        }
-
-        usedUpBeforeFall_MLeaf = true;
-        return true;
-    }
-
-    protected override void OnAirMovesBack() => usedUpBeforeFall_MLeaf = false;
+    /// <summary>With the bought jump before the fall, once until he lands.</summary>
+    protected override Moves Moves =>
+        base.Moves | (Save.Owns(GameSaveData.UpgradeTye.UpBeforeFall_MLeaf) ? Moves.ExtraJump : Moves.None);
 
     public static Glide GlideOf(LeafPilkoController tuning) => new(tuning.glideVel, tuning.windSpeed);
 
@@ -55,7 +43,7 @@ public sealed class LeafPilkoController : BasePilko
             {
                 using (Drive())
                 {
-                    if (!motion.GoOnGliding(glide, inTheWind, this))
+                    if (!motion.GoOnGliding(glide, this))
                     {
                         break;
                     }

@@ -21,9 +21,11 @@ public abstract class RammingPilko : BasePilko
 
         // A hit gives the move back while it is still running.
         move?.Stop();
-        BeginSpecialMove();
-        usedSecondHability = true;
-        stomped = wallJumping = false;
+        using (Drive())
+        {
+            motion.SpendSpecialMove();
+        }
+
         move = Run(Ram());
     }
 

@@ -14,7 +14,12 @@ public abstract class TargetSearch : Component
     /// <summary>The direction of the attack, from 0 to 360 degrees.</summary>
     public float CurrentAngle;
 
+    /// <summary>The target as the hero's special move goes for it.</summary>
+    public HomingTarget? Target => target.Exists() ? new(target.Position + offsetY, IsEnemy, CurrentAngle) : null;
+
     protected abstract HomingPilko Hero { get; }
+
+    protected virtual bool IsEnemy => true;
 
     protected abstract Node Marker { get; }
 
@@ -64,7 +69,11 @@ public abstract class TargetSearch : Component
         Maths.Wrap(Maths.AngleOf(point - Hero.Position - Hero.eletricOffset), 360);
 
     protected bool InFrontOfPilko(Vector2 point, float allowedBehind) =>
-        (point.X - Hero.Node.X) * Hero.Facing >= -allowedBehind;
+        IsInFront(point, Hero.Position, Hero.Facing, allowedBehind);
+
+    /// <summary>Ahead of the hero, or behind him by no more than is allowed.</summary>
+    public static bool IsInFront(Vector2 point, Vector2 hero, int facing, float allowedBehind) =>
+        (point.X - hero.X) * facing >= -allowedBehind;
 
     /// <summary>One-way platforms hide only what is under them. A target that is hidden is let go of.</summary>
     protected bool KeepsInSight(Node candidate, Vector2 point)
@@ -87,6 +96,8 @@ public abstract class TargetSearch : Component
         }
     }
 
-    protected static Vector2 AimOffset(BaseEnemy enemy) =>
-        new(0, enemy.size <= TallEnemy ? enemy.size / 2 : enemy.size);
+    protected static Vector2 AimOffset(BaseEnemy enemy) => AimOffset(enemy.size);
+
+    /// <summary>From where an enemy of this size stands to where it is aimed at.</summary>
+    public static Vector2 AimOffset(float size) => new(0, size <= TallEnemy ? size / 2 : size);
 }

@@ -9,9 +9,6 @@ public abstract partial class PlatformerBody
     {
         switch (cue)
         {
-            case MoveCue.AirMovesBack:
-                OnAirMovesBack();
-                break;
             case MoveCue.Turn:
                 Node.ScaleX = -Node.ScaleX;
                 break;
@@ -119,9 +116,6 @@ public abstract partial class PlatformerBody
                 break;
         }
     }
-
-    /// <summary>The air moves are his again: a form resets its own along with them.</summary>
-    protected virtual void OnAirMovesBack() { }
 
     protected virtual void OnStartSliding() { }
 

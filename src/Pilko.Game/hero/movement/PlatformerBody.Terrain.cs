@@ -54,6 +54,9 @@ public abstract partial class PlatformerBody
         }
     }
 
+    /// <inheritdoc cref="MotionState.FeelRisingAir"/>
+    public void FeelRisingAir(bool isInside) => motion.FeelRisingAir(isInside);
+
     public void RubberHorizontalBounce(
         IDestructible block, RubberSide side, float forceX, float forceY, float jumpForce)
     {

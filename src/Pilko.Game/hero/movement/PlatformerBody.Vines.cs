@@ -3,6 +3,9 @@ namespace Pilko.Game;
 // Sliding along a vine.
 public abstract partial class PlatformerBody
 {
+    /// <summary>Of the top speed, per unit of the run, at which a ride down a vine begins.</summary>
+    public const float VineStartingShare = 0.5f;
+
     public SlipperyVines? lastVine;
 
     /// <summary>The next slide starts at full speed.</summary>
@@ -73,7 +76,7 @@ public abstract partial class PlatformerBody
     {
         if (!isReenterOnVineOnChangePilko)
         {
-            return Math.Abs(_normalizeHorizontalSpeed) * (isFormChange ? 1 : 0.5f);
+            return Math.Abs(_normalizeHorizontalSpeed) * (isFormChange ? 1 : VineStartingShare);
         }
 
         isReenterOnVineOnChangePilko = false;

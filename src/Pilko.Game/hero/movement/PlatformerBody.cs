@@ -79,11 +79,14 @@ public abstract partial class PlatformerBody : Component, IMotionWorld
     /// <inheritdoc cref="IMotionWorld.BounceFactor"/>
     public virtual float BounceFactor => 1;
 
-    /// <inheritdoc cref="IMotionWorld.SpecialMoveSteers"/>
-    public virtual bool SpecialMoveSteers => false;
+    /// <inheritdoc cref="IMotionWorld.Target"/>
+    public virtual HomingTarget? Target(in MotionState at) => null;
 
-    /// <inheritdoc cref="IMotionWorld.TakesExtraJump"/>
-    public virtual bool TakesExtraJump() => false;
+    /// <inheritdoc cref="IMotionWorld.WallOnLine"/>
+    public virtual Vector2? WallOnLine(Vector2 from, Vector2 to) => null;
+
+    /// <inheritdoc cref="IMotionWorld.RoomTowards"/>
+    public virtual Vector2 RoomTowards(in MotionState at, Vector2 aim) => aim;
 
     /// <inheritdoc cref="IMotionWorld.MayTurn"/>
     public virtual bool MayTurn => true;
@@ -123,6 +126,8 @@ public abstract partial class PlatformerBody : Component, IMotionWorld
         moveLeft = moveRight = false;
         isDashing = isWalDashing = wallJumping = false;
         grudWall = isGliding = IsRecoling = false;
+        motion.StopHoming();
+        motion.AwaitsDashRelease = false;
     }
 
     /// <summary>Takes the way held for the run, and faces it.</summary>

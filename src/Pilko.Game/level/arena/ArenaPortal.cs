@@ -51,7 +51,8 @@ public sealed class ArenaPortal : Component
                 yield return Wait.Frame;
             }
 
-            var enemy = newcomer.Get<BaseEnemy>();
+            // A creature may come with what it stands on, as a spider with its web.
+            var enemy = newcomer.GetBelow<BaseEnemy>();
             enemy?.Blink();
             if (portal.IsMirrored)
             {

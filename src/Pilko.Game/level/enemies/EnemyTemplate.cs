@@ -2,7 +2,8 @@ namespace Pilko.Game;
 
 /// <summary>
 /// The ways in which enemies are assembled. The settings give the <c>width</c>, the <c>size</c> (the height), the
-/// <c>dir</c> that it faces (left unless told) and the <c>sprite</c> (the template's name unless told).
+/// <c>dir</c> that it faces (left unless told) and the <c>sprite</c> (the template's name unless told). A creature
+/// that has a <c>width</c> of its own gives its body's as <c>bodyWidth</c>.
 /// </summary>
 public static class EnemyTemplate
 {
@@ -56,7 +57,8 @@ public static class EnemyTemplate
     {
         var enemy = Pictured<T>(props, Layers.Enemy, Orders.Enemies);
         var (node, clips) = (enemy.Node, enemy._anim.Clips);
-        var (width, height) = (props.Get<float>("width"), props.Get<float>("size"));
+        var width = props.Has("bodyWidth") ? props.Get<float>("bodyWidth") : props.Get<float>("width");
+        var height = props.Get<float>("size");
         node.Add(new Box(width, height - Footing) { Offset = new(0, (height + Footing) / 2), IsTrigger = !isSolid });
         node.ScaleX = enemy.dir = props.Get("dir", -1);
 

@@ -37,7 +37,10 @@ public sealed class ReachCheck
         // The rooms of the lair shut behind him.
         { Exit.IsLeft: true } when survey.Contents.OfType<LairGate>().Any() => null,
         { Exit: { } exit } => IsReached(exit) ? null : "cannot be reached",
-        { Kind: < FeatureKind.Enemy and not FeatureKind.Cage or FeatureKind.Berry or FeatureKind.LowGravity } => null,
+        {
+            Kind: < FeatureKind.Enemy and not FeatureKind.Cage or FeatureKind.Berry or FeatureKind.LowGravity
+            or FeatureKind.RisingAir or FeatureKind.Vine or FeatureKind.Portal
+        } => null,
         { Needs: God.Pilkos.BasePilko } => inBaseForm.Wins(thing) ? null : "cannot be reached",
         { Needs: var form } when !inForm.ContainsKey(form) =>
             $"needs {form}, whose move the model of the hero does not have",

@@ -37,7 +37,10 @@ public abstract class BossFighter<TBoss, TSight>(Reflexes reflexes) where TBoss 
     protected abstract Buttons Fight(TSight seen);
 
     /// <summary>Where a body will be by the time that he reacts to it, if it keeps its pace.</summary>
-    protected float Foresee(Body body) => body.Node.X + body.VelocityX * reflexes.Reaction;
+    protected float Foresee(Body body) => ForeseePoint(body).X;
+
+    /// <inheritdoc cref="Foresee"/>
+    protected Vector2 ForeseePoint(Body body) => body.Node.Position + body.Velocity * reflexes.Reaction;
 
     protected Buttons Towards(float x, float within = 0.3f) =>
         MathF.Abs(x - OwnX) <= within ? Buttons.None : x > OwnX ? Buttons.Right : Buttons.Left;

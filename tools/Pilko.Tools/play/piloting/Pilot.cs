@@ -36,8 +36,12 @@ public sealed class Pilot(Survey survey, Chart chart)
     /// <summary>Searches in a row that have found no way from where he stood.</summary>
     public int Setbacks { get; private set; }
 
-    /// <summary>What he has learnt, and what his form adds: of the forms, all but the Evil's.</summary>
-    public static Moves MovesNow => FormMoves(Save.activePilko) is { } form ? form | MovesLearnt : MovesLearnt;
+    /// <summary>What he has learnt, and what his form adds with what he has bought for it.</summary>
+    public static Moves MovesNow => MovesIn(Save.activePilko);
+
+    /// <inheritdoc cref="MovesNow"/>
+    public static Moves MovesIn(God.Pilkos form) =>
+        FormMoves(form) is { } moves ? moves | MovesLearnt | BoughtFor(form) : MovesLearnt;
 
     /// <summary>What he has learnt, and what the forms that he has won add.</summary>
     public static Moves MovesWithin => Enum.GetValues<God.Pilkos>().Where(Save.PilkoIsUnlocked)
@@ -55,7 +59,16 @@ public sealed class Pilot(Survey survey, Chart chart)
         God.Pilkos.FirePilko => Moves.FireDash,
         God.Pilkos.LeafPilko => Moves.Glide,
         God.Pilkos.EletricPilko => Moves.Dive,
+        God.Pilkos.EvilPilko => Moves.Teleport,
         _ => null,
+    };
+
+    /// <summary>The extra jumps that a form has been bought.</summary>
+    static Moves BoughtFor(God.Pilkos form) => form switch
+    {
+        God.Pilkos.BasePilko when Save.Owns(GameSaveData.UpgradeTye.TripleJump_MBasic) => Moves.TripleJump,
+        God.Pilkos.LeafPilko when Save.Owns(GameSaveData.UpgradeTye.UpBeforeFall_MLeaf) => Moves.ExtraJump,
+        _ => Moves.None,
     };
 
     /// <summary>Whether he can get to a thing from where he is, and if asked, back again.</summary>

@@ -13,6 +13,9 @@ public sealed class Feature(FeatureKind kind, Rect bounds)
     /// <summary>The speed that it throws the hero at, or its factor of gravity.</summary>
     public float Strength { get; init; }
 
+    /// <summary>Where a portal sends him.</summary>
+    public Vector2? Destination { get; init; }
+
     /// <summary>A button's bit in <see cref="HeroState.Switches"/>, or an enemy's among those struck.</summary>
     public ulong Bit { get; init; }
 

@@ -10,6 +10,9 @@ public enum FeatureKind
 
     /// <summary>Only an uppercut breaks it.</summary>
     HardBlock,
+
+    /// <summary>Only the Eletric form breaks it, by touching it; it throws any other back.</summary>
+    EnergyCell,
     Button,
     Cage,
 
@@ -26,6 +29,12 @@ public enum FeatureKind
     /// <summary>Throws up whoever falls into it.</summary>
     Berry,
     LowGravity,
+
+    /// <summary>An updraught, which lifts a glide.</summary>
+    RisingAir,
+
+    /// <summary>A vine that he catches and slides down; its bounds are those of the area under it.</summary>
+    Vine,
     Crystal,
     Coin,
     Bag,
@@ -33,4 +42,7 @@ public enum FeatureKind
 
     /// <summary>A place to stand still in.</summary>
     Spot,
+
+    /// <summary>Sends whoever steps in to the foot of its pair, which lets him be until he steps out.</summary>
+    Portal,
 }

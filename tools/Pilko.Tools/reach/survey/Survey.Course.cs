@@ -28,6 +28,7 @@ public sealed partial class Survey
         {
             Thing = thing,
             Strength = thing.Strength,
+            Destination = thing.Destination,
             Bit = BitOf(thing),
             GoesWith = thing.Switches,
             Replaces = SiblingsOf(thing),

@@ -14,12 +14,29 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
     /// <summary>The hits that it adds to the room's full combo.</summary>
     public int Hits { get; } = kind == FeatureKind.Enemy ? HitsOf(collider.Node.GetAbove<BaseEnemy>()!) : 0;
 
+    /// <summary>An enemy's own measure of its height, by which moves aim at it.</summary>
+    public float? Size { get; } = collider.Node.GetAbove<BaseEnemy>()?.size;
+
+    /// <summary>From the bottom middle of its bounds to where an enemy stands, from which it is aimed at.</summary>
+    public Vector2 Footing { get; } = collider.Node.GetAbove<BaseEnemy>() is { } enemy
+        ? enemy.Position - new Vector2(collider.Bounds.Centre.X, collider.Bounds.Min.Y)
+        : Vector2.Zero;
+
+    /// <summary>A vine's course: where it starts, how long it is, and its slope in degrees.</summary>
+    public (Vector2 Start, float Length, float Angle)? Course { get; } = collider.Get<SlipperyVines>() is { } vine
+        ? (vine.Position, vine.currentSize, vine._angle)
+        : null;
+
     public float Strength { get; } = collider.Get<JumpBerry>()?.jumpForce
         ?? collider.Get<Mushroom>()?.jumpForce
+        ?? collider.Get<RubberBlock>()?.jumpForce
         ?? collider.Get<Antigravity>()?.gravity
         ?? Rehearsal.BounceSpeed;
 
     public RoomExit? Exit { get; init; }
+
+    /// <summary>Where a portal sends the hero.</summary>
+    public Vector2? Destination { get; } = collider.Get<QuanticPortal>()?.target.Position;
 
     /// <summary>Its bounds in each frame; null while it is switched off.</summary>
     public List<Rect?> Film { get; set; } = [];
@@ -38,6 +55,12 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
         if (collider is TileMap || collider.Node.GetAbove<PilkoManager>() != null)
         {
             return null;
+        }
+
+        // Its layer follows the hero's form, and each of them stops all but the Eletric form.
+        if (collider.Has<EletricCell>())
+        {
+            return FeatureKind.EnergyCell;
         }
 
         if (!collider.IsTrigger && Layers.Floors.Contains(collider.Layer))
@@ -61,7 +84,10 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
             _ when collider.Has<SceneComboCoin>() => FeatureKind.Coin,
             _ when collider.Has<JumpBerry>() => FeatureKind.Berry,
             _ when collider.Has<Antigravity>() => FeatureKind.LowGravity,
+            _ when collider.Has<LeafAir>() => FeatureKind.RisingAir,
+            _ when collider.Has<SlipperyVines>() => FeatureKind.Vine,
             _ when collider.Has<Exit>() || collider.Has<ChaseTutorial>() => FeatureKind.Exit,
+            _ when collider.Has<QuanticPortal>() => FeatureKind.Portal,
             _ => null,
         };
     }
@@ -92,6 +118,9 @@ public sealed class Thing(Collider collider, FeatureKind kind, Placement? placem
         _ when collider.Has<FlipPlatform>() => FeatureKind.Trapdoor,
         { OneWay: true } => FeatureKind.Ledge,
         _ when collider.Has<BreakableBlock>() => FeatureKind.Block,
+
+        // A jelly block throws up whoever lands on it, as a spring does; its sides only push him back.
+        _ when collider.Has<RubberBlock>() => FeatureKind.Spring,
         _ when collider.Has<IDestructible>() => FeatureKind.HardBlock,
         _ when collider.Has<Jail>() => FeatureKind.Cage,
         _ when collider.Has<Mushroom>() => FeatureKind.Spring,

@@ -37,11 +37,14 @@ public interface IMotionWorld
     /// <summary>Scales every bounce off an enemy.</summary>
     float BounceFactor => 1;
 
-    /// <summary>A ground dash that ends while this holds does not hand the steering back.</summary>
-    bool SpecialMoveSteers => false;
+    /// <summary>What the form's search has picked for its special move to go for, if anything.</summary>
+    HomingTarget? Target(in MotionState motion) => null;
 
-    /// <summary>A form's jump in the air after the double jump, if it has one: whether it has, and spends it.</summary>
-    bool TakesExtraJump() => false;
+    /// <summary>Where a line between two points first meets a wall, if it does.</summary>
+    Vector2? WallOnLine(Vector2 from, Vector2 to) => null;
+
+    /// <summary>How near a point his whole body gets, moved straight towards it, before a wall stops it.</summary>
+    Vector2 RoomTowards(in MotionState motion, Vector2 aim) => aim;
 
     /// <summary>Whether he may turn round just now.</summary>
     bool MayTurn => true;

@@ -132,7 +132,7 @@ public partial struct MotionState
         if (!IsDashGoingOn)
         {
             DashCount = Math.Max(0, DashCount - 1);
-            Steers |= !world.SpecialMoveSteers;
+            Steers |= !HomingSteers;
             world.Cue(this, MoveCue.DashEnd);
             return false;
         }

@@ -1,15 +1,26 @@
 namespace Pilko.Game;
 
-// The special moves of the Fire, Leaf and Eletric forms, which their classes drive in play.
+// The special moves of the Fire and Leaf forms, which their classes drive in play.
 public partial struct MotionState
 {
     const float SlowestFireDash = 2;
     const float GlideRate = 10;
     const float RisingAirRate = 5;
 
+    public enum FireDashPart : byte
+    {
+        None,
+        Pause,
+        Dash,
+    }
+
+    /// <summary>The fire dash begins with a pause, in real seconds, which its form's class keeps.</summary>
+    public void PauseForFireDash() => (FireDashing, FireDashStart) = (FireDashPart.Pause, Now);
+
     /// <summary>The fire dash: he flies straight ahead, with the wind, until it runs out or dash is let go.</summary>
     public bool LaunchFireDash(FireDash dash)
     {
+        FireDashing = FireDashPart.Dash;
         ShortestSpecialEnd = Now + dash.ShortestSeconds;
         RenewSpecialMove(dash.LongestSeconds);
         return GoOnFireDash(dash, isCut: false);
@@ -31,6 +42,9 @@ public partial struct MotionState
 
         return true;
     }
+
+    /// <summary>The ball burns out, however the dash ends, and hands the steering back.</summary>
+    public void StopFireDash() => (FireDashing, Steers) = (FireDashPart.None, true);
 
     /// <summary>
     /// He drops out of a fire dash: he hangs, or keeps his fall on a sticky wall or in a stomp, unless a hit throws
@@ -56,26 +70,6 @@ public partial struct MotionState
         return falls;
     }
 
-    /// <summary>
-    /// A step of the Eletric form's dive at a slant, and whether it goes on: it ends when dash is let go, on the
-    /// ground, at a wall ahead, or when the world cuts it short, as a target in reach does.
-    /// </summary>
-    public bool GoOnDiving(Vector2 speed, bool canTurn, bool isCut, IMotionWorld world)
-    {
-        if (isCut || !HoldsDash || Grounded || (HasWall && PushesAhead))
-        {
-            return false;
-        }
-
-        if (canTurn)
-        {
-            TakeTheWayHeld(world);
-        }
-
-        Velocity = new(speed.X * (Facing + Wind), speed.Y);
-        return true;
-    }
-
     /// <summary>The Leaf form opens its leaf while dash is held in a fall.</summary>
     public readonly bool WantsToGlide =>
         HoldsDash && !Grounded && State == PlatformerBody.PilkoState.Moving && Velocity.Y <= 0;
@@ -91,7 +85,7 @@ public partial struct MotionState
     /// A step of the glide: he sinks slowly, or rises in rising air. Jumps, bounces, stomps and hits all put the
     /// gravity back, and so end it. Returns whether it goes on.
     /// </summary>
-    public bool GoOnGliding(Glide glide, bool inRisingAir, IMotionWorld world)
+    public bool GoOnGliding(Glide glide, IMotionWorld world)
     {
         if (!HoldsDash || Grounded || State != PlatformerBody.PilkoState.Moving || Gravity >= GravityShare)
         {
@@ -99,7 +93,7 @@ public partial struct MotionState
         }
 
         var sink = glide.SinkSpeed * GravityShare / world.Tuning.initialGravityScale;
-        var (target, rate) = inRisingAir ? (glide.RisingAirSpeed, RisingAirRate) : (sink, GlideRate);
+        var (target, rate) = InRisingAir ? (glide.RisingAirSpeed, RisingAirRate) : (sink, GlideRate);
         Velocity.Y = Maths.Lerp(Velocity.Y, target, rate * Clock.Step);
         return true;
     }

@@ -23,8 +23,9 @@ public partial struct MotionState
         }
 
         HoldsJump = true;
-        if (DoubleJumped && world.TakesExtraJump())
+        if (DoubleJumped && Has(Moves.ExtraJump) && !UsedExtraJump)
         {
+            UsedExtraJump = true;
             JumpInTheAir(world);
             return;
         }
@@ -59,7 +60,7 @@ public partial struct MotionState
     /// <summary>Gives the air moves back.</summary>
     public void GiveAirMovesBack(IMotionWorld world)
     {
-        DoubleJumped = Stomping = UsedSpecialMove = false;
+        DoubleJumped = Stomping = UsedSpecialMove = UsedExtraJump = false;
         world.Cue(this, MoveCue.AirMovesBack);
     }
 

@@ -40,6 +40,7 @@ public partial struct MotionState
         else
         {
             HoldsDash = false;
+            AwaitsDashRelease &= Homing != HomingPart.None;
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Pilko.Game;
 
-// Terrain that changes how he moves: antigravity, quicksand, rubber and sticky walls. A new terrain's rules go here,
-// and its thing in the room calls them through the body.
+// Terrain that changes how he moves: antigravity, rising air, quicksand, rubber and sticky walls. A new terrain's
+// rules go here, and its thing in the room calls them through the body.
 public partial struct MotionState
 {
     public const float GlideGravityScale = 0.5f;
@@ -19,6 +19,9 @@ public partial struct MotionState
         InLowGravity = false;
         ChangeGravity(tuning.initialGravityScale, tuning.maxFallSpeed);
     }
+
+    /// <summary>An updraught lifts a glide while he is in it, in whichever form he came in.</summary>
+    public void FeelRisingAir(bool isInside) => InRisingAir = isInside;
 
     /// <summary>Caught in quicksand, where the sand moves him and a jump only heaves him up a little.</summary>
     public void SinkIntoQuickSand()

@@ -21,12 +21,18 @@ public partial struct MotionState
         HangInTheAir();
     }
 
-    /// <summary>Spends the special move on an uppercut, which begins with a pause.</summary>
-    public void PauseForUppercut()
+    /// <summary>Takes him over for a special move that is spent until he lands, ending a stomp or wall jump.</summary>
+    public void SpendSpecialMove()
     {
         BeginSpecialMove();
         UsedSpecialMove = true;
         Stomping = WallJumping = false;
+    }
+
+    /// <summary>Spends the special move on an uppercut, which begins with a pause.</summary>
+    public void PauseForUppercut()
+    {
+        SpendSpecialMove();
         (Uppercutting, UppercutStart) = (UppercutPart.Pause, Now);
     }
 

@@ -142,6 +142,12 @@ public partial struct MotionState
     /// <summary>When its pause began, in the rules' own clock.</summary>
     public float UppercutStart;
 
+    /// <summary>The part of the fire dash under way.</summary>
+    public FireDashPart FireDashing;
+
+    /// <summary>When its pause began.</summary>
+    public float FireDashStart;
+
     /// <summary>A special move goes on at least until this time.</summary>
     public float ShortestSpecialEnd;
 
@@ -150,6 +156,33 @@ public partial struct MotionState
 
     /// <summary>How much of its speed the rise keeps each step: less in low gravity.</summary>
     public float RiseShare;
+
+    /// <summary>The part of the Eletric form's dive or the Evil form's teleport under way.</summary>
+    public HomingPart Homing;
+
+    /// <summary>Where the flight or the teleport goes.</summary>
+    public Vector2 HomingAim;
+
+    /// <summary>The way of the flight.</summary>
+    public Vector2 HomingHeading;
+
+    /// <summary>How far the flight still had to go in its last step.</summary>
+    public float HomingDistance;
+
+    /// <summary>When the part of the teleport under way is over, as the form's class waits for it.</summary>
+    public float HomingEnd;
+
+    /// <summary>The flight or the teleport is on an enemy, and not on an object or into the air.</summary>
+    public bool HomesOnEnemy;
+
+    /// <summary>No new dive begins until dash has been let go.</summary>
+    public bool AwaitsDashRelease;
+
+    /// <summary>In an updraught, which lifts a glide.</summary>
+    public bool InRisingAir;
+
+    /// <summary>A form's bought jump after the double jump has been spent.</summary>
+    public bool UsedExtraJump;
 
     /// <summary>Where the vine being ridden lets him go.</summary>
     public Vector2 VineEnd;

@@ -22,11 +22,17 @@ public enum Moves
     /// <summary>The Leaf form's special move.</summary>
     Glide = 128,
 
-    /// <summary>The Eletric form's special move: the dive, without the flight to a target that ends it.</summary>
+    /// <summary>The Eletric form's special move: the dive, and the flight to a target that ends it.</summary>
     Dive = 256,
+    /// <summary>The Evil form's special move.</summary>
+    Teleport = 512,
+
+    /// <summary>The Leaf form's bought jump after the double jump, which is not its special move.</summary>
+    ExtraJump = 1024,
     BaseForm = Stomp | WallJump | Dash | WallDash,
     RockForm = BaseForm | Uppercut,
     FireForm = BaseForm | FireDash,
     LeafForm = BaseForm | Glide,
     EletricForm = BaseForm | Dive,
+    EvilForm = BaseForm | Teleport,
 }

@@ -18,3 +18,27 @@ public readonly record struct FireDash(Vector2 Speed, float PauseSeconds, float 
 /// <param name="SinkSpeed">The speed that it settles to in a fall, at the usual gravity.</param>
 /// <param name="RisingAirSpeed">The speed that rising air lifts it to.</param>
 public readonly record struct Glide(float SinkSpeed, float RisingAirSpeed);
+
+/// <summary>The tuning of the Eletric form's dive, and of its flight to a target that comes in reach.</summary>
+/// <param name="Speed">Of the dive, ahead and downwards.</param>
+/// <param name="Turns">The dive follows the way held.</param>
+/// <param name="FlightSpeed">Towards the target.</param>
+/// <param name="FlightLength">Past a target that is no enemy, and half its reach further.</param>
+/// <param name="ObjectReach">How near a target that is no enemy must be.</param>
+/// <param name="RelaunchSpeed">That a target that is no enemy throws him on at.</param>
+public readonly record struct Dive(
+    Vector2 Speed, bool Turns, float FlightSpeed, float FlightLength, float ObjectReach, float RelaunchSpeed);
+
+/// <summary>The tuning of the Evil form's teleport.</summary>
+/// <param name="Height">How far up he reappears when there is no target.</param>
+/// <param name="HiddenSeconds">Unseen, before he reappears.</param>
+/// <param name="ShownSeconds">Held still as he reappears, with no target.</param>
+/// <param name="ShownOnTargetSeconds">The same on a target, unless a bounce ends it.</param>
+public readonly record struct TeleportAttack(
+    float Height, float HiddenSeconds, float ShownSeconds, float ShownOnTargetSeconds);
+
+/// <summary>What a form's search has picked for its special move to go for.</summary>
+/// <param name="Point">Aimed at.</param>
+/// <param name="IsEnemy">Else it is an object, which throws him on.</param>
+/// <param name="Angle">Of the flight, in degrees.</param>
+public readonly record struct HomingTarget(Vector2 Point, bool IsEnemy, float Angle);

@@ -33,5 +33,11 @@ public sealed class LeafAir : Component
 
     protected override void OnOverlapEnd(Collider other) => Blow(other, false);
 
-    static void Blow(Collider other, bool isInside) => other.Get<LeafPilkoController>()?.inTheWind = isInside;
+    static void Blow(Collider other, bool isInside)
+    {
+        if (BasePilko.Owns(other) && Hero.Exists())
+        {
+            Hero.FeelRisingAir(isInside);
+        }
+    }
 }
