@@ -319,6 +319,12 @@ public sealed partial class Player
     {
         var here = Scenes.Current;
         var exits = pilot!.Lookout.Sightings.FindAll(sighting => sighting.Kind == FeatureKind.Exit);
+        if (exits.Count == 0)
+        {
+            // A room with no way out is left as the story goes on, by a totem or a victory.
+            Frame();
+            return;
+        }
 
         // Stranded: that says nothing about the room's passages.
         if (!exits.Exists(each => pilot.CanReach(each, andReturn: false)) && hurried.Add(here))
