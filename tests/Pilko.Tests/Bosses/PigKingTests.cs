@@ -107,8 +107,11 @@ public sealed class PigKingTests : LevelTest
     {
         Enter(Arena);
         Until(() => Pig.lifeCanvas.Active);
-        var walls = Stage.FindAll<LavaPlatform>().Select(wall => wall.Node).OrderBy(wall => wall.X).ToArray();
+        var walls = Stage.FindAll<BossLavaWall>().Select(wall => wall.Node).OrderBy(wall => wall.X).ToArray();
         var before = walls.Select(wall => wall.X).ToArray();
+        var solids = walls.Select(wall => wall.Require<Box>().Bounds).ToArray();
+        Assert.Equal((1.4f, 1.9f, 0f, 11f), Span(solids[0]));
+        Assert.Equal((18.8f, 19.3f, 0f, 11f), Span(solids[1]));
         var (place, facing) = (Pig.Node.X, Pig.Node.ScaleX);
         Pig.Damage(Pig.life);
         Frames(1);
@@ -119,6 +122,11 @@ public sealed class PigKingTests : LevelTest
         Assert.Equal(before[0] + 2.1f, walls[0].X, 0.01f);
         Assert.Equal(before[1] - 2.7f, walls[1].X, 0.01f);
     }
+
+    static (float, float, float, float) Span(Rect box) =>
+        (Round(box.Min.X), Round(box.Max.X), Round(box.Min.Y), Round(box.Max.Y));
+
+    static float Round(float value) => MathF.Round(value, 2);
 
     static void Play(PigKingFighter fighter, Func<bool> until) => Until(
         () =>
