@@ -11,7 +11,7 @@ public sealed class EagleCannonBullet : BulletBase
     {
         var bullet = EnemyTemplate.Shot<EagleCannonBullet>(props);
         (bullet._rigidbody, bullet.destroyOnCollide) = (bullet._rigid, false);
-        bullet.explosion = bullet.Node.AddChild(Effect.Of("HitFx").Node).Require<Effect>();
+        bullet.explosion = bullet.Node.AddChild(Effect.Of(nameof(EagleCannonBullet), "EagleCannonBulletExplosion").Node).Require<Effect>();
         bullet.Node.Active = false;
         return bullet.Node;
     }
