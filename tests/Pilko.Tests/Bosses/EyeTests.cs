@@ -127,6 +127,33 @@ public sealed class EyeTests : LevelTest
     }
 
     [Fact]
+    public void Its_own_pupils_turn_a_quarter_cell_to_the_hero_on_the_hunt_only_and_come_back_after_a_wince()
+    {
+        StartFight();
+        MoveHeroTo(2);
+        var pupils = Eye.eyes.Require<SpriteView>();
+        Assert.False(pupils.Enabled);
+
+        Until(() => Eye.animator.IsPlaying("BossAPHunt"), within: 8);
+        Frames(2);
+        var look = Eye.eyes.LocalPosition - Eye.initialEyePosition;
+        Assert.True(pupils.Enabled);
+        Assert.Equal(Eye.eyeRadiusRange, look.Length(), 3);
+        Assert.True(Vector2.Dot(look.Normalized(), (Hero.Position - Eye.Position).Normalized()) > 0.99f);
+
+        Eye.Damage(1);
+        Frames(1);
+        Assert.True(Eye.animator.IsPlaying("BossAPHurt"));
+        Assert.False(pupils.Enabled);
+        Until(() => Eye.animator.IsPlaying("BossAPHunt") && pupils.Enabled, within: 1);
+
+        Until(() => Eye.animator.IsPlaying("BossAPStomp"), within: 10);
+        Frames(1);
+        Assert.False(pupils.Enabled);
+        Assert.Equal(Eye.initialEyePosition, Eye.eyes.LocalPosition);
+    }
+
+    [Fact]
     public void A_replay_ends_in_the_hub_with_no_prize()
     {
         Enter(Arena, God.EnterInSceneWays.NPC);

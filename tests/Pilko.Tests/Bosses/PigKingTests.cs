@@ -107,8 +107,11 @@ public sealed class PigKingTests : LevelTest
     {
         Enter(Arena);
         Until(() => Pig.lifeCanvas.Active);
-        var walls = Stage.FindAll<LavaPlatform>().Select(wall => wall.Node).OrderBy(wall => wall.X).ToArray();
+        var walls = Stage.FindAll<BossLavaWall>().Select(wall => wall.Node).OrderBy(wall => wall.X).ToArray();
         var before = walls.Select(wall => wall.X).ToArray();
+        var solids = walls.Select(wall => wall.Require<Box>().Bounds).ToArray();
+        Assert.Equal((1.4f, 1.9f, 0f, 11f), Span(solids[0]));
+        Assert.Equal((18.8f, 19.3f, 0f, 11f), Span(solids[1]));
         var (place, facing) = (Pig.Node.X, Pig.Node.ScaleX);
         Pig.Damage(Pig.life);
         Frames(1);
@@ -144,6 +147,11 @@ public sealed class PigKingTests : LevelTest
         Seconds(0.4f);
         Assert.NotSame(next, remains.bossExplosions.Current);
     }
+
+    static (float, float, float, float) Span(Rect box) =>
+        (Round(box.Min.X), Round(box.Max.X), Round(box.Min.Y), Round(box.Max.Y));
+
+    static float Round(float value) => MathF.Round(value, 2);
 
     static void Play(PigKingFighter fighter, Func<bool> until) => Until(
         () =>

@@ -94,6 +94,9 @@ public sealed class ObjectTests : LevelTest
     [InlineData("FLIN", "FlinSpikes")]
     [InlineData("TDM", "Spikes")]
     [InlineData("LAB", "Spikes")]
+    [InlineData("DSI_tomb", "DsiSpikes")]
+    [InlineData("TEMP_core", "TempSpikes")]
+    [InlineData("ATVC_forge", "Spikes")]
     public void Spikes_look_like_their_theme_and_hurt_as_much(string theme, string sprite)
     {
         Room(Hall("@..^...."), more: $"theme: {theme}");

@@ -109,7 +109,7 @@ public sealed class BossTempPaw : Component
     public IEnumerator<Wait> AttackBehaviour(Vector2 pilkoPosi)
     {
         Audio.PlayGenericFx("event:/SFX/Bosses/ElectroCatBoss/MovePaw");
-        picture.Replay("Lunge");
+        picture.Replay("Windup");
         var away = (pilkoPosi - defaultPosition).Normalized();
         for (var t1 = 0f; t1 < 1;)
         {
@@ -123,6 +123,7 @@ public sealed class BossTempPaw : Component
             damageCol.Enabled = false;
         }
 
+        picture.Replay("Lunge");
         var t2 = 0f;
         while (t2 < 1)
         {

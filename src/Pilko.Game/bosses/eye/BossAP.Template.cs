@@ -19,7 +19,10 @@ public sealed partial class BossAP
         });
         eye._anim = eye.animator;
         eye._renderer = node.Require<SpriteView>();
+        // Its iris and pupil, in front of the husk, which shows them only on the hunt and leaves the rest to its own.
         eye.eyes = node.AddChild("Eyes");
+        eye.eyes.Animate("BossAPEyes", Orders.Enemies + 1);
+        eye.eyes.Require<SpriteView>().Enabled = false;
         eye.iris = eye.eyes.AddChild("Iris");
         eye.center = node.AddChild("Center");
         eye.sideColliders =

@@ -127,7 +127,7 @@ public sealed partial class BossAP : Boss
 
     public override void Damage(int amount)
     {
-        if (animator.IsPlaying("BossAPIddle"))
+        if (animator.IsPlaying("BossAPIddle") || animator.IsPlaying("BossAPHunt"))
         {
             animator.Replay("BossAPHurt");
         }
@@ -231,6 +231,12 @@ public sealed partial class BossAP : Boss
 
         while (!Hero.Exists() || MathF.Abs(Node.X - Hero.Node.X) > AboveHero)
         {
+            // The husk hides its own pupil on the hunt, and a wince shows it again for a while.
+            if (!animator.IsPlaying("BossAPHurt"))
+            {
+                animator.Play("BossAPHunt");
+            }
+
             // A hero who has died is gone until the next room is ready: it waits for him.
             if (Hero.Exists())
             {

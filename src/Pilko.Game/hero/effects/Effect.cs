@@ -16,6 +16,14 @@ public class Effect : SetActiveFalse
 
     public static Effect Of(string sprite, int order = Orders.Effects) => Of<Effect>(sprite, order);
 
+    /// <summary>A hidden effect that plays one clip of a sprite whose other clips are something else's.</summary>
+    public static Effect Of(string sprite, string clip, int order = Orders.Effects)
+    {
+        var node = new Node(clip) { Active = false };
+        var anim = node.Animate(sprite, clip, order);
+        return node.Add(new Effect { view = node.Require<SpriteView>(), anim = anim });
+    }
+
     protected override void OnUpdate()
     {
         if (anim.HasEnded)

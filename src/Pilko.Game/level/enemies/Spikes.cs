@@ -21,13 +21,16 @@ public sealed class Spikes : Component
     }
 
     /// <summary>
-    /// A theme may grow spikes of its own, named after it in the way of its decor (FLIN's are FlinSpikes);
-    /// the others keep the steel ones.
+    /// A theme may grow spikes of its own, named after it in the way of its decor (FLIN's are FlinSpikes). A variant
+    /// of a region's theme (DSI_tomb) that has none takes its region's (DsiSpikes); the others keep the steel ones.
     /// </summary>
     public static string SpriteFor(string theme)
     {
-        var own = string.Concat(theme[..1].ToUpperInvariant(), theme[1..].ToLowerInvariant(), nameof(Spikes));
-        return Art.Has(own) ? own : nameof(Spikes);
+        var region = theme.Split('_')[0];
+        return new[] { theme, region }.Select(Own).FirstOrDefault(Art.Has) ?? nameof(Spikes);
+
+        static string Own(string name) =>
+            string.Concat(name[..1].ToUpperInvariant(), name[1..].ToLowerInvariant(), nameof(Spikes));
     }
 
     /// <summary>Takes on the look of the room's theme; the blades stay as they are.</summary>

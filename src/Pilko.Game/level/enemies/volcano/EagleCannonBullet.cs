@@ -11,7 +11,8 @@ public sealed class EagleCannonBullet : BulletBase
     {
         var bullet = EnemyTemplate.Shot<EagleCannonBullet>(props);
         (bullet._rigidbody, bullet.destroyOnCollide) = (bullet._rigid, false);
-        bullet.explosion = bullet.Node.AddChild(Effect.Of("HitFx").Node).Require<Effect>();
+        var burst = Effect.Of(nameof(EagleCannonBullet), "EagleCannonBulletExplosion");
+        bullet.explosion = bullet.Node.AddChild(burst.Node).Require<Effect>();
         bullet.Node.Active = false;
         return bullet.Node;
     }

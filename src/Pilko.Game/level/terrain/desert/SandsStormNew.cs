@@ -23,7 +23,7 @@ public sealed class SandsStormNew : Component
     static Node Build(Props props)
     {
         var node = new Node(nameof(SandsStormNew)) { Layer = Layers.Zone };
-        var anim = node.Animate("SandStorm", Orders.Foreground);
+        var anim = node.Animate("SandStormSingle", Orders.Foreground);
         var storm = node.Add(new SandsStormNew
         {
             windWidth = props.Get("windWidth", Smallest),

@@ -32,7 +32,7 @@ public sealed class EletricCell : Component, IDestructible, IInteractableObject
         {
             coll = node.Add(new Box(1, 1)),
             anim = node.Animate(nameof(EletricCell), Orders.Objects),
-            effect = node.AddChild(Effect.Of("HitFx").Node).Require<Effect>(),
+            effect = node.AddChild(Effect.Of("EletricCellKnock").Node).Require<Effect>(),
         });
         cell.anim.Enabled = false;
         return node;

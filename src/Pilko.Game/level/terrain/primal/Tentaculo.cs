@@ -19,6 +19,7 @@ public sealed class Tentaculo : Component, IInteractableObject
     public float size = 2;
 
     public SpriteView _spriteRenderer = null!;
+    public ClipPlayer _anim = null!;
     public Box _collider = null!;
     public Box _tentalculoTrigger = null!;
     public float lastPilkoTouch;
@@ -32,11 +33,13 @@ public sealed class Tentaculo : Component, IInteractableObject
     static Node Build()
     {
         var node = new Node(nameof(Tentaculo)) { Layer = Layers.Ground };
-        var renderer = node.Animate(nameof(Tentaculo), Orders.Objects).Node.Require<SpriteView>();
+        var anim = node.Animate(nameof(Tentaculo), Orders.Objects);
+        var renderer = node.Require<SpriteView>();
         var height = renderer.Sprite!.Bounds.Height;
         var arm = node.Add(new Tentaculo
         {
             _spriteRenderer = renderer,
+            _anim = anim,
             _collider = node.Add(new Box(1, height) { Offset = new(0, -height / 2) }),
         });
         var zone = node.AddChild(new Node("Reach") { Layer = Layers.Zone });
@@ -81,6 +84,7 @@ public sealed class Tentaculo : Component, IInteractableObject
     protected override void OnUpdate()
     {
         var current = _spriteRenderer.Size ?? largeSize;
+        _anim.Play(IsShrinking ? "Shrinking" : "Idle");
         _spriteRenderer.Size = IsShrinking
             ? Maths.Approach(current, hideSize, hideVel * Clock.Delta)
             : Maths.Approach(current, largeSize, unhideVel * Clock.Delta);

@@ -27,14 +27,16 @@ public sealed class QuanticPortal : Component
 
     public float nextTeleportTime;
 
+    public ClipPlayer anim = null!;
+
     /// <summary>It stands on its foot, and so does the hero whom it sends.</summary>
     [Template]
     static Node Build()
     {
         var node = new Node(nameof(QuanticPortal)) { Layer = Layers.Zone };
-        node.Animate(nameof(QuanticPortal), Orders.Objects);
+        var anim = node.Animate(nameof(QuanticPortal), Orders.Objects);
         node.Add(new Box(Mouth, MouthHeight) { IsTrigger = true, Offset = new(0, MouthHeight / 2 + MouthFoot) });
-        return node.Add<QuanticPortal>().Node;
+        return node.Add(new QuanticPortal { anim = anim }).Node;
     }
 
     public void SetPilkoIsInside()
@@ -74,11 +76,13 @@ public sealed class QuanticPortal : Component
         nextTeleportTime = Clock.Now + timeToFixReteleport;
         target.SetPilkoIsInside();
         Audio.PlayGenericFx("event:/SFX/SurfacesProps/AtomTemple/Portal");
+        anim.Replay("Send");
         var camera = CameraFolow._camera;
         yield return Wait.For(camera.GoToPilko(target.Position, cameraVel, timeToStayPaused, cameraDistance));
 
         camera.cameraState =
             Room.isCreditScene ? CameraFolow.CameraState.PilkoIntro : CameraFolow.CameraState.FollowPilko;
         traveller.Position = target.Position;
+        target.anim.Replay("Send");
     }
 }
