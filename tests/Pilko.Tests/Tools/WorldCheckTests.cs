@@ -105,6 +105,21 @@ public sealed class WorldCheckTests : GameTest
         Assert.Equal(holds, !faults.Any(fault => fault.Contains("the combo runs out")));
     }
 
+    /// <summary>The driver strikes a room's enemies in an order that keeps the meter alive, from the first.</summary>
+    [Fact]
+    public void A_combo_is_laid_from_its_first_enemy_and_leaves_out_whoever_is_too_far()
+    {
+        var floor = $"....b.....b.....b{new string('.', 40)}b.#";
+        var air = $"#{new string('.', floor.Length - 2)}#";
+        var survey = Survey($"{air}|{air}|{air}|{floor}");
+        var enemies = survey.Things.FindAll(thing => thing.Hits > 0).OrderBy(enemy => enemy.Home.Min.X).ToList();
+
+        var order = new ComboChain(new(survey, Moves.None), enemies).Order([enemies[2]]);
+
+        Assert.Equal(enemies[2], order[0]);
+        Assert.Equal([.. enemies[..3]], order.OrderBy(enemy => enemy.Home.Min.X));
+    }
+
     [Theory]
     [InlineData("hall", "#...#|.b..#", "the EnemyGround at (0, 0) is on top of a hero who arrives from porch")]
     [InlineData("hall", "#....#|.....#|#....#|#a...#", "there is no safe floor inside the exit to porch")]

@@ -31,7 +31,9 @@ public sealed class Atlas
         return chart.Result;
     }
 
-    /// <summary>Whether a hero with these moves, and those that the room teaches, can win a prize of the room.</summary>
+    /// <summary>
+    /// Whether a hero with these moves, and those that the room teaches, can win a prize of the room.
+    /// </summary>
     public bool Wins(Survey survey, Moves besides, Thing prize) =>
         Charting(survey, besides).Result.Room.Wins(prize);
 

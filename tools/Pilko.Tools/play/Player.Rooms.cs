@@ -30,6 +30,10 @@ public sealed partial class Player
     Goal? prizes;
     int prizesSince;
 
+    /// <summary>The order in which this stay's enemies are struck, and whether a combo has begun along it.</summary>
+    List<Thing>? chain;
+    bool isChaining;
+
     /// <summary>From any side. A room is worth another visit with moves that it has not seen.</summary>
     public bool HasHarvested(Survey survey) =>
         harvested.Any(each => each.Key.Room == survey.Room.Name && Covers(each.Value));
@@ -97,6 +101,7 @@ public sealed partial class Player
         ReportTakings();
         forsaken.Clear();
         formsFor.Clear();
+        (chain, isChaining) = (null, false);
         (prizes, cameFrom) = (null, Save.lastLoadedScene);
     }
 
@@ -292,7 +297,33 @@ public sealed partial class Player
         var best = pilot!.Lookout.Sightings.Where(each => IsPrize(each) && pilot.CanReach(each, andReturn: false))
             .GroupBy(each => (each.Kind == FeatureKind.Cage, !pilot.CanReach(each, andReturn: true), !IsPrey(each)))
             .MinBy(group => group.Key);
-        return best == null ? null : new(IsPrey(best.First()) ? Hindmost(best) : best);
+        if (best == null || !IsPrey(best.First()))
+        {
+            return best == null ? null : new(best);
+        }
+
+        var prey = best.ToList();
+        return new(NextInChain(prey) is { } next ? [next] : Hindmost(prey));
+    }
+
+    /// <summary>
+    /// The next enemy of an order that keeps the combo alive, begun from the hindmost, and laid anew when the combo
+    /// has run out; null once the order has none left.
+    /// </summary>
+    Sighting? NextInChain(List<Sighting> prey)
+    {
+        var isOn = PilkoManager.Instance.currentCombo > 0;
+        if (!isOn && isChaining)
+        {
+            chain = null;
+        }
+
+        isChaining = isOn;
+
+        // A chest takes blows, but they add nothing to the meter.
+        chain ??= pilot!.Chain([.. prey.Select(each => each.Thing).OfType<Thing>().Where(each => each.Hits > 0)],
+            Hindmost(prey).Select(each => each.Thing).OfType<Thing>());
+        return chain.Select(enemy => prey.Find(each => each.Thing == enemy)).FirstOrDefault(each => each != null);
     }
 
     /// <summary>A chain is laid out from the way in, and whoever is passed by is too far to go back for.</summary>
@@ -319,6 +350,12 @@ public sealed partial class Player
     {
         var here = Scenes.Current;
         var exits = pilot!.Lookout.Sightings.FindAll(sighting => sighting.Kind == FeatureKind.Exit);
+        if (exits.Count == 0)
+        {
+            // A room with no way out is left as the story goes on, by a totem or a victory.
+            Frame();
+            return;
+        }
 
         // Stranded: that says nothing about the room's passages.
         if (!exits.Exists(each => pilot.CanReach(each, andReturn: false)) && hurried.Add(here))

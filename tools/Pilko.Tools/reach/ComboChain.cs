@@ -26,22 +26,43 @@ public sealed class ComboChain
     /// <summary>Where the longest chain breaks, and the nearest enemy that it leaves out, if any.</summary>
     public (Thing From, Thing To)? Gap()
     {
-        var chains = enemies.Select((enemy, i) => new Chain(1ul << i, i, Hit(0, enemy), 0)).ToList();
+        var (chains, isWhole) = Longest(Enumerable.Range(0, enemies.Count));
+        return isWhole ? null : chains
+            .SelectMany(chain => Left(chain).Select(i => (From: enemies[chain.Last], To: enemies[i])))
+            .MinBy(gap => Vector2.Distance(gap.From.Home.Centre, gap.To.Home.Centre));
+    }
+
+    /// <summary>The order of the longest chain that begins with one of these, and leaves the meter fullest.</summary>
+    public List<Thing> Order(IEnumerable<Thing> firsts)
+    {
+        var starts = firsts.Select(first => enemies.IndexOf(first)).Where(i => i >= 0);
+        var order = new List<Thing>();
+        var best = Longest(starts).Chains.OrderByDescending(chain => chain.Fill).FirstOrDefault();
+        for (var link = best.Path; link != null; link = link.Before)
+        {
+            order.Insert(0, enemies[link.Enemy]);
+        }
+
+        return order;
+    }
+
+    /// <summary>The chains that no enemy left can be added to, and whether they hold every enemy.</summary>
+    (List<Chain> Chains, bool IsWhole) Longest(IEnumerable<int> starts)
+    {
+        var chains = starts.Select(i => new Chain(1ul << i, i, Hit(0, enemies[i]), 0, new(i, null))).ToList();
         for (var length = 1; length < enemies.Count; length++)
         {
             var longer = chains.SelectMany(Extensions).OrderByDescending(chain => chain.Fill)
                 .DistinctBy(chain => (chain.Done, chain.Last)).Take(OrdersKept).ToList();
             if (longer.Count == 0)
             {
-                return chains
-                    .SelectMany(chain => Left(chain).Select(i => (From: enemies[chain.Last], To: enemies[i])))
-                    .MinBy(gap => Vector2.Distance(gap.From.Home.Centre, gap.To.Home.Centre));
+                return (chains, false);
             }
 
             chains = longer;
         }
 
-        return null;
+        return (chains, true);
     }
 
     static float Hit(float fill, Thing enemy)
@@ -92,7 +113,8 @@ public sealed class ComboChain
             fill = Drain(fill, leg.Seconds - time);
             if (fill > 0)
             {
-                yield return new(chain.Done | (1ul << next), next, Hit(fill, enemies[next]), taken);
+                var path = new Link(next, chain.Path);
+                yield return new(chain.Done | (1ul << next), next, Hit(fill, enemies[next]), taken, path);
             }
         }
     }
@@ -129,6 +151,9 @@ public sealed class ComboChain
     /// <summary>The quickest way from one enemy to another, and when it passes which crystals.</summary>
     sealed record Leg(float Seconds, (UInt128 Bit, float Seconds)[] Crystals);
 
-    /// <summary>Some enemies hit in a row, as bits, and how full that leaves the meter.</summary>
-    readonly record struct Chain(ulong Done, int Last, float Fill, UInt128 Crystals);
+    /// <summary>Some enemies hit in a row, as bits and in order, and how full that leaves the meter.</summary>
+    readonly record struct Chain(ulong Done, int Last, float Fill, UInt128 Crystals, Link Path);
+
+    /// <summary>The last enemy of a chain, and the chain before it.</summary>
+    sealed record Link(int Enemy, Link? Before);
 }

@@ -30,7 +30,9 @@ public sealed class RoomReach
     IEnumerable<int> Exits =>
         survey.Things.Where(thing => thing.Kind == FeatureKind.Exit).SelectMany(Touching).Select(step => step.To);
 
-    /// <summary>The steps that touch a thing of the survey; none for one that came later, such as storm debris.</summary>
+    /// <summary>
+    /// The steps that touch a thing of the survey; none for one that came later, such as storm debris.
+    /// </summary>
     public List<Reach.Step> Touching(Thing thing) =>
         features.TryGetValue(thing, out var feature) ? Reach.Touching(feature) : [];
 

@@ -59,6 +59,11 @@ public sealed class Lookout
     {
         var hero = HeroState.Of(Current.Hero, held);
         (hero.Switches, hero.PressedAt) = (switches, pressedAt);
+
+        // A portal sends him as he steps in, and lets him be while he stands in it.
+        var box = hero.Box;
+        hero.InPortal = Sightings.Exists(sighting => sighting.Kind == FeatureKind.Portal && sighting.Pose is { } mouth
+            && mouth.Overlaps(box));
         return hero;
     }
 
@@ -163,6 +168,7 @@ public sealed class Lookout
                 Forecast = future?.Forecast,
                 GoesWith = awaited | (goesHome ? Homeward : 0),
                 Strength = thing?.Strength ?? Rehearsal.BounceSpeed,
+                Destination = thing?.Destination,
                 Bit = kind is FeatureKind.Enemy or FeatureKind.Chest ? 1ul << Sightings.IndexOf(sighting)
                     : kind != FeatureKind.Button || thing == null ? 0
                     : IsToggle(thing) ? (ulong)Homeward

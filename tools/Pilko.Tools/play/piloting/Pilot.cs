@@ -86,6 +86,10 @@ public sealed class Pilot(Survey survey, Chart chart)
             : Goal.PlaceOf(target) is { } place && chart.At(place).Exists(state => states[state]);
     }
 
+    /// <summary>An order in which he can strike some enemies and keep the combo alive, from one of the first.</summary>
+    public List<Thing> Chain(List<Thing> enemies, IEnumerable<Thing> firsts) =>
+        new ComboChain(chart.Room, enemies).Order(firsts);
+
     /// <summary>How far into the room a thing is, from where he stood when he first asked.</summary>
     public float SecondsFromArrival(Sighting target)
     {

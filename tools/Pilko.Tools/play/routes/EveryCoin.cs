@@ -46,11 +46,7 @@ public static class EveryCoin
             return false;
         }
 
-        var saves = SaveLoadManager.Instance;
-        var states = home == saves.loadedRegion && saves.currentArearDataDictionary is { Count: > 0 } held
-            ? held
-            : KeyedText.ParseRooms(Save.GetRegionString(home));
-        var state = states.TryGetValue(name, out var json) ? SavedLevelData.FromJson(json) : new();
+        var state = RoomRecords.Of(name);
         var won = new[] { state.crystalsStats, state.pilkoCoinStats }.Count(stats => stats == SavedLevelData.Done);
         if (!coinsOf.TryGetValue(name, out var coins))
         {

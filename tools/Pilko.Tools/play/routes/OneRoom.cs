@@ -30,7 +30,12 @@ public static class OneRoom
             PilkoManager.Instance.ChangePilko(form, ignoreIfSame: false);
         }
 
+        // A room with no way out, like a shrine whose way back is still to be laid, is done once it has given all.
         var next = Neighbourhood(room)[^1];
-        player.Until(room, () => Scenes.Current != room, () => player.Journey(each => each.Room.Name == next), 10);
+        Func<bool> isDone = next != room ? () => Scenes.Current != room : () => IsHarvested(player, room);
+        player.Until(room, isDone, () => player.Journey(each => each.Room.Name == next), 10);
     }
+
+    static bool IsHarvested(Player player, string room) =>
+        Scenes.Current != room || (player.Atlas[room] is { } survey && player.HasHarvested(survey));
 }

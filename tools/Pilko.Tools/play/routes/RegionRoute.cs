@@ -17,7 +17,7 @@ public static class RegionRoute
         foreach (var name in RoomCatalog.Names.Where(name => RoomCatalog.Get(name).Home == region))
         {
             OneRoom.Play(player, name, seed);
-            var state = SaveLoadManager.Instance.GetSceneData(name);
+            var state = RoomRecords.Of(name);
             missed.AddRange(
                 from source in new RoomCoins(player.Atlas[name]!).Sources
                 where source.Needs == God.Pilkos.BasePilko && !IsWon(source, state)
