@@ -47,7 +47,15 @@ sealed class PatientPlayer(Random random, Action tick)
         }
         else if (!Input.IsInMenus)
         {
-            Wait(TapFrames);
+            // A hero held by goo on a wall lets go only with a jump, which is what a player tries next.
+            if (random.Next(2) == 0)
+            {
+                Tap("Jump");
+            }
+            else
+            {
+                Wait(TapFrames);
+            }
         }
         else if (!HasOnlyFingers)
         {
