@@ -37,6 +37,30 @@ public sealed class CatTests : LevelTest
         Assert.Equal(GameInputManager.ControllerMapType.Default, InputMap);
     }
 
+    /// <summary>Each hit shields it for 3 s, but a hit fills the boss's slow meter for about five: a player who
+    /// strikes as soon as the field is down keeps one combo from the first hit to the last.</summary>
+    [Fact]
+    public void A_player_with_perfect_reflexes_wins_the_full_combo_and_the_save_keeps_its_coin()
+    {
+        Enter(Arena);
+        var fighter = new CatFighter();
+        Play(fighter, () => Cat.lifeCanvas.Active);
+        Assert.Equal(Cat.life, CurrentRoom.maxSceneCombo);
+        var lowest = float.MaxValue;
+        Play(
+            fighter,
+            () =>
+            {
+                lowest = Manager.currentCombo > 0 ? MathF.Min(lowest, Manager.comboTimer) : lowest;
+                return Scenes.Current == TotemRoom;
+            });
+
+        Assert.False(PilkoManager.comboLost);
+        Assert.InRange(lowest, 1, 10);
+        Assert.Equal(SavedLevelData.Done, RoomRecords.Of(Arena).comboStats);
+        Assert.Equal(SavedLevelData.Done, RoomRecords.Of(Arena).pilkoCoinStats);
+    }
+
     [Fact]
     public void A_player_with_human_reflexes_wins_most_tries_within_two_minutes()
     {
