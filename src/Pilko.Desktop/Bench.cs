@@ -248,6 +248,11 @@ sealed class Bench(MainWindow window)
             / settled.Sum(r => (r.Change - meanX) * (r.Change - meanX));
         Print("rss_growth_mb_per_1000_changes", slope * 1000, $"({settled.Count} readings of {done} changes)");
         Print("peak_rss_mb_after_changes", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
+
+        // What holds it: the card's copies (a software driver keeps them in this process), and the managed heap.
+        Print("shelf_pages", window.Shelf.Pages, $"of {2048 * 2048 * 4 >> 20} MB each");
+        Print("shelf_own_textures_mb", window.Shelf.OwnMegabytes);
+        Print("managed_heap_mb", GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0);
     }
 
     /// <summary>
@@ -345,13 +350,21 @@ sealed class Bench(MainWindow window)
     void MeasureLongRoomChanges(string name)
     {
         var (times, fullCollections) = (new List<double>(), GC.CollectionCount(2));
-        Enter(Save.currentScene);
+        var start = RoomCatalog.Names.Order(StringComparer.Ordinal).First(room => FirstWayOut(room) != null);
+        Enter(start);
 
         // The first change after a direct entry is slower than any later one, whatever the journey, and is left out.
         while (times.Count <= WalkedChanges / 2)
         {
             WholeFrame();
-            var next = RoomCatalog.Get(Scenes.Current).Exits[0].Target;
+
+            // An arena or a shrine may have no way out but a teleport: the walk begins again.
+            if (FirstWayOut(Scenes.Current) is not { } next)
+            {
+                Enter(start);
+                continue;
+            }
+
             times.Add(Time(() =>
             {
                 Room.CollidedWithExit(next);
@@ -366,4 +379,7 @@ sealed class Bench(MainWindow window)
         Print($"{name}_full_collections", GC.CollectionCount(2) - fullCollections);
         Print($"{name}_journey", Save.levelSequenceItems.Count);
     }
+
+    static string? FirstWayOut(string room) =>
+        RoomCatalog.Get(room).Exits.Select(exit => exit.Target).FirstOrDefault(RoomCatalog.Has);
 }

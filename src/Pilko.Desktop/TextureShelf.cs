@@ -38,6 +38,12 @@ sealed class TextureShelf(GraphicsDevice card)
     /// <summary>Of the last picture: how many bitmaps it sent to the card.</summary>
     public int Uploads { get; private set; }
 
+    /// <summary>For measuring: the shared pages made so far, in use or spare, each of 16 MB.</summary>
+    public int Pages => pages.Count + sparePages.Count;
+
+    /// <summary>For measuring: the megabytes of the textures that large bitmaps have of their own.</summary>
+    public double OwnMegabytes => ownPixels * 4 / 1048576.0;
+
     /// <summary>
     /// Uploads what a picture lacks, and the blank that its background may need. Done before it is drawn, so that the
     /// card need not wait.
