@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Pilko.Game;
 
 namespace Pilko.Desktop;
@@ -59,8 +60,9 @@ sealed class Bench(MainWindow window)
     {
         using var bare = new BareWindow();
         bare.RunOneFrame();
-        Console.WriteLine(FormattableString.Invariant(
-            $"{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0.###}"));
+        var process = Process.GetCurrentProcess();
+        var (sinceStart, megabytes) = (DateTime.Now - process.StartTime, process.PeakWorkingSet64 / 1048576.0);
+        Console.WriteLine(FormattableString.Invariant($"{sinceStart.TotalMilliseconds:0.###} {megabytes:0.#}"));
         return 0;
     }
 
@@ -140,12 +142,18 @@ sealed class Bench(MainWindow window)
         {
             RedirectStandardOutput = true,
         })!;
-        var printed = bare.StandardOutput.ReadToEnd();
+        var printed = bare.StandardOutput.ReadToEnd().Split(' ', StringSplitOptions.TrimEntries);
         bare.WaitForExit();
-        if (double.TryParse(printed.Trim(), out var bareFirstFrame))
+        if (double.TryParse(printed[0], CultureInfo.InvariantCulture, out var bareFirstFrame))
         {
             Print("first_frame_bare_ms", bareFirstFrame);
             Print("first_frame_vs_bare", firstFrame / bareFirstFrame);
+        }
+
+        // What the runtime, the window and the card's driver hold before any game is in them.
+        if (printed.Length > 1 && double.TryParse(printed[1], CultureInfo.InvariantCulture, out var bareMegabytes))
+        {
+            Print("peak_rss_mb_bare_window", bareMegabytes);
         }
     }
 
@@ -252,7 +260,9 @@ sealed class Bench(MainWindow window)
         // What holds it: the card's copies (a software driver keeps them in this process), and the managed heap.
         Print("shelf_pages", window.Shelf.Pages, $"of {2048 * 2048 * 4 >> 20} MB each");
         Print("shelf_own_textures_mb", window.Shelf.OwnMegabytes);
-        Print("managed_heap_mb", GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0);
+        var heap = GC.GetGCMemoryInfo();
+        Print("managed_heap_mb", heap.HeapSizeBytes / 1048576.0,
+            $"committed {heap.TotalCommittedBytes / 1048576.0:0.#}");
     }
 
     /// <summary>
