@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Pilko.Game;
 
 namespace Pilko.Desktop;
@@ -59,8 +60,9 @@ sealed class Bench(MainWindow window)
     {
         using var bare = new BareWindow();
         bare.RunOneFrame();
-        Console.WriteLine(FormattableString.Invariant(
-            $"{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0.###}"));
+        var process = Process.GetCurrentProcess();
+        var (sinceStart, megabytes) = (DateTime.Now - process.StartTime, process.PeakWorkingSet64 / 1048576.0);
+        Console.WriteLine(FormattableString.Invariant($"{sinceStart.TotalMilliseconds:0.###} {megabytes:0.#}"));
         return 0;
     }
 
@@ -140,12 +142,18 @@ sealed class Bench(MainWindow window)
         {
             RedirectStandardOutput = true,
         })!;
-        var printed = bare.StandardOutput.ReadToEnd();
+        var printed = bare.StandardOutput.ReadToEnd().Split(' ', StringSplitOptions.TrimEntries);
         bare.WaitForExit();
-        if (double.TryParse(printed.Trim(), out var bareFirstFrame))
+        if (double.TryParse(printed[0], CultureInfo.InvariantCulture, out var bareFirstFrame))
         {
             Print("first_frame_bare_ms", bareFirstFrame);
             Print("first_frame_vs_bare", firstFrame / bareFirstFrame);
+        }
+
+        // What the runtime, the window and the card's driver hold before any game is in them.
+        if (printed.Length > 1 && double.TryParse(printed[1], CultureInfo.InvariantCulture, out var bareMegabytes))
+        {
+            Print("peak_rss_mb_bare_window", bareMegabytes);
         }
     }
 
@@ -248,6 +256,13 @@ sealed class Bench(MainWindow window)
             / settled.Sum(r => (r.Change - meanX) * (r.Change - meanX));
         Print("rss_growth_mb_per_1000_changes", slope * 1000, $"({settled.Count} readings of {done} changes)");
         Print("peak_rss_mb_after_changes", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
+
+        // What holds it: the card's copies (a software driver keeps them in this process), and the managed heap.
+        Print("shelf_pages", window.Shelf.Pages, $"of {2048 * 2048 * 4 >> 20} MB each");
+        Print("shelf_own_textures_mb", window.Shelf.OwnMegabytes);
+        var heap = GC.GetGCMemoryInfo();
+        Print("managed_heap_mb", heap.HeapSizeBytes / 1048576.0,
+            $"committed {heap.TotalCommittedBytes / 1048576.0:0.#}");
     }
 
     /// <summary>
@@ -345,13 +360,21 @@ sealed class Bench(MainWindow window)
     void MeasureLongRoomChanges(string name)
     {
         var (times, fullCollections) = (new List<double>(), GC.CollectionCount(2));
-        Enter(Save.currentScene);
+        var start = RoomCatalog.Names.Order(StringComparer.Ordinal).First(room => FirstWayOut(room) != null);
+        Enter(start);
 
         // The first change after a direct entry is slower than any later one, whatever the journey, and is left out.
         while (times.Count <= WalkedChanges / 2)
         {
             WholeFrame();
-            var next = RoomCatalog.Get(Scenes.Current).Exits[0].Target;
+
+            // An arena or a shrine may have no way out but a teleport: the walk begins again.
+            if (FirstWayOut(Scenes.Current) is not { } next)
+            {
+                Enter(start);
+                continue;
+            }
+
             times.Add(Time(() =>
             {
                 Room.CollidedWithExit(next);
@@ -366,4 +389,7 @@ sealed class Bench(MainWindow window)
         Print($"{name}_full_collections", GC.CollectionCount(2) - fullCollections);
         Print($"{name}_journey", Save.levelSequenceItems.Count);
     }
+
+    static string? FirstWayOut(string room) =>
+        RoomCatalog.Get(room).Exits.Select(exit => exit.Target).FirstOrDefault(RoomCatalog.Has);
 }

@@ -42,6 +42,9 @@ sealed class CardPainter(GraphicsDevice card)
     /// <summary>Of the last picture: how many bitmaps it sent to the card.</summary>
     public int Uploads => textures.Uploads;
 
+    /// <summary>For measuring: what the card holds for the shelf.</summary>
+    public TextureShelf Shelf => textures;
+
     /// <summary>For measuring: keeps what is sent to the card, to be sent again by a bare program.</summary>
     public BareReplay? Recorder { get; set; }
 

@@ -57,6 +57,9 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     /// <summary>How many bitmaps the last picture sent to the graphics card.</summary>
     public int Uploads => painter.Uploads;
 
+    /// <summary>For measuring: the graphics card's copies of bitmaps.</summary>
+    public TextureShelf Shelf => painter.Shelf;
+
     /// <summary>Whether the last picture was the first of its scene.</summary>
     public bool IsScenesFirstPicture { get; private set; }
 

@@ -8,7 +8,8 @@ namespace Pilko.Desktop;
 /// The graphics card's copies of bitmaps, made before the picture that first draws them. Small ones share pages, so
 /// that a whole scene of sprites is one draw call; large ones, the scenery, have textures of their own. Whatever a
 /// picture draws stays; beyond a budget, what has gone longest undrawn makes way. A scene's first picture also sends
-/// every frame that its clips can show, so that a clip met later in the room need not wait for the card.
+/// all that the scene can show, which stays until the next scene's, so that nothing met later in the room need wait
+/// for the card.
 /// </summary>
 sealed class TextureShelf(GraphicsDevice card)
 {
@@ -17,6 +18,9 @@ sealed class TextureShelf(GraphicsDevice card)
 
     /// <summary>Rows of a page come in heights that are multiples of this.</summary>
     const int RowStep = 16;
+
+    /// <summary>A page that holds less than this share of what a new scene can show is emptied for it.</summary>
+    const double MinShareKept = 0.5;
 
     /// <summary>
     /// In pixels: a region's scenery stays through a short walk in another, such as a visit to the village. A picture
@@ -35,17 +39,41 @@ sealed class TextureShelf(GraphicsDevice card)
     long ownPixels;
     int picture;
 
+    /// <summary>The number of the last picture that was sent what the pictures after it may draw.</summary>
+    int aheadOf;
+
     /// <summary>Of the last picture: how many bitmaps it sent to the card.</summary>
     public int Uploads { get; private set; }
+
+    /// <summary>For measuring: the shared pages made so far, in use or spare, each of 16 MB.</summary>
+    public int Pages => pages.Count + sparePages.Count;
+
+    /// <summary>For measuring: the megabytes of the textures that large bitmaps have of their own.</summary>
+    public double OwnMegabytes => ownPixels * 4 / 1048576.0;
 
     /// <summary>
     /// Uploads what a picture lacks, and the blank that its background may need. Done before it is drawn, so that the
     /// card need not wait.
     /// </summary>
-    /// <param name="ahead">What the pictures after it may draw, sent with it and kept as if it drew them.</param>
+    /// <param name="ahead">
+    /// What the pictures after it may draw: sent with it, and kept until the next picture that is given such a list.
+    /// </param>
     public void Stock(ReadOnlySpan<Quad> quads, IEnumerable<Bitmap>? ahead = null)
     {
         (picture, Uploads) = (picture + 1, 0);
+        HashSet<Bitmap>? wanted = null;
+        if (ahead != null)
+        {
+            aheadOf = picture;
+            wanted = [.. ahead];
+            foreach (ref readonly var quad in quads)
+            {
+                wanted.Add(quad.Bitmap);
+            }
+
+            Compact(wanted);
+        }
+
         Bitmap? last = null;
         foreach (ref readonly var quad in quads)
         {
@@ -57,9 +85,10 @@ sealed class TextureShelf(GraphicsDevice card)
             }
         }
 
-        foreach (var bitmap in ahead ?? [])
+        foreach (var bitmap in wanted ?? [])
         {
             Stock(bitmap);
+            placed[bitmap].Holder.KeptFor = picture;
         }
 
         Stock(Bitmap.Blank);
@@ -114,22 +143,25 @@ sealed class TextureShelf(GraphicsDevice card)
         placed[bitmap] = new(page.Texture, corner, page);
     }
 
-    /// <summary>Frees the oldest textures and pages until the rest fit the budget, sparing this picture's.</summary>
+    /// <summary>
+    /// Frees the oldest textures and pages until the rest fit the budget, sparing this picture's and what was sent
+    /// ahead of the pictures since.
+    /// </summary>
     void MakeWay()
     {
         while (ownPixels + (long)pages.Count * PageSize * PageSize > Budget)
         {
-            var oldTexture = own.Count > 0 ? own.MinBy(pair => pair.Value.LastDrawn) : default;
-            var oldPage = pages.Count > 0 ? pages.MinBy(page => page.LastDrawn) : null;
-            if (oldTexture.Key != null && (oldPage == null || oldTexture.Value.LastDrawn <= oldPage.LastDrawn)
-                && oldTexture.Value.LastDrawn < picture)
+            var oldTexture = own.Where(pair => MayGo(pair.Value))
+                .OrderBy(pair => pair.Value.LastDrawn).FirstOrDefault();
+            var oldPage = pages.Where(MayGo).MinBy(page => page.LastDrawn);
+            if (oldTexture.Key != null && (oldPage == null || oldTexture.Value.LastDrawn <= oldPage.LastDrawn))
             {
                 own.Remove(oldTexture.Key);
                 placed.Remove(oldTexture.Key);
                 ownPixels -= oldTexture.Key.Width * oldTexture.Key.Height;
                 oldTexture.Value.Texture.Dispose();
             }
-            else if (oldPage != null && oldPage.LastDrawn < picture)
+            else if (oldPage != null)
             {
                 pages.Remove(oldPage);
                 oldPage.Bitmaps.ForEach(bitmap => placed.Remove(bitmap));
@@ -141,6 +173,28 @@ sealed class TextureShelf(GraphicsDevice card)
             }
         }
     }
+
+    /// <summary>
+    /// Before a scene's first picture, beyond the budget: a page of which the scene can show less than half is
+    /// emptied, and what it held of the scene is placed again among the rest. Otherwise a few sprites of the hero or
+    /// of the interface, drawn in every room, would keep alive whole pages of rooms long left.
+    /// </summary>
+    void Compact(HashSet<Bitmap> wanted)
+    {
+        if (ownPixels + (long)pages.Count * PageSize * PageSize <= Budget)
+        {
+            return;
+        }
+
+        foreach (var page in pages.Where(page => page.ShareOf(wanted) < MinShareKept).ToList())
+        {
+            pages.Remove(page);
+            page.Bitmaps.ForEach(bitmap => placed.Remove(bitmap));
+            sparePages.Push(page.Texture);
+        }
+    }
+
+    bool MayGo(Holder holder) => holder.LastDrawn < picture && holder.KeptFor < aheadOf;
 
     void Upload(Bitmap bitmap, Texture2D texture, Point corner)
     {
@@ -156,6 +210,9 @@ sealed class TextureShelf(GraphicsDevice card)
     {
         /// <summary>The number of the last picture that drew from it.</summary>
         public int LastDrawn { get; set; }
+
+        /// <summary>The number of the last picture that sent its bitmaps ahead of the pictures after it.</summary>
+        public int KeptFor { get; set; } = -1;
     }
 
     sealed class Own(Texture2D texture) : Holder
@@ -171,6 +228,20 @@ sealed class TextureShelf(GraphicsDevice card)
         public Texture2D Texture => texture;
 
         public List<Bitmap> Bitmaps { get; } = [];
+
+        /// <summary>Of the pixels placed here, how many belong to the given bitmaps.</summary>
+        public double ShareOf(HashSet<Bitmap> wanted)
+        {
+            var (all, kept) = (0L, 0L);
+            foreach (var bitmap in Bitmaps)
+            {
+                var pixels = (long)bitmap.Width * bitmap.Height;
+                all += pixels;
+                kept += wanted.Contains(bitmap) ? pixels : 0;
+            }
+
+            return all == 0 ? 1 : kept / (double)all;
+        }
 
         public Point? TakeRoom(int width, int height)
         {

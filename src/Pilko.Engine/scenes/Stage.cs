@@ -100,11 +100,14 @@ public static class Stage
     }
 
     /// <summary>
-    /// Every bitmap that the clips of the stage's players can show, asleep or awake: what a host sends to the graphics
-    /// card before a scene's first picture, so that no clip waits for its frames in the middle of play.
+    /// Every bitmap that the stage can show, asleep or awake: the frames of its players' clips, the stills of its
+    /// views and widgets, such as a hidden speech bubble, and the letters of every font. It is what a host sends to
+    /// the graphics card before a scene's first picture, so that nothing met later in the room waits for the card.
     /// </summary>
     public static IEnumerable<Bitmap> Bitmaps() => FindAll<ClipPlayer>(includeInactive: true)
-        .Select(player => player.Clips).Distinct().SelectMany(set => set.Bitmaps);
+        .Select(player => player.Clips).Distinct().SelectMany(set => set.Bitmaps)
+        .Concat(FindAll<IShowsSprite>(includeInactive: true).Select(view => view.Sprite?.Atlas).OfType<Bitmap>())
+        .Concat(Font.All().Select(font => font.Atlas));
 
     public static T? Find<T>(bool includeInactive = false) where T : class =>
         FindAll<T>(includeInactive).FirstOrDefault();
