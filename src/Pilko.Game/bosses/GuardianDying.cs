@@ -62,6 +62,9 @@ public abstract partial class GuardianDying : Component
         Run(WalkHeroIn());
     }
 
+    /// <summary>Whether the explosions stop once the wreck has gone, or go on to their number.</summary>
+    protected virtual bool BlastsEndWithWreck => true;
+
     protected virtual IEnumerator<Wait> WalkHeroIn() => Cutscene.WalkTo(RoomMiddle, WalkInDistance, thenFace: Node.X);
 
     /// <summary>From the last hit until a flash has whitened the screen.</summary>
@@ -93,6 +96,7 @@ public abstract partial class GuardianDying : Component
         if (God._god.enterInSceneWay == God.EnterInSceneWays.NPC)
         {
             RecordRoom();
+            Hero.canUseController = false;
             yield return Wait.Frame;
             Input.DefaultController();
             Room.LoadSceneDirectly(GameSaveData.Hub);
@@ -106,7 +110,7 @@ public abstract partial class GuardianDying : Component
 
     IEnumerator<Wait> Explode()
     {
-        for (var i = 0; i < numberOfExplosions && bossSprite.Active; i++)
+        for (var i = 0; i < numberOfExplosions && (bossSprite.Active || !BlastsEndWithWreck); i++)
         {
             var offset = new Vector2(Dice.Range(blastFrom.X, blastTo.X), Dice.Range(blastFrom.Y, blastTo.Y));
             bossExplosions.ShowNext(Position + offset);

@@ -165,6 +165,27 @@ public sealed class EyeTests : LevelTest
         Assert.Equal(opens ? Arena : TotemRoom, Scenes.Current);
     }
 
+    [Fact]
+    public void A_flying_thorn_hurts_the_hero_and_one_splintering_on_the_floor_does_not()
+    {
+        Room(Hall("@" + new string('.', 29)));
+        MoveHeroTo(10);
+        var hearts = Save.currentHP;
+        Thorn().SetDirection(90, 5, new(6, 0.5f), 0);
+        Until(() => Save.currentHP < hearts, within: 1.5f);
+
+        Seconds(3);
+        hearts = Save.currentHP;
+        var downwards = Thorn();
+        downwards.SetDirection(180, 5, new(20, 2), 0);
+        Until(() => downwards._rigidbody2D.Velocity == Vector2.Zero, within: 1.5f);
+        MoveHeroTo(downwards.Node.X);
+        Frames(5);
+        Assert.Equal(hearts, Save.currentHP);
+
+        static SpikeAPBoss Thorn() => Templates.Spawn(nameof(SpikeAPBoss)).Require<SpikeAPBoss>();
+    }
+
     static void StartFight()
     {
         if (Scenes.Current != Arena)

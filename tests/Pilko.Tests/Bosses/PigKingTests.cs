@@ -120,6 +120,31 @@ public sealed class PigKingTests : LevelTest
         Assert.Equal(before[1] - 2.7f, walls[1].X, 0.01f);
     }
 
+    [Fact]
+    public void His_explosions_burst_about_his_middle_and_go_on_after_his_body_has_gone()
+    {
+        Enter(Arena);
+        Until(() => Pig.lifeCanvas.Active);
+        var remains = Pig.bossDying.Require<BossDying>();
+        remains.numberOfExplosions = 40;
+        var middle = Pig.Centre;
+        Pig.Damage(Pig.life);
+        var blasts = new List<Vector2>();
+        Until(
+            () =>
+            {
+                var shown = remains.bossExplosions.Items.ToArray().Where(blast => blast.Node.Active);
+                blasts.AddRange(shown.Select(blast => blast.Node.Position - middle));
+                return remains.crystal.Active;
+            },
+            within: 12);
+
+        Assert.All(blasts, offset => Assert.True(MathF.Abs(offset.X) <= 1.2f && MathF.Abs(offset.Y) <= 1.6f));
+        var next = remains.bossExplosions.Current;
+        Seconds(0.4f);
+        Assert.NotSame(next, remains.bossExplosions.Current);
+    }
+
     static void Play(PigKingFighter fighter, Func<bool> until) => Until(
         () =>
         {

@@ -74,6 +74,24 @@ public sealed class PrimalTests : HeroTest
         Assert.Equal(staysRoused, it.attacking);
     }
 
+    [Theory]
+    [InlineData(nameof(EnemyAranhaNeural), "webSize: 6", 7)]
+    [InlineData(nameof(AranhaArena), "webWidth: 8, webSize: 4", 6)]
+    public void An_upright_web_spider_climbs_its_web_from_where_it_starts(string spider, string web, float top)
+    {
+        Field(things: $"{{{spider}: [20, 2], {web}, vel: 1, isHorizontal: false}}");
+        var it = Stage.FindAll<WebSpider>().Single();
+        var (low, high) = (9f, 0f);
+        for (var frame = 0; frame < 60 * 16; frame++)
+        {
+            Frames(1);
+            (low, high) = (MathF.Min(low, it.Node.Y), MathF.Max(high, it.Node.Y));
+        }
+
+        Assert.Equal(2, low, 0.15f);
+        Assert.Equal(top, high, 0.15f);
+    }
+
     [Fact]
     public void A_charge_whose_hero_is_lost_in_the_pause_goes_on_the_way_it_went()
     {
@@ -154,6 +172,28 @@ public sealed class PrimalTests : HeroTest
     }
 
     [Theory]
+    [InlineData(17.5f, 3, false)]
+    [InlineData(22.5f, 2.5f, true)]
+    public void A_salamander_turns_its_tongue_up_to_a_hero_in_the_air(float x, float y, bool turned)
+    {
+        Field(things: "{EnemySalamandra: [20, 0], vel: 0}");
+        var salamander = The<EnemySalamandra>();
+        if (turned)
+        {
+            salamander.Flip();
+        }
+
+        Until(
+            () =>
+            {
+                Hero.Position = new(x, y);
+                Hero._rigidbody.Velocity = Vector2.Zero;
+                return WasHurt;
+            },
+            within: 3);
+    }
+
+    [Theory]
     [InlineData(18.8f, "{EnemySalamandra: [20, 0], vel: 0}")]
     [InlineData(23, "{EnemySalamandra: [20, 0], vel: 0}")]
     [InlineData(16.5f, "{EnemySalamandra: [20, 0], vel: 0}, {Barrier: [18.5, 0]}")]
@@ -168,10 +208,18 @@ public sealed class PrimalTests : HeroTest
         Assert.False(salamander.atacking);
     }
 
-    [Fact]
-    public void An_energy_cell_throws_back_any_form_but_the_Eletric_one_even_if_it_breaks_meanwhile()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_energy_cell_throws_back_any_form_but_the_Eletric_one_even_if_it_breaks_meanwhile(bool leadBoots)
     {
         Field(things: "{EletricCell: [20.5, 0.5]}");
+        if (leadBoots)
+        {
+            // Boots that stand against hits do not hold him against a cell.
+            Buy(GameSaveData.UpgradeTye.NoKnockBack);
+        }
+
         var cell = The<EletricCell>();
         MoveHeroTo(18.5f);
         Hold("Right");
@@ -207,6 +255,21 @@ public sealed class PrimalTests : HeroTest
         Assert.False(above.activated);
         Until(() => !cells[0].Exists(), within: 1);
         Assert.False(Hero.IsRecoling);
+    }
+
+    [Fact]
+    public void A_cell_that_breaks_out_of_sight_stands_half_broken_until_it_is_seen()
+    {
+        Field(God.Pilkos.EletricPilko, "{EletricCell: [55.5, 0.5]}");
+        var cell = The<EletricCell>();
+        Frames(3);
+        cell.ActivateBox();
+        Seconds(2);
+        Assert.True(cell.Exists() && !cell.isVisible);
+
+        MoveHeroTo(52);
+        Until(() => cell.isVisible, within: 2);
+        Until(() => !cell.Exists(), within: 1);
     }
 
     [Fact]

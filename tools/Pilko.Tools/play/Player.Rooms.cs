@@ -176,7 +176,7 @@ public sealed partial class Player
         return true;
     }
 
-    static bool IsPrey(Sighting sighting) => sighting is { Kind: FeatureKind.Enemy, Enemy.life: > 0, Pose: not null };
+    static bool IsPrey(Sighting sighting) => sighting is { Enemy: { life: > 0, FeedsCombo: true }, Pose: not null };
 
     bool HasHarvested(string room, string? from) => harvested.TryGetValue((room, from), out var moves) && Covers(moves);
 

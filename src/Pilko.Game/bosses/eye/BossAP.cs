@@ -286,7 +286,10 @@ public sealed partial class BossAP : Boss
     /// <summary>Comes straight down to the height of its stomps.</summary>
     Wait Descend(float speed) => MoveTo(new(Node.X, stompPosiY), speed, () => Node.Y <= stompPosiY + ArrivalMargin);
 
-    /// <summary>Rises, or sinks, to the height at which it hovers.</summary>
+    /// <summary>
+    /// Rises, or sinks, to the height at which it hovers. A roll may end it near the ceiling, and it hunts and rears
+    /// from its one height all the same, so that each stomp takes as long to come down.
+    /// </summary>
     Wait Hover(float speed)
     {
         var height = new Vector2(Node.X, floatingHeight);

@@ -46,6 +46,9 @@ public sealed class BossDying : GuardianDying
         return dying.Node;
     }
 
+    /// <summary>His body is hidden as the crystal comes, and the blasts go on to their number.</summary>
+    protected override bool BlastsEndWithWreck => false;
+
     protected override void OnStart()
     {
         base.OnStart();

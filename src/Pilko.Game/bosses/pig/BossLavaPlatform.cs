@@ -25,7 +25,9 @@ public sealed class BossLavaPlatform : AtachTransform
 
     public void BossImpact(float h) => Run(MoveLavaPlatform(h));
 
-    /// <summary>Down by a height, quickly, and back up to its rest, slowly. Each stomp moves it from where it is.</summary>
+    /// <summary>
+    /// Down by a height, quickly, and back up to its rest, slowly. Each stomp moves it from where it is.
+    /// </summary>
     public IEnumerator<Wait> MoveLavaPlatform(float sinkHeight)
     {
         var target = lavaPlataform.Position - new Vector2(0, sinkHeight);

@@ -62,16 +62,16 @@ public abstract partial class PlatformerBody
         }
     }
 
-    public virtual IEnumerator<Wait> Recoil(float sourceX) => Recoil(sourceX, new(RecoilSpeed, RecoilSpeed));
+    /// <summary>Throws him back from a hit, unless his boots hold him where he stands.</summary>
+    public virtual IEnumerator<Wait> Recoil(float sourceX) =>
+        IgnoresKnockBack ? StandFirm() : Recoil(sourceX, new(RecoilSpeed, RecoilSpeed));
 
-    /// <summary>Throws him away from a point, and gives him back his steering after a moment.</summary>
+    /// <summary>
+    /// Throws him away from a point, and gives him back his steering after a moment. Terrain that throws him does
+    /// so whatever he wears: it is not a hit.
+    /// </summary>
     public IEnumerator<Wait> Recoil(float sourceX, Vector2 power)
     {
-        if (IgnoresKnockBack)
-        {
-            yield break;
-        }
-
         canApplyVelocity = false;
         IsRecoling = true;
         _normalizeHorizontalSpeed = 0;
@@ -79,6 +79,11 @@ public abstract partial class PlatformerBody
         yield return Wait.Seconds(RecoilSeconds);
         canApplyVelocity = true;
         IsRecoling = false;
+    }
+
+    static IEnumerator<Wait> StandFirm()
+    {
+        yield break;
     }
 
     protected void BounceOffEnemy(IFoe foe, bool addHit, float factor = 1)

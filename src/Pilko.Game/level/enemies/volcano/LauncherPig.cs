@@ -48,7 +48,8 @@ public sealed class LauncherPig : BaseEnemy
         var pig = EnemyTemplate.Walker<LauncherPig>(props);
         pig.ballSpawnPoint = pig.Node.AddChild("Mortar", props.Get<Vector2>("mortar"));
         pig.fireball = [.. Enumerable.Range(0, props.Get<int>("balls"))
-            .Select(_ => pig.Node.AddChild(Templates.Build(nameof(LauncherPigFireBall))).Require<LauncherPigFireBall>())];
+            .Select(_ => pig.Node.AddChild(Templates.Build(nameof(LauncherPigFireBall))))
+            .Select(ball => ball.Require<LauncherPigFireBall>())];
         return pig.Node;
     }
 
@@ -77,7 +78,7 @@ public sealed class LauncherPig : BaseEnemy
         }
 
         Measure();
-        if (dist < sightDistance && IsHeroAhead && HasSightOfHero(sightDistance))
+        if (dist < sightDistance && IsHeroAhead && !Physics.Line(Position + offset, Hero.Position + offset, rayMask))
         {
             targetPosition = Hero.Position;
         }

@@ -1,6 +1,8 @@
 namespace Pilko.Game;
 
-/// <summary>A ball of lava from a pig's mortar or a spout. It flies through the hero and bursts on anything else.</summary>
+/// <summary>
+/// A ball of lava from a pig's mortar or a spout. It flies through the hero and bursts on anything else.
+/// </summary>
 public sealed class LauncherPigFireBall : EnemySpike
 {
     public Collider _collider = null!;

@@ -61,7 +61,6 @@ public sealed class EletricCell : Component, IDestructible, IInteractableObject
             other.Get<EletricCell>()?.ActivateBox(byExplosion: true);
         }
 
-        anim.Enabled = true;
         anim.Replay("EnergyCellDestroy");
     }
 
@@ -81,7 +80,7 @@ public sealed class EletricCell : Component, IDestructible, IInteractableObject
     protected override void OnLeftView()
     {
         isVisible = false;
-        anim.Enabled = activated;
+        anim.Enabled = false;
     }
 
     protected override void OnStep()

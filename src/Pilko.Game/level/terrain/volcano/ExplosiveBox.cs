@@ -82,7 +82,9 @@ public sealed class ExplosiveBox : Component, IInteractableObject, IDestructible
         Audio.PlayGenericFx("event:/SFX/SurfacesProps/ExplosiveBoxCounting");
     }
 
-    /// <summary>A blast reached it. A chain blast counts down anew, even on a crate that was counting already.</summary>
+    /// <summary>
+    /// A blast reached it. A chain blast counts down anew, even on a crate that was counting already.
+    /// </summary>
     public void ActivateBoxByExplosion(bool firstStateChain)
     {
         if (firstStateChain)

@@ -55,7 +55,8 @@ public sealed class Lava : BaseEnemy, ILiquid
         });
         return node;
 
-        static SpriteView Strip(Node on, string sprite, int order) => on.Animate(sprite, order).Node.Require<SpriteView>();
+        static SpriteView Strip(Node on, string sprite, int order) =>
+            on.Animate(sprite, order).Node.Require<SpriteView>();
     }
 
     /// <summary>Shows the pool at a depth, raising or lowering its surface over the same bottom.</summary>
