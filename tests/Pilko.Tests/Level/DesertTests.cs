@@ -92,6 +92,19 @@ public sealed class DesertTests : LevelTest
     }
 
     [Fact]
+    public void A_lizard_walks_its_ledge_to_the_end_and_turns_back_without_falling()
+    {
+        Pit("{FireLizzard: [6, 1], dir: 1, vel: 2}");
+        var lizard = The<FireLizzard>();
+        PutHero(22, 1.02f);
+
+        Until(() => lizard.dir == -1, within: 3);
+
+        Assert.InRange(lizard.Node.X, 7.5f, 9);
+        Assert.Equal(1, lizard.Node.Y, 0.1f);
+    }
+
+    [Fact]
     public void A_lizard_that_sees_the_hero_turns_to_him_and_stands_its_ground()
     {
         Dunes("{FireLizzard: [6, 0], dir: -1}");

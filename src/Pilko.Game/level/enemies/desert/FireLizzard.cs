@@ -7,6 +7,9 @@ public sealed class FireLizzard : BaseEnemy
     const float CoolingSeconds = 0.1f;
     const float WallReach = 0.25f;
 
+    /// <summary>Its wall feeler is held this far over the floor, which it would otherwise take for a wall.</summary>
+    const float WallFeelerClearance = 0.1f;
+
     /// <summary>How far it sees.</summary>
     public float minDistance;
 
@@ -25,6 +28,8 @@ public sealed class FireLizzard : BaseEnemy
     static Node Build(Props props)
     {
         var lizard = EnemyTemplate.Walker<FireLizzard>(props);
+        var feeler = lizard.wallChecker;
+        feeler.LocalPosition = feeler.LocalPosition with { Y = WallReach + WallFeelerClearance };
         var mouth = lizard.Node.AddChild("Flame", props.Get<Vector2>("mouth"));
         lizard.flame = mouth.Animate("FireLizzardFlame", Orders.Enemies + 1);
         mouth.Active = false;

@@ -95,7 +95,7 @@ public sealed class SandstormObjectSpawner : Component
         var count = (int)(width / baseVel);
         for (var i = 0; i < count; i++)
         {
-            var y = HeightAwayFromHero(PreFillBelow, PreFillAbove);
+            var y = HeightAwayFromHero(RandomHeight(), PreFillBelow, PreFillAbove);
             var point = new Vector2(Node.X + width / count * i * dir, y);
             if (Hero.Exists() && Vector2.Distance(point, Hero.Position) > FarFromHero)
             {
@@ -109,20 +109,19 @@ public sealed class SandstormObjectSpawner : Component
         var point = new Vector2(Node.X, RandomHeight());
         if (Hero.Exists() && Vector2.Distance(point, Hero.Position) < distanceToChangeSpawn)
         {
-            point.Y = HeightAwayFromHero(minDownChangedSpawn, minUpChangedSpawn);
+            point.Y = HeightAwayFromHero(point.Y, minDownChangedSpawn, minUpChangedSpawn);
         }
 
         Launch(point);
     }
 
     /// <summary>
-    /// Draws heights until one lies out of the band about the hero. The band may hold every height there is, so the
-    /// draws are counted, and the last one is taken when they run out.
+    /// Draws the height again while it lies in the band about the hero. The band may hold every height there is, so
+    /// the draws again are counted, and the last one is taken when they run out.
     /// </summary>
-    float HeightAwayFromHero(float below, float above)
+    float HeightAwayFromHero(float y, float below, float above)
     {
-        var y = RandomHeight();
-        for (var tries = 1; Hero.Exists() && IsBetween(y, Hero.Node.Y - below, Hero.Node.Y + above); tries++)
+        for (var tries = 0; Hero.Exists() && IsBetween(y, Hero.Node.Y - below, Hero.Node.Y + above); tries++)
         {
             if (tries == MostTries)
             {
