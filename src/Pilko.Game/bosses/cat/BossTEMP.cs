@@ -7,7 +7,7 @@ namespace Pilko.Game;
 /// </summary>
 public sealed partial class BossTEMP : Boss
 {
-    const float ForceFieldRing = 0.25f;
+    const float BlinkStep = 0.25f;
     const int RatBurnFlash = 2;
     const float IntroShake = 0.3f;
     const float AfterTheRat = 0.25f;
@@ -54,7 +54,7 @@ public sealed partial class BossTEMP : Boss
 
     protected override float RetrySeconds => 150;
 
-    protected override float BlinkFade => ForceFieldRing;
+    protected override float BlinkFade => BlinkStep;
 
     /// <summary>The force field, and nothing else, turns hits aside.</summary>
     protected override bool ShrugsOffHits => invulnerable;
