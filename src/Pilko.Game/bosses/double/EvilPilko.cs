@@ -1,0 +1,111 @@
+namespace Pilko.Game;
+
+/// <summary>
+/// The evil double of the hero, the last of the king's nightmares: a body that moves by the hero's own rules under
+/// the buttons of its script (<see cref="EvilPilkoManager"/>), with a boss's life and hits. It shows itself first as
+/// a shadow of the king's saurian, and then takes the hero's shape.
+/// </summary>
+public sealed partial class EvilPilko : Boss
+{
+    const float IntroDistance = 6;
+    const float SettleSeconds = 0.5f;
+    const string SaurianTerm = "evil_dinosaur";
+    const int RageFlashes = 3;
+    const float RageFlashSeconds = 0.08f;
+
+    static readonly Color RageGlare = Color.Hex(0xff2638);
+
+    static readonly Vector2 IntroFocus = new(12, 3.8f);
+
+    public DoubleBody body = null!;
+    public EvilPilkoManager evilPilkoManager = null!;
+
+    /// <summary>The king's words before the fight, and where they are shown; the second point is the saurian's.</summary>
+    public string keyPhrase = "evil_afterfirstboss";
+
+    public Node dialogPoint = null!;
+    public Node dialogPointDinossaur = null!;
+
+    /// <summary>Hits only bounce off it while it is out of sight.</summary>
+    protected override bool ShrugsOffHits => invulnerable || base.ShrugsOffHits;
+
+    protected override float HitRespite => body._pilkoVariables.invulnerableAfterHitedTime;
+
+    protected override float DamageRespite => HitRespite;
+
+    public override bool CanBeTargeted => !invulnerable;
+
+    public override void SoundHit() => Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/Hit");
+
+    /// <summary>Takes it out of the world for a teleport, or puts it back: unseen, it can neither hurt nor be hit.</summary>
+    public void Vanish(bool hidden)
+    {
+        invulnerable = hidden;
+        hurtBox.Enabled = !hidden;
+        body.Freeze(hidden);
+    }
+
+    /// <summary>The tell of a rage: a scream, and a red glare.</summary>
+    public void Scream()
+    {
+        Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/Scream");
+        Run(Flashes.Of(_renderer, RageGlare, RageFlashes, RageFlashSeconds, RageFlashSeconds));
+    }
+
+    public override void Damage(int amount)
+    {
+        body.Stagger();
+        base.Damage(amount);
+        evilPilkoManager.ReceiveHit();
+    }
+
+    public override void Death()
+    {
+        evilPilkoManager.Killed();
+        body.StopRoutines();
+        Audio.EvilPilkoAmbience(true);
+        base.Death();
+    }
+
+    protected override IEnumerator<Wait> Intro()
+    {
+        evilPilkoManager.LookToPilko();
+        yield return Wait.For(HoldHero(IntroFocus));
+        yield return WalkHeroIn(IntroDistance);
+
+        Cutscene.HaltHero();
+        Audio.EvilPilkoAmbience(true);
+        yield return Wait.Seconds(SettleSeconds);
+
+        var isFirst = !EvilPilkoManager.playBossAgain;
+        if (isFirst)
+        {
+            yield return Wait.For(Speak(LocalizationExtension.GetKeys(keyPhrase), dialogPoint));
+        }
+
+        Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/Transformation");
+        yield return Wait.For(RiseAsSaurian());
+        if (isFirst)
+        {
+            yield return Wait.For(Speak([SaurianTerm], dialogPointDinossaur));
+        }
+
+        Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/TransformIntoPilko");
+        yield return Wait.For(TakeHeroShape());
+
+        Audio.PlayerMusic("EVILPILKOBATTLE");
+        yield return Wait.Seconds(SettleSeconds);
+
+        lifeCanvas.Active = true;
+        body.IntroEnded = true;
+        evilPilkoManager.Run(evilPilkoManager.Scheduler());
+        KnockHeroBack();
+        yield return Wait.Until(() => !Hero.isDashing);
+
+        Cutscene.End();
+        EvilPilkoManager.playBossAgain = true;
+    }
+
+    static IEnumerator<Wait> Speak(string[] phrases, Node point) =>
+        Cutscene.Talk(NightmareScene.Title, phrases, point.Position);
+}
