@@ -10,8 +10,8 @@ public sealed partial class EvilPilko : Boss
     const float IntroDistance = 6;
     const float SettleSeconds = 0.5f;
     const string SaurianTerm = "evil_dinosaur";
-    const int RageFlashes = 3;
-    const float RageFlashSeconds = 0.08f;
+    const int TellFlashes = 3;
+    const float TellFlashSeconds = 0.08f;
 
     static readonly Color RageGlare = Color.Hex(0xff2638);
 
@@ -20,7 +20,8 @@ public sealed partial class EvilPilko : Boss
     public DoubleBody body = null!;
     public EvilPilkoManager evilPilkoManager = null!;
 
-    /// <summary>The king's words before the fight, and where they are shown; the second point is the saurian's.</summary>
+    /// <summary>The king's words before the fight, and where they are shown; the second point is the saurian's.
+    /// </summary>
     public string keyPhrase = "evil_afterfirstboss";
 
     public Node dialogPoint = null!;
@@ -37,7 +38,7 @@ public sealed partial class EvilPilko : Boss
 
     public override void SoundHit() => Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/Hit");
 
-    /// <summary>Takes it out of the world for a teleport, or puts it back: unseen, it can neither hurt nor be hit.</summary>
+    /// <summary>Takes it out of the world for a teleport, or back: unseen, it neither hurts nor is hit.</summary>
     public void Vanish(bool hidden)
     {
         invulnerable = hidden;
@@ -49,8 +50,22 @@ public sealed partial class EvilPilko : Boss
     public void Scream()
     {
         Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/Scream");
-        Run(Flashes.Of(_renderer, RageGlare, RageFlashes, RageFlashSeconds, RageFlashSeconds));
+        Run(Flashes.Of(_renderer, RageGlare, TellFlashes, TellFlashSeconds, TellFlashSeconds));
     }
+
+    /// <summary>What it shows as it stands before a move: a white glint before a dash, which is too quick else.
+    /// </summary>
+    public void Tell(EvilPilkoManager.EvilPilkoActionType move)
+    {
+        if (move == EvilPilkoManager.EvilPilkoActionType.Dash)
+        {
+            Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/DashTell");
+            Run(Flashes.Of(_renderer, Color.White, TellFlashes, TellFlashSeconds, TellFlashSeconds));
+        }
+    }
+
+    /// <summary>Between its moves, tells included, it stands to be come down on, and its touch does no harm.</summary>
+    public void Rest(bool resting) => _damageType = resting ? DamageType.NoDamage : DamageType.Simple;
 
     public override void Damage(int amount)
     {

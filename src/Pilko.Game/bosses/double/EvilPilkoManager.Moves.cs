@@ -3,7 +3,7 @@ namespace Pilko.Game;
 // The double's own moves, which the hero's rules do not know: its orbs and its teleport.
 public sealed partial class EvilPilkoManager
 {
-    /// <summary>Aimed orbs go for the hero's middle, not his feet.</summary>
+    /// <summary>Aimed orbs go a little above the floor under the hero.</summary>
     static readonly Vector2 AimOffset = new(0, 0.25f);
 
     public Node bulletSpawnPoint = null!;
@@ -18,7 +18,7 @@ public sealed partial class EvilPilkoManager
     public EvilPilkoAction? currentShootAction;
     public float currentShootAngle;
 
-    /// <summary>Fires one orb for each of the move's directions, each after its own wind-up when they are aimed.</summary>
+    /// <summary>Fires an orb for each of the move's directions, each after a wind-up of its own if aimed.</summary>
     IEnumerator<Wait> Shoot(EvilPilkoAction action)
     {
         if (action.shootDirections.Length == 0)
@@ -41,7 +41,9 @@ public sealed partial class EvilPilkoManager
                     yield return Wait.Step;
                 }
 
-                var aim = Hero.Position + AimOffset - bulletSpawnPoint.Position;
+                // At his feet on the double's own floor, even while he is in the air: a hop clears each orb.
+                var feet = new Vector2(Hero.Node.X, _evilPilko.Node.Y);
+                var aim = feet + AimOffset - bulletSpawnPoint.Position;
                 currentShootAngle = aim.Length() < 0.00001f ? 0 : MathF.Atan2(aim.Y, aim.X) * 180 / MathF.PI;
                 ShootBullet();
                 yield return Wait.Seconds(action.fireRate);

@@ -34,8 +34,11 @@ public sealed partial class EvilPilkoManager
     /// <summary>A dash of the current move has not ended yet.</summary>
     public bool waitingDash;
 
-    /// <summary>The move under way, for those who watch the double.</summary>
+    /// <summary>The move that is under way, or that its tell announces.</summary>
     public EvilPilkoAction? currentAction;
+
+    /// <summary>It stands still before the move, which has not begun.</summary>
+    public bool isWindingUp;
 
     /// <summary>One slot of the order: a group drawn from these, each as likely as its share of the list.</summary>
     public sealed class RandomIndex
@@ -51,7 +54,9 @@ public sealed partial class EvilPilkoManager
     /// <summary>Runs until the double dies.</summary>
     public IEnumerator<Wait> Scheduler()
     {
+        // At rest, and with a step to find its feet, or its first jump would be taken for one in the air.
         _evilPilko.ResetPilkoStats();
+        yield return Wait.Step;
         while (boss.alive)
         {
             var slot = behaviourOrder[behaviourOrderIndex];
@@ -79,13 +84,17 @@ public sealed partial class EvilPilkoManager
             boss.Scream();
         }
 
+        currentAction = action;
         if (action.timeBeforeStart > 0)
         {
             Release();
+            boss.Tell(action.actionType);
+            isWindingUp = true;
             yield return Wait.Seconds(action.timeBeforeStart);
         }
 
-        currentAction = action;
+        isWindingUp = false;
+        boss.Rest(false);
         waitingBehaviourDuration = true;
         var helpers = new List<Routine> { Run(Time(action)) };
         while (!Hero.Exists())
@@ -103,8 +112,12 @@ public sealed partial class EvilPilkoManager
             targetX = TargetOf(action.direction);
         }
 
-        if (action.actionType is not (EvilPilkoActionType.LookToPilko or EvilPilkoActionType.Teleport)
-            && action.direction != Direction.Stopped)
+        if (action.direction == Direction.Stopped)
+        {
+            // A dive falls straight, and does not carry on the run of the leap before it.
+            Release();
+        }
+        else if (action.actionType is not (EvilPilkoActionType.LookToPilko or EvilPilkoActionType.Teleport))
         {
             helpers.Add(Run(Walk(action)));
         }
@@ -117,6 +130,7 @@ public sealed partial class EvilPilkoManager
 
         helpers.ForEach(helper => helper.Stop());
         currentAction = null;
+        boss.Rest(true);
 
         if (action.timeAfterEnd > 0)
         {
@@ -157,7 +171,8 @@ public sealed partial class EvilPilkoManager
     /// <summary>Ends the move when its time is up, or its hits or its group's have been taken.</summary>
     IEnumerator<Wait> Time(EvilPilkoAction action)
     {
-        var variation = action.durationVariation > 0 ? Dice.Range(-action.durationVariation, action.durationVariation) : 0;
+        var spread = action.durationVariation;
+        var variation = spread > 0 ? Dice.Range(-spread, spread) : 0;
         var end = Clock.Now + action.duration + variation;
         currentHitsRemainToCancel = action.hitsToCancel > 0 ? action.hitsToCancel : -1;
         while (boss.alive && Clock.Now < end && currentHitsRemainToCancel != 0 && hitsToCancelGroupRemain != 0

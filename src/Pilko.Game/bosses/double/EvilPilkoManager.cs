@@ -19,7 +19,8 @@ public sealed partial class EvilPilkoManager : Component, IMoveEffects
         Teleport,
     }
 
-    /// <summary>Where the double heads during a move. Each is taken as the move begins, but the two that follow him.</summary>
+    /// <summary>Where the double heads during a move: fixed as the move begins, but for the two that follow him.
+    /// </summary>
     public enum Direction
     {
         Left,

@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>The two waves that run out from a stomp, and are gone soon after: a Fire stomp's, or the double's.</summary>
+/// <summary>The two waves that run out from a stomp, and are soon gone: a Fire stomp's, or the double's.</summary>
 public sealed class StompExplosion : Component
 {
     const float LifeSeconds = 2;

@@ -10,22 +10,42 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
 {
     /// <summary>Where he likes to wait, from the double.</summary>
     const float Keeping = 3.5f;
+    const float FanKeeping = 9;
+
+    /// <summary>Beyond the reach of a dash, so that what comes after it is a run that he can see coming.</summary>
+    const float DashKeeping = 6;
+
+    /// <summary>So long into the glint before a dash he jumps, to be in the air as it comes.</summary>
+    const float GlintSeconds = 0.15f;
 
     /// <summary>From this near he jumps for its head.</summary>
     const float TakeOffFrom = 2.2f;
 
+    /// <summary>Nearer than this to an orb's muzzle he cannot hop in time.</summary>
+    const float PointBlank = 4.5f;
+
     const float DiveClearance = 3.5f;
-    const float ChargeWarning = 3.6f;
-    const float WaveWarning = 1.8f;
-    const float OrbWarning = 0.7f;
+    const float ChargeWarning = 7;
+    /// <summary>He jumps a wave this many seconds before it reaches him.</summary>
+    const float WaveWarning = 0.35f;
+
+    /// <summary>He keeps from the double while a wave is this near him.</summary>
+    const float WaveRoom = 4;
+    const float OrbWarning = 0.22f;
+    const float OrbEarliest = 0;
     const float OrbRoom = 4;
-    const float HopHeight = 1.2f;
+    const float HopHeight = 0.3f;
 
     /// <summary>A leap begun this long into an opening comes down on it before the opening ends.</summary>
     const float LeapWindow = 0.7f;
 
-    /// <summary>Below this he may land on a wave, unless he jumps again.</summary>
-    const float LandingHeight = 1.2f;
+    /// <summary>He looks this far ahead for a wave where he will land, and jumps again for it.</summary>
+    const float LandingSeconds = 0.3f;
+
+    /// <summary>What comes at him along the floor goes no faster than this: a wave, or a low orb.</summary>
+    const float WaveSpeed = 8;
+    const float LowOrb = 1;
+    const float WaveWidth = 0.8f;
     const float HeroHeight = 0.85f;
     const float JumpClearance = 1.6f;
     const float RoomLeft = 1.5f;
@@ -35,6 +55,7 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
     /// <param name="Orbs">Where each orb is, and its speed.</param>
     /// <param name="Waves">Where each wave is, and the way that it runs.</param>
     public sealed record Sight(
+        int Life,
         Vector2 At,
         Vector2 Velocity,
         bool IsGrounded,
@@ -42,16 +63,22 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
         bool IsDiving,
         bool IsHidden,
         EvilPilkoActionType? Action,
+        bool WindsUp,
         (Vector2 At, Vector2 Speed)[] Orbs,
         (float X, float Way)[] Waves)
     {
         /// <summary>It stands, and can be come down on.</summary>
         public bool IsOpen => !IsHidden && IsGrounded && !IsDashing && MathF.Abs(Velocity.X) < 3
-            && Action is null or EvilPilkoActionType.LookToPilko;
+            && Action is null;
     }
 
     /// <summary>He has jumped for its head, and steers on to it until he lands.</summary>
     bool isLeaping;
+
+    int lifeSeen;
+
+    /// <summary>When it began to glint before a dash, as far as he has seen.</summary>
+    float glintSince = float.MaxValue;
 
     /// <summary>When it last began to stand after a move, as far as he has seen.</summary>
     float openSince = float.MaxValue;
@@ -61,6 +88,7 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
         var body = evil.body;
         var manager = evil.evilPilkoManager;
         return new(
+            evil.life,
             ForeseePoint(body._rigidbody),
             body._rigidbody.Velocity,
             body.grounded,
@@ -68,6 +96,7 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
             body.stomped,
             evil.invulnerable,
             manager.currentAction?.actionType,
+            manager.isWindingUp,
             [.. from orb in Stage.FindAll<EvilPilkoOrb>() select (ForeseePoint(orb._rigid), orb._rigid.Velocity)],
             [
                 .. from wave in Stage.FindAll<EvilStompWaveTrigger>()
@@ -80,10 +109,15 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
     {
         var away = OwnX < evil.At.X ? -1 : 1;
         var distance = MathF.Abs(evil.At.X - OwnX);
-        var hop = evil.Orbs.Any(IsComing) || evil.Waves.Any(IsComing) || IsHopping ? Hop : Buttons.None;
-        isLeaping &= !Hero.grounded;
+        // An orb is hopped, and soon over; a wave is slower, and wants a whole jump.
+        var hop = evil.Waves.Any(IsComing) ? FullJump
+            : evil.Orbs.Any(IsComing) || IsHopping ? Hop : Buttons.None;
+        // After a hit he lets it be, and keeps away until he is down again.
+        isLeaping &= !Hero.grounded && evil.Life == lifeSeen;
+        lifeSeen = evil.Life;
         openSince = evil.IsOpen ? Math.Min(openSince, Clock.Now) : float.MaxValue;
-        if (!Hero.grounded && Hero._rigidbody.VelocityY < 0 && evil.Waves.Any(IsUnderFoot))
+        var lowOrbs = from orb in evil.Orbs where orb.At.Y < LowOrb select (orb.At.X, (float)MathF.Sign(orb.Speed.X));
+        if (!Hero.grounded && Hero._rigidbody.VelocityY < 0 && evil.Waves.Concat(lowOrbs).Any(IsUnderFoot))
         {
             return AirJump;
         }
@@ -93,25 +127,48 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
             return Towards(Centre(evil)) | hop;
         }
 
-        if (evil.IsDiving || (!evil.IsGrounded && distance < DiveClearance && evil.At.Y > Hero.Node.Y))
+        var isLeapingAtHim = evil.Action == EvilPilkoActionType.Jump && distance < DiveClearance;
+        if (evil.IsDiving || isLeapingAtHim)
         {
             return Flee(away) | hop;
         }
 
-        // A charge is met in the air, and so on its head.
-        var isCharging = MathF.Abs(evil.Velocity.X) > 3 && evil.Velocity.X * (OwnX - evil.At.X) > 0;
-        var isLeap = Hero.grounded && distance < (isCharging ? ChargeWarning : TakeOffFrom)
-            && (isCharging || (evil.IsOpen && Clock.Now - openSince < LeapWindow && !evil.Orbs.Any(IsNear)));
-        if (isLeaping || isLeap)
+        // A charge is met in the air, and so on its head: he jumps as its glint fades, or as it comes.
+        var isGlinting = evil.WindsUp && evil.Action == EvilPilkoActionType.Dash;
+        glintSince = isGlinting ? Math.Min(glintSince, Clock.Now) : float.MaxValue;
+        var isCharging = (MathF.Abs(evil.Velocity.X) > 3 && evil.Velocity.X * (OwnX - evil.At.X) > 0)
+            || Clock.Now - glintSince > GlintSeconds;
+        // Coming down in front of a charge, he jumps again.
+        if (!Hero.grounded && Hero._rigidbody.VelocityY < 0 && isCharging && distance < ChargeWarning)
         {
-            isLeaping = true;
-            var isAbove = Hero.Node.Y > evil.At.Y + HeroHeight + 0.3f && Hero._rigidbody.VelocityY < 0;
-            var stomp = isAbove && distance < 0.35f ? Buttons.Stomp : Buttons.None;
-            return FullJump | Towards(evil.At.X, within: 0.15f) | stomp;
+            return AirJump | Towards(evil.At.X, within: 0.15f);
         }
 
-        var wait = evil.IsOpen ? evil.At.X : Math.Clamp(evil.At.X + away * (Keeping + Habit / 4), RoomLeft, RoomRight);
-        return Towards(wait, within: 0.4f) | hop;
+        // It is harmless while it stands, after a move or before one, and a leap from near lands before it acts.
+        var isClear = !evil.Orbs.Any(IsNear) && !evil.Waves.Any(wave => MathF.Abs(wave.X - Hero.Node.X) < WaveRoom);
+        // Near it, its orbs are too quick to hop; but they go for the floor under him, and pass under a leap.
+        var isAiming = evil.Action is EvilPilkoActionType.Shoot or EvilPilkoActionType.LookToPilko
+            && distance < PointBlank;
+        var mayLeap = isClear && evil.IsOpen && Clock.Now - openSince < LeapWindow;
+        var isLeap = Hero.grounded && (isAiming
+            || (distance < (isCharging ? ChargeWarning : TakeOffFrom) && (isCharging || mayLeap)));
+        if (isLeaping || isLeap)
+        {
+            // Off the ground first, so as not to walk into it.
+            isLeaping = true;
+            return FullJump | (Hero.grounded ? Buttons.None : Towards(evil.At.X, within: 0.15f));
+        }
+
+        // Its fan of orbs spreads wide only far from it.
+        var keeping = evil.Action switch
+        {
+            EvilPilkoActionType.Teleport or EvilPilkoActionType.Shoot => FanKeeping,
+            EvilPilkoActionType.Dash => DashKeeping,
+            _ => Keeping,
+        };
+        var wait = mayLeap ? evil.At.X : Math.Clamp(evil.At.X + away * (keeping + Habit / 4), RoomLeft, RoomRight);
+        // He does not run into an orb that he is about to hop.
+        return (hop == Buttons.None ? Towards(wait, within: 0.4f) : Buttons.None) | hop;
     }
 
     float Centre(Sight evil) => (RoomLeft + RoomRight) / 2 + Habit;
@@ -121,7 +178,8 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
     {
         var mark = OwnX + away * DiveClearance;
         var isCornered = mark < RoomLeft || mark > RoomRight;
-        return isCornered ? FullJump | (away < 0 ? Buttons.Right : Buttons.Left) : away < 0 ? Buttons.Left : Buttons.Right;
+        var (ahead, back) = away < 0 ? (Buttons.Left, Buttons.Right) : (Buttons.Right, Buttons.Left);
+        return isCornered ? FullJump | back : ahead;
     }
 
     /// <summary>Whether an orb will pass through him soon, low enough to be hopped.</summary>
@@ -133,20 +191,29 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
             return false;
         }
 
-        var seconds = (OwnX - orb.At.X) / speed.X;
+        // He judges the gap between an orb and himself well, as he sees both.
+        var seconds = (hero.X - orb.At.X) / speed.X;
         var height = orb.At.Y + speed.Y * seconds - hero.Y;
-        return seconds > 0 && seconds < OrbWarning && height > -0.3f && height < JumpClearance && Hero.grounded;
+        return seconds > OrbEarliest && seconds < OrbWarning && height > -0.3f && height < JumpClearance
+            && Hero.grounded;
     }
 
-    bool IsUnderFoot((float X, float Way) wave) =>
-        Hero.Node.Y < LandingHeight && MathF.Abs(wave.X - OwnX) < WaveWarning / 2;
+    /// <summary>Whether a wave or a low orb will reach him just as he comes down.</summary>
+    bool IsUnderFoot((float X, float Way) threat)
+    {
+        var landing = Hero.Node.Y / MathF.Max(1, -Hero._rigidbody.VelocityY);
+        var ahead = (Hero.Node.X - threat.X) * threat.Way;
+        var arrival = (ahead + WaveWidth) / WaveSpeed;
+        return landing < LandingSeconds && ahead > -WaveWidth && MathF.Abs(arrival - landing) < LandingSeconds;
+    }
 
     bool IsNear((Vector2 At, Vector2 Speed) orb) => Vector2.Distance(orb.At, Hero.Node.Position) < OrbRoom;
 
     bool IsComing((float X, float Way) wave)
     {
-        var ahead = (OwnX - wave.X) * wave.Way;
-        return ahead > 0 && ahead < WaveWarning && Hero.grounded;
+        var ahead = (Hero.Node.X - wave.X) * wave.Way;
+        var closing = WaveSpeed - Hero._rigidbody.VelocityX * wave.Way;
+        return ahead > 0 && ahead < WaveWarning * closing && Hero.grounded;
     }
 
     /// <summary>A short jump, which is soon back on the ground for the next orb: pressed afresh, and let go.</summary>
