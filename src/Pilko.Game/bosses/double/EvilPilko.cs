@@ -64,7 +64,10 @@ public sealed partial class EvilPilko : Boss
         }
     }
 
-    /// <summary>Between its moves, tells included, it stands to be come down on, and its touch does no harm.</summary>
+    /// <summary>
+    /// It stands to be come down on while it does not move: between its moves, in their tells, and as it shoots,
+    /// turns or teleports. Then its touch does no harm.
+    /// </summary>
     public void Rest(bool resting) => _damageType = resting ? DamageType.NoDamage : DamageType.Simple;
 
     public override void Damage(int amount)

@@ -94,7 +94,8 @@ public sealed partial class EvilPilkoManager
         }
 
         isWindingUp = false;
-        boss.Rest(false);
+        boss.Rest(action.actionType is EvilPilkoActionType.Shoot or EvilPilkoActionType.LookToPilko
+            or EvilPilkoActionType.Teleport);
         waitingBehaviourDuration = true;
         var helpers = new List<Routine> { Run(Time(action)) };
         while (!Hero.Exists())

@@ -8,7 +8,7 @@ namespace Pilko.Tools;
 /// </summary>
 public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<EvilPilko, DoubleFighter.Sight>(reflexes)
 {
-    /// <summary>Where he likes to wait, from the double.</summary>
+    /// <summary>Where he likes to wait, from the double; from far its fan of orbs spreads wide.</summary>
     const float Keeping = 3.5f;
     const float FanKeeping = 9;
 
@@ -21,32 +21,40 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
     /// <summary>From this near he jumps for its head.</summary>
     const float TakeOffFrom = 2.2f;
 
+    /// <summary>A leap begun this long into an opening comes down on it before the opening ends.</summary>
+    const float LeapWindow = 0.7f;
+
     /// <summary>Nearer than this to an orb's muzzle he cannot hop in time.</summary>
     const float PointBlank = 4.5f;
 
     const float DiveClearance = 3.5f;
     const float ChargeWarning = 7;
-    /// <summary>He jumps a wave this many seconds before it reaches him.</summary>
+
+    /// <summary>He jumps a wave, or hops an orb, this many seconds before it reaches him.</summary>
     const float WaveWarning = 0.35f;
 
-    /// <summary>He keeps from the double while a wave is this near him.</summary>
-    const float WaveRoom = 4;
-    const float OrbWarning = 0.22f;
+    const float OrbWarning = 0.3f;
     const float OrbEarliest = 0;
-    const float OrbRoom = 4;
+
+    /// <summary>A hop that lets go of jump this high is soon down again, for the next orb.</summary>
     const float HopHeight = 0.3f;
 
-    /// <summary>A leap begun this long into an opening comes down on it before the opening ends.</summary>
-    const float LeapWindow = 0.7f;
+    /// <summary>He waits for what comes along the floor from nearer than this, and does not run at it.</summary>
+    const float ThreatRoom = 3.5f;
+
+    /// <summary>He keeps from the double while a wave is this near him, or an orb.</summary>
+    const float WaveRoom = 4;
+
+    const float OrbRoom = 4;
 
     /// <summary>He looks this far ahead for a wave where he will land, and jumps again for it.</summary>
     const float LandingSeconds = 0.3f;
 
-    /// <summary>What comes at him along the floor goes no faster than this: a wave, or a low orb.</summary>
+    /// <summary>About as fast as what comes at him along the floor: a wave, or a low orb.</summary>
     const float WaveSpeed = 8;
+
     const float LowOrb = 1;
     const float WaveWidth = 0.8f;
-    const float HeroHeight = 0.85f;
     const float JumpClearance = 1.6f;
     const float RoomLeft = 1.5f;
     const float RoomRight = 23.5f;
@@ -109,15 +117,16 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
     {
         var away = OwnX < evil.At.X ? -1 : 1;
         var distance = MathF.Abs(evil.At.X - OwnX);
+
         // An orb is hopped, and soon over; a wave is slower, and wants a whole jump.
         var hop = evil.Waves.Any(IsComing) ? FullJump
             : evil.Orbs.Any(IsComing) || IsHopping ? Hop : Buttons.None;
+
         // After a hit he lets it be, and keeps away until he is down again.
         isLeaping &= !Hero.grounded && evil.Life == lifeSeen;
         lifeSeen = evil.Life;
         openSince = evil.IsOpen ? Math.Min(openSince, Clock.Now) : float.MaxValue;
-        var lowOrbs = from orb in evil.Orbs where orb.At.Y < LowOrb select (orb.At.X, (float)MathF.Sign(orb.Speed.X));
-        if (!Hero.grounded && Hero._rigidbody.VelocityY < 0 && evil.Waves.Concat(lowOrbs).Any(IsUnderFoot))
+        if (!Hero.grounded && Hero._rigidbody.VelocityY < 0 && evil.Waves.Concat(LowOrbs(evil)).Any(IsUnderFoot))
         {
             return AirJump;
         }
@@ -138,6 +147,7 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
         glintSince = isGlinting ? Math.Min(glintSince, Clock.Now) : float.MaxValue;
         var isCharging = (MathF.Abs(evil.Velocity.X) > 3 && evil.Velocity.X * (OwnX - evil.At.X) > 0)
             || Clock.Now - glintSince > GlintSeconds;
+
         // Coming down in front of a charge, he jumps again.
         if (!Hero.grounded && Hero._rigidbody.VelocityY < 0 && isCharging && distance < ChargeWarning)
         {
@@ -146,6 +156,7 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
 
         // It is harmless while it stands, after a move or before one, and a leap from near lands before it acts.
         var isClear = !evil.Orbs.Any(IsNear) && !evil.Waves.Any(wave => MathF.Abs(wave.X - Hero.Node.X) < WaveRoom);
+
         // Near it, its orbs are too quick to hop; but they go for the floor under him, and pass under a leap.
         var isAiming = evil.Action is EvilPilkoActionType.Shoot or EvilPilkoActionType.LookToPilko
             && distance < PointBlank;
@@ -159,7 +170,6 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
             return FullJump | (Hero.grounded ? Buttons.None : Towards(evil.At.X, within: 0.15f));
         }
 
-        // Its fan of orbs spreads wide only far from it.
         var keeping = evil.Action switch
         {
             EvilPilkoActionType.Teleport or EvilPilkoActionType.Shoot => FanKeeping,
@@ -167,8 +177,10 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
             _ => Keeping,
         };
         var wait = mayLeap ? evil.At.X : Math.Clamp(evil.At.X + away * (keeping + Habit / 4), RoomLeft, RoomRight);
-        // He does not run into an orb that he is about to hop.
-        return (hop == Buttons.None ? Towards(wait, within: 0.4f) : Buttons.None) | hop;
+
+        // He does not run at what comes along the floor, but stands and hops it.
+        var isThreatened = evil.Waves.Concat(LowOrbs(evil)).Any(IsApproaching);
+        return (hop == Buttons.None && !isThreatened ? Towards(wait, within: 0.4f) : Buttons.None) | hop;
     }
 
     float Centre(Sight evil) => (RoomLeft + RoomRight) / 2 + Habit;
@@ -198,6 +210,12 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
             && Hero.grounded;
     }
 
+    static IEnumerable<(float X, float Way)> LowOrbs(Sight evil) =>
+        from orb in evil.Orbs where orb.At.Y < LowOrb select (orb.At.X, (float)MathF.Sign(orb.Speed.X));
+
+    bool IsApproaching((float X, float Way) threat) =>
+        (Hero.Node.X - threat.X) * threat.Way is > 0 and < ThreatRoom;
+
     /// <summary>Whether a wave or a low orb will reach him just as he comes down.</summary>
     bool IsUnderFoot((float X, float Way) threat)
     {
@@ -216,10 +234,10 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
         return ahead > 0 && ahead < WaveWarning * closing && Hero.grounded;
     }
 
-    /// <summary>A short jump, which is soon back on the ground for the next orb: pressed afresh, and let go.</summary>
     /// <summary>The jump in the air, pressed afresh.</summary>
     Buttons AirJump => Hero.doubleJumped || Held.HasFlag(Buttons.Jump) ? Buttons.None : Buttons.Jump;
 
+    /// <summary>A short jump, which is soon back on the ground for the next orb: pressed afresh, and let go.</summary>
     Buttons Hop => Hero.grounded ? FullJump : IsHopping ? Buttons.Jump : Buttons.None;
 
     bool IsHopping => !Hero.grounded && Hero._rigidbody.VelocityY > 0 && Hero.Node.Y < HopHeight && !isLeaping;
