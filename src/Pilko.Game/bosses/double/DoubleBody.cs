@@ -7,7 +7,10 @@ namespace Pilko.Game;
 public sealed class DoubleBody : PlatformerBody
 {
     const string Voice = "event:/SFX/Bosses/EvilPilko/";
-    const string ShootClip = "Apex";
+    const string ShootClip = "Shoot";
+
+    /// <summary>From the start of the shot's clip until the orb leaves the hand.</summary>
+    const float WindUpSeconds = 0.15f;
 
     public EvilPilkoManager evilPilkoManager = null!;
 
@@ -42,10 +45,31 @@ public sealed class DoubleBody : PlatformerBody
         _rigidbody.Kind = frozen ? BodyKind.Kinematic : BodyKind.Dynamic;
     }
 
-    /// <summary>The wind-up of a shot, which leaves the hand as the clip ends.</summary>
-    public void ShootAnimation() => anim.Replay(ShootClip);
+    /// <summary>The shot's clip has thrown its orb.</summary>
+    public bool shootAnimationEnded;
 
-    public bool ShootAnimationEnded => !anim.IsPlaying(ShootClip) || anim.HasEnded;
+    float shotTime;
+
+    /// <summary>
+    /// The orb has left its hand; or the shot's clip was cut short, and the wind-up has lasted as long as in the clip.
+    /// </summary>
+    public bool ShootAnimationEnded =>
+        shootAnimationEnded || (!anim.IsPlaying(ShootClip) && Clock.Now >= shotTime + WindUpSeconds);
+
+    protected override string DashClip => "Dash";
+
+    public void ShootAnimation()
+    {
+        shootAnimationEnded = false;
+        shotTime = Clock.Now;
+        anim.Replay(ShootClip);
+    }
+
+    [ClipEvent]
+    public void AnimationShootEnd() => shootAnimationEnded = true;
+
+    [ClipEvent]
+    public void PlayScreamFeet() => Audio.PlayGenericFx(Voice + "ScreamFeet");
 
     protected override void OnStep()
     {

@@ -1,20 +1,19 @@
 namespace Pilko.Game;
 
 // How the double is assembled: its script on a node that stays where the room puts it, and the double on a child,
-// with the hero's size, probes and dust, a hazard under its stomps, and the saurian's shadow that it first wears.
+// with the hero's size, probes and dust, and a hazard under its stomps. It waits as a shadow on the floor.
 public sealed partial class EvilPilko
 {
-    const string Sprite = "EvilPilko";
-    const string SaurianSprite = "MiniBossDinossaur";
-    const float RiseSeconds = 1.2f;
+    const string Sprite = "EvilDouble";
 
-    static readonly Vector2 Muzzle = new(0.45f, 0.5f);
-    static readonly Color Shadow = Color.Hex(0x4d3866);
+    /// <summary>Where its orbs leave its hand.</summary>
+    static readonly Vector2 Muzzle = new(0.45f, 0.6f);
 
     public Collider hurtBox = null!;
-    public Node picture = null!;
-    public ClipPlayer saurian = null!;
     public Effect teleportField = null!;
+
+    /// <summary>Set by its clips as each shape is taken.</summary>
+    public bool animationIntroEnded;
 
     [Template]
     static Node Build(Props props)
@@ -37,11 +36,8 @@ public sealed partial class EvilPilko
         boss._rigid = node.Add(new Body { GravityScale = tuning.initialGravityScale });
         boss.body = node.Add(BuildBody(node, tuning, manager));
         boss._renderer = boss.body._renderer;
-        boss.picture = boss._renderer.Node;
-        boss.picture.Active = false;
-        boss.saurian = root.AddChild("Saurian").Animate(SaurianSprite, "Idle", Orders.Enemies);
-        boss.saurian.Node.Require<SpriteView>().Tint = Shadow;
-        boss.saurian.Node.Active = false;
+        boss.body.anim.EventTarget = node;
+        boss.body.anim.Play("Shadow");
         (manager.boss, manager._evilPilko) = (boss, boss.body);
         AddEffects(root, manager);
         AddStompHazard(node, manager);
@@ -93,19 +89,31 @@ public sealed partial class EvilPilko
         manager.stompTrigger = hazard;
     }
 
+    [ClipEvent]
+    public void EndIntroAnimation() => animationIntroEnded = true;
+
+    [ClipEvent]
+    public void EndHide() => evilPilkoManager.EndHide();
+
+    [ClipEvent]
+    public void EndShow() => evilPilkoManager.EndShow();
+
     IEnumerator<Wait> RiseAsSaurian()
     {
-        teleportField.Node.RestartAt(Position);
-        saurian.Node.Active = true;
-        yield return Wait.Seconds(RiseSeconds);
+        yield return Wait.For(Transform("Introduction"));
+        body.anim.Play("SaurianIdle");
     }
 
     IEnumerator<Wait> TakeHeroShape()
     {
         teleportField.Node.RestartAt(Position);
-        saurian.Node.Active = false;
-        picture.Active = true;
-        body.anim.Replay("Show");
-        yield return Wait.Until(() => !body.anim.IsPlaying("Show"));
+        yield return Wait.For(Transform("TransformIntoPilko"));
+    }
+
+    IEnumerator<Wait> Transform(string clip)
+    {
+        animationIntroEnded = false;
+        body.anim.Replay(clip);
+        yield return Wait.Until(() => animationIntroEnded);
     }
 }

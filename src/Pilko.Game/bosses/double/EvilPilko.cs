@@ -2,8 +2,8 @@ namespace Pilko.Game;
 
 /// <summary>
 /// The evil double of the hero, the last of the king's nightmares: a body that moves by the hero's own rules under
-/// the buttons of its script (<see cref="EvilPilkoManager"/>), with a boss's life and hits. It shows itself first as
-/// a shadow of the king's saurian, and then takes the hero's shape.
+/// the buttons of its script (<see cref="EvilPilkoManager"/>), with a boss's life and hits. It rises from a shadow
+/// as the king's saurian, and then takes the hero's shape.
 /// </summary>
 public sealed partial class EvilPilko : Boss
 {
@@ -46,14 +46,17 @@ public sealed partial class EvilPilko : Boss
         body.Freeze(hidden);
     }
 
-    /// <summary>The tell of a rage: a scream, and a red glare.</summary>
+    /// <summary>The tell of a rage: it throws its head back and screams, in a red glare.</summary>
     public void Scream()
     {
+        body.anim.Replay("ChangeState");
         Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/Scream");
         Run(Flashes.Of(_renderer, RageGlare, TellFlashes, TellFlashSeconds, TellFlashSeconds));
     }
 
-    /// <summary>What it shows as it stands before a move: a white glint before a dash, which is too quick else.
+    /// <summary>
+    /// What it shows as it stands before a move: a white glint before a dash, which is too quick else, and a ring
+    /// under its feet before a dive.
     /// </summary>
     public void Tell(EvilPilkoManager.EvilPilkoActionType move)
     {
@@ -61,6 +64,10 @@ public sealed partial class EvilPilko : Boss
         {
             Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/DashTell");
             Run(Flashes.Of(_renderer, Color.White, TellFlashes, TellFlashSeconds, TellFlashSeconds));
+        }
+        else if (move == EvilPilkoManager.EvilPilkoActionType.Stomp)
+        {
+            body.anim.Replay("PreStomp");
         }
     }
 

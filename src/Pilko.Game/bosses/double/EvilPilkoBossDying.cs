@@ -10,8 +10,7 @@ public sealed class EvilPilkoBossDying : Component
     const float ExplosionSeconds = 0.35f;
     const int ExplosionsAtOnce = 3;
     const string PortalTerm = "final_rei_derrotado_portal";
-    const string DyingClip = "Death";
-    const string RemainsClip = "TakingDamage";
+    const string DyingClip = "Dying";
 
     /// <summary>The hero is walked to within 6 of this x, and waits there.</summary>
     const float HeroMark = 9;
@@ -59,9 +58,14 @@ public sealed class EvilPilkoBossDying : Component
         {
             _damageType = BaseEnemy.DamageType.NoDamage,
             size = 0.5f,
-            _anim = remains.Animate(props.Get<string>("sprite"), RemainsClip, Orders.Enemies),
+            lying = Still(remains, "Remains"),
+            flattened = Still(remains, "Flattened"),
         });
+        dying.evilPilkoDied.flattened.Active = false;
         return node;
+
+        Node Still(Node remains, string clip) =>
+            remains.AddChild(clip).Animate(props.Get<string>("sprite"), clip, Orders.Enemies).Node;
     }
 
     protected override void OnStart()

@@ -5,6 +5,11 @@ public sealed class EvilPilkoDied : BaseEnemy
 {
     public bool isDied;
 
+    /// <summary>How it lies, and how it lies once it has been bounced on.</summary>
+    public Node lying = null!;
+
+    public Node flattened = null!;
+
     public override void PilkoHit(int damage, bool stompState)
     {
         if (!isDied)
@@ -14,7 +19,11 @@ public sealed class EvilPilkoDied : BaseEnemy
         }
     }
 
-    public override void Damage(int amount) => isDied = true;
+    public override void Damage(int amount)
+    {
+        isDied = true;
+        (lying.Active, flattened.Active) = (false, true);
+    }
 
     protected override void OnCreate() { }
 

@@ -3,6 +3,9 @@ namespace Pilko.Game;
 // The double's own moves, which the hero's rules do not know: its orbs and its teleport.
 public sealed partial class EvilPilkoManager
 {
+    const string HideClip = "Teleporting";
+    const string ShowClip = "TeleportingShowing";
+
     /// <summary>Aimed orbs go a little above the floor under the hero.</summary>
     static readonly Vector2 AimOffset = new(0, 0.25f);
 
@@ -17,6 +20,11 @@ public sealed partial class EvilPilkoManager
 
     public EvilPilkoAction? currentShootAction;
     public float currentShootAngle;
+
+    /// <summary>Set by its clips as it has vanished, and as it is whole again.</summary>
+    public bool endHide;
+
+    public bool endShow;
 
     /// <summary>Fires an orb for each of the move's directions, each after a wind-up of its own if aimed.</summary>
     IEnumerator<Wait> Shoot(EvilPilkoAction action)
@@ -92,7 +100,8 @@ public sealed partial class EvilPilkoManager
     {
         boss.Vanish(true);
         Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/TeleportVanish");
-        yield return Wait.For(PlayFor("Hide", timeHide));
+        endHide = false;
+        yield return Wait.For(PlayFor(HideClip, timeHide, () => endHide));
         yield return Wait.Seconds(hideDuration);
     }
 
@@ -100,19 +109,27 @@ public sealed partial class EvilPilkoManager
     {
         Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/TeleportAppear");
         LookToPilko();
-        yield return Wait.For(PlayFor("Show", timeShow));
+        endShow = false;
+        yield return Wait.For(PlayFor(ShowClip, timeShow, () => endShow));
 
         boss.Vanish(false);
         LookToPilko();
     }
 
-    /// <summary>Plays a clip stretched or squeezed to last so long, and waits until it is over.</summary>
-    IEnumerator<Wait> PlayFor(string clip, float seconds)
+    public void EndHide() => endHide = true;
+
+    public void EndShow() => endShow = true;
+
+    /// <summary>
+    /// Plays a clip stretched or squeezed to last so long, until its last event; or until a move of the body takes
+    /// its place, which must not leave the double waiting for ever.
+    /// </summary>
+    IEnumerator<Wait> PlayFor(string clip, float seconds, Func<bool> isOver)
     {
         var anim = _evilPilko.anim;
         anim.Replay(clip);
         anim.Speed = anim.Duration / seconds;
-        yield return Wait.Until(() => !anim.IsPlaying(clip) || anim.HasEnded);
+        yield return Wait.Until(() => isOver() || !anim.IsPlaying(clip));
         anim.Speed = 1;
     }
 }

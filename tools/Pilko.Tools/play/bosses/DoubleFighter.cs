@@ -136,7 +136,8 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
             return Towards(Centre(evil)) | hop;
         }
 
-        var isLeapingAtHim = evil.Action == EvilPilkoActionType.Jump && distance < DiveClearance;
+        var isLeapingAtHim = evil.Action is EvilPilkoActionType.Jump or EvilPilkoActionType.Stomp
+            && distance < DiveClearance;
         if (evil.IsDiving || isLeapingAtHim)
         {
             return Flee(away) | hop;
