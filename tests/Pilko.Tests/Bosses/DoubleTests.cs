@@ -7,6 +7,7 @@ public sealed class DoubleTests : LevelTest
     const string Arena = "EvilPilko";
     const string JumpSound = "event:/SFX/Bosses/EvilPilko/Jump";
     const string DashSound = "event:/SFX/Bosses/EvilPilko/Dash";
+    const string Storm = "event:/SFX/Cutscenes/StormAmbience";
 
     static EvilPilko Double => The<EvilPilko>();
 
@@ -76,9 +77,11 @@ public sealed class DoubleTests : LevelTest
         Assert.Equal(3, first.Count);
 
         var beaten = Double;
+        Assert.True(Sound.IsPlaying(Storm));
         Until(() => !beaten.Exists(), within: 120);
         Frames(3);
         Assert.Equal(Arena, Scenes.Current);
+        Assert.False(Sound.IsPlaying(Storm));
         Assert.Empty(SitThroughIntro());
     }
 

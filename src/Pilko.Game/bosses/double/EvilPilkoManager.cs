@@ -113,6 +113,15 @@ public sealed partial class EvilPilkoManager : Component, IMoveEffects
 
     public void OnEndDash() => waitingDash = false;
 
+    /// <summary>A lost fight takes its storm with it; a won one leaves it to the scene of the double's end.</summary>
+    protected override void OnDestroyed()
+    {
+        if (boss.alive)
+        {
+            Audio.EvilPilkoAmbience(false);
+        }
+    }
+
     void EndStomp()
     {
         waitingStomp = false;
