@@ -20,8 +20,7 @@ public sealed partial class EvilPilko : Boss
     public DoubleBody body = null!;
     public EvilPilkoManager evilPilkoManager = null!;
 
-    /// <summary>The king's words before the fight, and where they are shown; the second point is the saurian's.
-    /// </summary>
+    /// <summary>The king's words before the fight, and where each speech shows: the second is the saurian's.</summary>
     public string keyPhrase = "evil_afterfirstboss";
 
     public Node dialogPoint = null!;

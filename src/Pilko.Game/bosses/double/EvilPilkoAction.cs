@@ -32,7 +32,8 @@ public sealed class EvilPilkoAction
     public float bulletVel = 18;
     public float fireRate = 0.35f;
 
-    /// <summary>One orb for each: a first entry of -1 aims each at the hero, else each is an angle, in degrees.
+    /// <summary>
+    /// One orb for each: a first entry of -1 aims each at the hero, else each is an angle, in degrees.
     /// </summary>
     public float[] shootDirections = [];
 

@@ -19,7 +19,8 @@ public sealed partial class EvilPilkoManager : Component, IMoveEffects
         Teleport,
     }
 
-    /// <summary>Where the double heads during a move: fixed as the move begins, but for the two that follow him.
+    /// <summary>
+    /// Where the double heads during a move: fixed as the move begins, but for the two that follow the hero.
     /// </summary>
     public enum Direction
     {
