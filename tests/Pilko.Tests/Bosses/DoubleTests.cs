@@ -57,6 +57,16 @@ public sealed class DoubleTests : LevelTest
         Assert.Equal(GameSaveData.Hub, Save.checkPointScene);
     }
 
+    [Theory]
+    [InlineData(God.EnterInSceneWays.Exit)]
+    [InlineData(God.EnterInSceneWays.LoadDirectly)]
+    public void The_hero_arrives_on_its_mark_however_the_kings_room_was_left(God.EnterInSceneWays way)
+    {
+        Enter(Arena, way);
+        Frames(1);
+        Assert.Equal(CurrentRoom.npcPosition!.X, Hero.Node.X, 0.2f);
+    }
+
     [Fact]
     public void A_replay_ends_in_the_hub_and_saves_no_victory()
     {
