@@ -156,9 +156,9 @@ public sealed class DoubleTests : LevelTest
         var body = Double.body;
         Assert.False(body.grounded);
 
-        var framesInTheAir = 0;
         Until(() => body.isDashing, within: 2);
-        Until(() => ++framesInTheAir > 0 && Script.currentAction == null, within: 2);
+        Assert.True(body.grounded);
+        Until(() => Script.currentAction == null, within: 2);
         Assert.Equal(1, Sound.TimesPlayed(DashSound));
     }
 

@@ -99,6 +99,7 @@ public sealed class EvilPilkoBossDying : Component
         yield return Cutscene.Flash();
         endExxplosions = true;
         blink?.Stop();
+        _renderer.FlashAmount = 0;
         Audio.PlayGenericFx("event:/SFX/Bosses/BossDeathOff");
         if (God._god.enterInSceneWay == God.EnterInSceneWays.NPC)
         {
