@@ -33,6 +33,10 @@ public sealed partial class NightmareKingBoss
     public int curvedMoveCount = 3;
     public int lineMoveCount = 3;
     public float lineMovePrepareDuration = 3;
+
+    /// <summary>How long before the end of a hover he rears back, so that every dash is seen coming.</summary>
+    public float warningBeforeDash;
+
     public float curvedMovePrepareDuration = 1.5f;
     public Vector2 preparationLerp = new(8, 8);
     public float distanceXAfterLineAttack = 6;
@@ -253,11 +257,18 @@ public sealed partial class NightmareKingBoss
         EndDash();
     }
 
-    /// <summary>Hovers towards a point, which may move, for a while.</summary>
+    /// <summary>Hovers towards a point, which may move, for a while, and rears back at the end of it.</summary>
     IEnumerator<Wait> Hover(Func<Vector2> point, float seconds)
     {
+        var isWarned = false;
         for (var end = Clock.Now + seconds; Clock.Now < end && !HeroIsGone;)
         {
+            if (!isWarned && Clock.Now >= end - warningBeforeDash && endShow)
+            {
+                isWarned = true;
+                RearBack();
+            }
+
             yield return Wait.Step;
             var (to, rate) = (point(), preparationLerp * Clock.Step);
             Position += new Vector2((to.X - Node.X) * Maths.Clamp01(rate.X), (to.Y - Node.Y) * Maths.Clamp01(rate.Y));
@@ -267,8 +278,11 @@ public sealed partial class NightmareKingBoss
     /// <summary>Draws back before a dash, in his pose of warning, and holds it for a moment.</summary>
     IEnumerator<Wait> WindUp(Vector2 back, float speed, float hold)
     {
-        _anim.Replay("DashWindUp");
-        Audio.PlayGenericFx("event:/SFX/Bosses/NightmareKing/DashWindUp");
+        if (!_anim.IsPlaying("DashWindUp"))
+        {
+            RearBack();
+        }
+
         yield return Wait.For(Glide(Position, back, speed));
         yield return Wait.Seconds(hold);
     }
@@ -283,6 +297,12 @@ public sealed partial class NightmareKingBoss
             t = length < Tiny ? 1 : Maths.Clamp01(t + Clock.Step * speed / length * SpeedScale);
             Position = Maths.Lerp(from, to, t);
         }
+    }
+
+    void RearBack()
+    {
+        _anim.Replay("DashWindUp");
+        Audio.PlayGenericFx("event:/SFX/Bosses/NightmareKing/DashWindUp");
     }
 
     void BeginDash(string sound)

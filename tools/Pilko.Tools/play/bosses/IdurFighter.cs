@@ -1,0 +1,297 @@
+using static Pilko.Game.NightmareKingBoss;
+
+namespace Pilko.Tools;
+
+/// <summary>
+/// Fights the Zozivezer Idur as a careful player would: lands on his head whenever he shows himself and can be hurt,
+/// and as soon as he rears back for a dash stands where its line does not pass, on the floor or on a ledge of the
+/// layout. He hops over the small orbs that would hit him, lets the big orb chase him while he goes for the king, and
+/// keeps off the floor while the shadow is up.
+/// </summary>
+public sealed class IdurFighter(Reflexes reflexes = default) : BossFighter<NightmareKingBoss, IdurFighter.Sight>(reflexes)
+{
+    const float Floor = 3;
+    const float FloorFrom = 3.5f;
+    const float FloorTo = 21.5f;
+    const float HeroHeight = 0.85f;
+    const float HalfLedge = 1.5f;
+    const float LedgeMargin = 0.35f;
+
+    /// <summary>How far above a ledge the band of a dash must pass for him to stand there, and below it.</summary>
+    const float BandMargin = 0.05f;
+
+    /// <summary>A held jump reaches this far above where it began; a double jump this far.</summary>
+    const float HeldJumpReach = 3.1f;
+
+    const float DoubleJumpReach = 5;
+
+    /// <summary>He may come down on the king this far below the top of his head.</summary>
+    const float HeadDepth = 0.6f;
+
+    /// <summary>Beside the king, clear of his flank, while he rises to come down on him.</summary>
+    const float Flank = 2;
+
+    /// <summary>How long he dares to go for the king in a hover before he takes his place against the dash.</summary>
+    const float HoverDare = 1.2f;
+
+    const float HalfWidth = 0.35f;
+
+    const float OrbWarning = 1.6f;
+    const float BigOrbWarning = 3;
+
+    /// <summary>Where he waits for the king to show himself or to be open, from his middle.</summary>
+    const float Clearance = 3;
+
+
+
+    /// <summary>A place where he can stand, the floor or one of the layout's ledges, between its edges.</summary>
+    public readonly record struct Stand(float Left, float Right, float Top)
+    {
+        public float From => Left + LedgeMargin;
+
+        public float To => Right - LedgeMargin;
+
+        public float Middle => (Left + Right) / 2;
+
+        public bool Holds(float x) => x >= From && x <= To;
+
+        /// <summary>Whether a body between these heights misses a hero who stands here.</summary>
+        public bool IsClearOf(float low, float high) => Top + HeroHeight + BandMargin < low || Top > high + BandMargin;
+    }
+
+    /// <param name="Low">The bottom of his body; <paramref name="High"/> its top.</param>
+    /// <param name="IsOpen">He can be hurt by a landing on his head.</param>
+    /// <param name="Rears">He is winding up, or dashing.</param>
+    public sealed record Sight(
+        BossState State,
+        float X,
+        float Low,
+        float High,
+        bool IsShown,
+        bool IsOpen,
+        bool Rears,
+        bool Gathers,
+        float ShownFor,
+        bool ShadowRises,
+        Stand[] Stands,
+        (Vector2 At, Vector2 Speed)[] Orbs,
+        Vector2? BigOrb);
+
+    Vector2 lastPlace;
+
+    /// <summary>Where he stands, if on the ground.</summary>
+    Stand? stood;
+
+    float shownSince;
+    bool jumpHeld;
+    bool doubleJumped;
+
+    protected override Sight Look(NightmareKingBoss king)
+    {
+        var isShown = king.bossCollider.Enabled && !king._anim.IsPlaying("NightmareKingBossHide");
+        if (!isShown || Vector2.Distance(king.Position, lastPlace) > 2)
+        {
+            shownSince = Clock.Now;
+        }
+
+        lastPlace = king.Position;
+        var ledges = king.currentContent is { } layout
+            ? layout.AllBelow<NightmarePlatform>().Select(ledge => new Stand(
+                ledge.Node.X - HalfLedge, ledge.Node.X + HalfLedge, ledge.Node.Y))
+            : [];
+        var shadowRises = king.sceneContent is { upShadow: true };
+        return new(
+            king.state,
+            king.Node.X,
+            king.Node.Y,
+            king.Node.Y + king.size,
+            isShown,
+            isShown && !king.teleporting && !king.WaitingDelayHit() && !king.invulnerable,
+            king._anim.IsPlaying("DashWindUp") || king._anim.IsPlaying("Dashing"),
+            king._anim.IsPlaying("Shoot") && king.missile == null,
+            Clock.Now - shownSince,
+            shadowRises,
+            [.. shadowRises ? Array.Empty<Stand>() : [new Stand(FloorFrom, FloorTo, Floor)], .. ledges],
+            [.. from orb in Stage.FindAll<NightmareBullet>() select (ForeseePoint(orb._rigid), orb._rigid.Velocity)],
+            Stage.Find<NightmareMissile>() is { } missile ? ForeseePoint(missile._rigid) : null);
+    }
+
+    protected override Buttons Fight(Sight king)
+    {
+        if (Hero.grounded)
+        {
+            doubleJumped = false;
+        }
+
+        stood = king.Stands.Append(new(FloorFrom, FloorTo, Floor)).Cast<Stand?>().FirstOrDefault(stand =>
+            Hero.grounded && MathF.Abs(Hero.Node.Y - stand!.Value.Top) < 0.2f
+            && Hero.Node.X >= stand.Value.Left - HalfWidth && Hero.Node.X <= stand.Value.Right + HalfWidth);
+        // Every jump is a whole one, held to its top.
+        var buttons = Choose(king);
+        if (jumpHeld && !Hero.grounded && Hero._rigidbody.VelocityY > 0)
+        {
+            buttons |= Buttons.Jump;
+        }
+
+        jumpHeld = buttons.HasFlag(Buttons.Jump);
+        return buttons;
+    }
+
+    Buttons Choose(Sight king)
+    {
+        var isDashNear = king.State == BossState.Moving && king.IsShown
+            && (king.Rears || king.ShownFor > HoverDare || !king.IsOpen);
+        if (isDashNear)
+        {
+            return TakeCover(king);
+        }
+
+        if (king.BigOrb is { } orb && Vector2.Distance(orb, Hero.Position) < BigOrbWarning && !king.Gathers)
+        {
+            return Flee(orb);
+        }
+
+        if (king.IsOpen && king.State is BossState.Shooting or BossState.Moving && Reaches(king))
+        {
+            return Attack(king) | Dodge(king);
+        }
+
+        return Await(king, Clearance) | Dodge(king);
+    }
+
+    /// <summary>Near him, on the side that he is on, but out of his reach.</summary>
+    Buttons Await(Sight king, float clearance)
+    {
+        var stand = Nearest(king.Stands, OwnX);
+        var side = OwnX >= king.X ? 1 : -1;
+        var spot = king.X + side * (clearance + Habit / 4);
+        if (!stand.Holds(spot))
+        {
+            spot = king.X - side * (clearance + Habit / 4);
+        }
+
+        return GoTo(stand, stand.Holds(spot) ? spot : stand.Middle);
+    }
+
+    /// <summary>To a place that the dash's line does not pass, the nearest; and up, if there is none.</summary>
+    Buttons TakeCover(Sight king)
+    {
+        var safe = king.Stands.Where(stand => stand.IsClearOf(king.Low, king.High)).ToArray();
+        return safe.Length > 0 ? GoTo(Nearest(safe, OwnX), OwnX) : Climb(DoubleJumpReach);
+    }
+
+    /// <summary>Whether a jump from where he stands, or from a ledge that he can get to, reaches the king's head.</summary>
+    bool Reaches(Sight king) => Launch(king) is not null;
+
+    Stand? Launch(Sight king) =>
+        king.Stands.Where(stand => king.High - HeadDepth - stand.Top is > 0 and < DoubleJumpReach)
+            .OrderBy(stand => MathF.Abs(Math.Clamp(king.X, stand.From, stand.To) - king.X))
+            .Cast<Stand?>().FirstOrDefault();
+
+    /// <summary>Up beside him, clear of his flank, and over on to his head once he is above it.</summary>
+    Buttons Attack(Sight king)
+    {
+        var stand = Launch(king)!.Value;
+        var head = king.High - HeadDepth;
+        if (Hero.grounded && !IsOn(stand))
+        {
+            return GoTo(stand, king.X);
+        }
+
+        var distance = MathF.Abs(king.X - OwnX);
+        if (Hero.grounded)
+        {
+            var side = MathF.Sign(OwnX - king.X) is var sign && sign != 0 ? sign : 1;
+            var spot = Math.Clamp(king.X + side * Flank, stand.From, stand.To);
+            var isSet = MathF.Abs(spot - OwnX) < 0.4f && MathF.Abs(Hero._rigidbody.VelocityX) < 2;
+            return isSet ? Buttons.Jump : Towards(spot, within: 0.3f);
+        }
+
+        var isAbove = Hero.Node.Y > head;
+        var steer = isAbove ? Towards(king.X, within: 0.2f)
+            : distance < Flank ? Towards(king.X + MathF.Sign(OwnX - king.X) * (Flank + 0.3f)) : Buttons.None;
+        return steer | Climb(head - stand.Top + 0.3f);
+    }
+
+    /// <summary>Hops over a small orb that would hit him.</summary>
+    Buttons Dodge(Sight king) =>
+        Hero.grounded && king.Orbs.Any(orb => IsComing(orb.At, orb.Speed)) ? Buttons.Jump : Buttons.None;
+
+    /// <summary>Away from the big orb, which is slower than he is; over it, if a wall is at his back.</summary>
+    Buttons Flee(Vector2 orb)
+    {
+        var away = OwnX >= orb.X ? 1 : -1;
+        var isCornered = away > 0 ? OwnX > FloorTo - 1 : OwnX < FloorFrom + 1;
+        return isCornered ? Towards(orb.X - away * 2) | Climb(DoubleJumpReach) : Towards(OwnX + away * 2);
+    }
+
+    bool IsComing(Vector2 at, Vector2 speed)
+    {
+        var middle = Hero.Position + new Vector2(0, HeroHeight / 2);
+        var (way, toHim) = (speed.Normalized(), middle - at);
+        var ahead = Vector2.Dot(toHim, way);
+        var aside = MathF.Abs(way.X * toHim.Y - way.Y * toHim.X);
+        return ahead > 0 && ahead < OrbWarning && aside < HeroHeight;
+    }
+
+    /// <summary>To a stand, and along it towards a point.</summary>
+    Buttons GoTo(Stand stand, float x)
+    {
+        var goal = Math.Clamp(x, stand.From, stand.To);
+        if (IsOn(stand))
+        {
+            return Towards(goal, within: 0.4f);
+        }
+
+        var height = stand.Top - Hero.Node.Y;
+        if (height <= 0.2f)
+        {
+            // Down: off the end of the ledge that he is on nearer the goal, and over the stand.
+            if (stood is { } on && on.Top > stand.Top)
+            {
+                return goal < on.Middle ? Buttons.Left : Buttons.Right;
+            }
+
+            return Towards(goal, within: 0.3f);
+        }
+
+        // Up: under the ledge, straight up through it, and over it.
+        var under = Math.Clamp(OwnX, stand.From + 0.3f, stand.To - 0.3f);
+        if (Hero.grounded)
+        {
+            return MathF.Abs(under - OwnX) < 0.3f ? Buttons.Jump : Towards(under, within: 0.2f);
+        }
+
+        return Towards(Hero._rigidbody.VelocityY > 0 || Hero.Node.Y > stand.Top ? goal : under, within: 0.3f)
+            | Climb(height + 0.3f);
+    }
+
+    /// <summary>Holds the jump on the way up, and jumps again near the top if that is not high enough.</summary>
+    Buttons Climb(float height)
+    {
+        if (Hero.grounded)
+        {
+            return Buttons.Jump;
+        }
+
+        var rising = Hero._rigidbody.VelocityY > 0;
+        if (!doubleJumped && !rising && height > HeldJumpReach - 0.4f)
+        {
+            if (!jumpHeld)
+            {
+                doubleJumped = true;
+                return Buttons.Jump;
+            }
+
+            return Buttons.None;
+        }
+
+        return rising && jumpHeld ? Buttons.Jump : Buttons.None;
+    }
+
+    bool IsOn(Stand stand) =>
+        Hero.grounded && MathF.Abs(Hero.Node.Y - stand.Top) < 0.2f && stand.Holds(Hero.Node.X);
+
+    static Stand Nearest(Stand[] stands, float x) => stands.Length == 0 ? new(FloorFrom, FloorTo, Floor) :
+        stands.MinBy(stand => MathF.Abs(Math.Clamp(x, stand.From, stand.To) - x) + MathF.Abs(stand.Top - Hero.Node.Y));
+}
