@@ -143,13 +143,13 @@ public sealed partial class NightmareKingBoss
     public IEnumerator<Wait> Hide()
     {
         endHide = false;
+
+        // A king who is fading can neither hurt nor be hurt.
+        bossCollider.Enabled = false;
         _anim.Speed = 1 / timeHide;
         _anim.Replay("NightmareKingBossHide");
         Audio.PlayGenericFx("event:/SFX/Bosses/NightmareKing/TeleportVanish");
         yield return Wait.Until(() => endHide);
-
-        // Nothing of him is left to touch until he shows himself again.
-        bossCollider.Enabled = false;
         yield return Wait.Seconds(hideDuration);
     }
 

@@ -8,7 +8,8 @@ namespace Pilko.Tools;
 /// layout. He hops over the small orbs that would hit him, lets the big orb chase him while he goes for the king, and
 /// keeps off the floor while the shadow is up.
 /// </summary>
-public sealed class IdurFighter(Reflexes reflexes = default) : BossFighter<NightmareKingBoss, IdurFighter.Sight>(reflexes)
+public sealed class IdurFighter(Reflexes reflexes = default)
+    : BossFighter<NightmareKingBoss, IdurFighter.Sight>(reflexes)
 {
     const float Floor = 3;
     const float FloorFrom = 3.5f;
@@ -28,16 +29,44 @@ public sealed class IdurFighter(Reflexes reflexes = default) : BossFighter<Night
     /// <summary>He may come down on the king this far below the top of his head.</summary>
     const float HeadDepth = 0.6f;
 
+    /// <summary>He goes in for the head only this far above it, and covers this far sideways for each unit he
+    /// falls.</summary>
+    const float HeadMargin = 0.3f;
+
+    const float SteerPerFall = 1.5f;
+
     /// <summary>Beside the king, clear of his flank, while he rises to come down on him.</summary>
-    const float Flank = 2;
+    const float Flank = 2.3f;
 
     /// <summary>How long he dares to go for the king in a hover before he takes his place against the dash.</summary>
     const float HoverDare = 1.2f;
 
     const float HalfWidth = 0.35f;
 
-    const float OrbWarning = 1.6f;
+    /// <summary>A block this near ahead is jumped, high enough to clear a pillar.</summary>
+    const float BlockAhead = 1.2f;
+
+    const float PillarHeight = 3.5f;
+
+    const float OrbWarning = 2.2f;
+
+    /// <summary>A head at most this high over his stand is met with a running jump, begun between these distances
+    /// from the king, at a run.</summary>
+    const float RunUpReach = 2.6f;
+
+    const float LeapFrom = 2.8f;
+    const float RunUpFrom = 4.3f;
+    const float RunUpSpeed = 4;
+
+    /// <summary>So soon after a shot of a volley he can go for the king's head.</summary>
+    const float ShotGap = 0.3f;
     const float BigOrbWarning = 3;
+
+    /// <summary>Where he waits for the big orb to fly, from the king's middle.</summary>
+    const float GatherClearance = 4;
+
+    /// <summary>So far into his gathering of the big orb, it is too late to go for him before it flies.</summary>
+    const float LateInTheGathering = 0.2f;
 
     /// <summary>Where he waits for the king to show himself or to be open, from his middle.</summary>
     const float Clearance = 3;
@@ -71,13 +100,21 @@ public sealed class IdurFighter(Reflexes reflexes = default) : BossFighter<Night
         bool IsOpen,
         bool Rears,
         bool Gathers,
+        bool IsFiring,
+        float SinceShot,
         float ShownFor,
         bool ShadowRises,
         Stand[] Stands,
         (Vector2 At, Vector2 Speed)[] Orbs,
-        Vector2? BigOrb);
+        Vector2? BigOrb,
+        Vector2[] Blocks);
 
     Vector2 lastPlace;
+    int shots;
+
+    /// <summary>He is in a running jump at the king.</summary>
+    bool isRunUp;
+    float lastShot;
 
     /// <summary>Where he stands, if on the ground.</summary>
     Stand? stood;
@@ -95,6 +132,11 @@ public sealed class IdurFighter(Reflexes reflexes = default) : BossFighter<Night
         }
 
         lastPlace = king.Position;
+        if (king.countShooted != shots)
+        {
+            (shots, lastShot) = (king.countShooted, Clock.Now);
+        }
+
         var ledges = king.currentContent is { } layout
             ? layout.AllBelow<NightmarePlatform>().Select(ledge => new Stand(
                 ledge.Node.X - HalfLedge, ledge.Node.X + HalfLedge, ledge.Node.Y))
@@ -108,12 +150,15 @@ public sealed class IdurFighter(Reflexes reflexes = default) : BossFighter<Night
             isShown,
             isShown && !king.teleporting && !king.WaitingDelayHit() && !king.invulnerable,
             king._anim.IsPlaying("DashWindUp") || king._anim.IsPlaying("Dashing"),
-            king._anim.IsPlaying("Shoot") && king.missile == null,
+            king._anim.IsPlaying("Shoot") && king.missile == null && king._anim.Progress > LateInTheGathering,
+            king._anim.IsPlaying("Shotting") || king._anim.IsPlaying("ShootSquence"),
+            Clock.Now - lastShot,
             Clock.Now - shownSince,
             shadowRises,
             [.. shadowRises ? Array.Empty<Stand>() : [new Stand(FloorFrom, FloorTo, Floor)], .. ledges],
             [.. from orb in Stage.FindAll<NightmareBullet>() select (ForeseePoint(orb._rigid), orb._rigid.Velocity)],
-            Stage.Find<NightmareMissile>() is { } missile ? ForeseePoint(missile._rigid) : null);
+            Stage.Find<NightmareMissile>() is { } missile ? ForeseePoint(missile._rigid) : null,
+            [.. from block in king.currentContent?.AllBelow<Game.Barrier>() ?? [] select block.Position]);
     }
 
     protected override Buttons Fight(Sight king)
@@ -123,11 +168,13 @@ public sealed class IdurFighter(Reflexes reflexes = default) : BossFighter<Night
             doubleJumped = false;
         }
 
+        isRunUp &= !Hero.grounded || Hero._rigidbody.VelocityY > 0;
+
         stood = king.Stands.Append(new(FloorFrom, FloorTo, Floor)).Cast<Stand?>().FirstOrDefault(stand =>
             Hero.grounded && MathF.Abs(Hero.Node.Y - stand!.Value.Top) < 0.2f
             && Hero.Node.X >= stand.Value.Left - HalfWidth && Hero.Node.X <= stand.Value.Right + HalfWidth);
         // Every jump is a whole one, held to its top.
-        var buttons = Choose(king);
+        var buttons = Over(king.Blocks, Choose(king));
         if (jumpHeld && !Hero.grounded && Hero._rigidbody.VelocityY > 0)
         {
             buttons |= Buttons.Jump;
@@ -146,41 +193,48 @@ public sealed class IdurFighter(Reflexes reflexes = default) : BossFighter<Night
             return TakeCover(king);
         }
 
-        if (king.BigOrb is { } orb && Vector2.Distance(orb, Hero.Position) < BigOrbWarning && !king.Gathers)
+        if (king.BigOrb is { } orb && Vector2.Distance(orb, Hero.Position) < BigOrbWarning)
         {
             return Flee(orb);
         }
 
+        if (king.Gathers)
+        {
+            return Dodge(king, Await(king, GatherClearance));
+        }
+
         if (king.IsOpen && king.State is BossState.Shooting or BossState.Moving && Reaches(king))
         {
-            return Attack(king) | Dodge(king);
+            return Dodge(king, Attack(king));
         }
 
-        return Await(king, Clearance) | Dodge(king);
+        return Dodge(king, Await(king, Clearance));
     }
 
-    /// <summary>Near him, on the side that he is on, but out of his reach.</summary>
+    /// <summary>Near him, but out of his reach: the nearest such place on a stand.</summary>
     Buttons Await(Sight king, float clearance)
     {
-        var stand = Nearest(king.Stands, OwnX);
-        var side = OwnX >= king.X ? 1 : -1;
-        var spot = king.X + side * (clearance + Habit / 4);
-        if (!stand.Holds(spot))
-        {
-            spot = king.X - side * (clearance + Habit / 4);
-        }
-
-        return GoTo(stand, stand.Holds(spot) ? spot : stand.Middle);
+        var reach = clearance + Habit / 4;
+        var spots =
+            from stand in king.Stands
+            from x in (float[])[king.X - reach, king.X + reach, OwnX]
+            let spot = Math.Clamp(x, stand.From, stand.To)
+            where MathF.Abs(spot - king.X) >= reach - 0.5f && stand.Top - Hero.Node.Y < HeldJumpReach
+            orderby MathF.Abs(spot - OwnX) + 2 * MathF.Abs(stand.Top - Hero.Node.Y)
+            select (stand, spot);
+        var (best, at) = spots.FirstOrDefault((Nearest(king.Stands, OwnX), OwnX));
+        return GoTo(best, at);
     }
 
     /// <summary>To a place that the dash's line does not pass, the nearest; and up, if there is none.</summary>
     Buttons TakeCover(Sight king)
     {
         var safe = king.Stands.Where(stand => stand.IsClearOf(king.Low, king.High)).ToArray();
-        return safe.Length > 0 ? GoTo(Nearest(safe, OwnX), OwnX) : Climb(DoubleJumpReach);
+        var easy = safe.Where(stand => stand.Top - Hero.Node.Y <= HeldJumpReach).ToArray();
+        return safe.Length == 0 ? Climb(DoubleJumpReach) : GoTo(Nearest(easy.Length > 0 ? easy : safe, OwnX), OwnX);
     }
 
-    /// <summary>Whether a jump from where he stands, or from a ledge that he can get to, reaches the king's head.</summary>
+    /// <summary>Whether a jump from where he stands, or from a stand that he can get to, reaches the head.</summary>
     bool Reaches(Sight king) => Launch(king) is not null;
 
     Stand? Launch(Sight king) =>
@@ -199,23 +253,46 @@ public sealed class IdurFighter(Reflexes reflexes = default) : BossFighter<Night
         }
 
         var distance = MathF.Abs(king.X - OwnX);
+        var side = MathF.Sign(OwnX - king.X) is var sign && sign != 0 ? sign : 1;
+        if (Hero.grounded && head - stand.Top < RunUpReach)
+        {
+            // A run and a held jump from this far come down on his head.
+            var isRunningIn = Hero._rigidbody.VelocityX * -side > RunUpSpeed;
+            isRunUp = distance < RunUpFrom && isRunningIn && (!king.IsFiring || king.SinceShot < ShotGap);
+            return distance < LeapFrom ? Towards(king.X + side * RunUpFrom)
+                : isRunUp ? Buttons.Jump | Towards(king.X) : Towards(king.X);
+        }
+
         if (Hero.grounded)
         {
-            var side = MathF.Sign(OwnX - king.X) is var sign && sign != 0 ? sign : 1;
             var spot = Math.Clamp(king.X + side * Flank, stand.From, stand.To);
-            var isSet = MathF.Abs(spot - OwnX) < 0.4f && MathF.Abs(Hero._rigidbody.VelocityX) < 2;
+            // In a volley he goes just after a shot, which leaves him the longest before the next.
+            var isSet = MathF.Abs(spot - OwnX) < 0.4f && MathF.Abs(Hero._rigidbody.VelocityX) < 2
+                && (!king.IsFiring || king.SinceShot < ShotGap);
             return isSet ? Buttons.Jump : Towards(spot, within: 0.3f);
         }
 
-        var isAbove = Hero.Node.Y > head;
-        var steer = isAbove ? Towards(king.X, within: 0.2f)
+        // On the way down he goes in only if he will still be over the head when he gets there.
+        var over = Hero.Node.Y - (king.High - HeadMargin);
+        var isInReach = over > 0 && (Hero._rigidbody.VelocityY > 0 || distance < 0.6f + over * SteerPerFall);
+        var steer = isInReach || (isRunUp && Hero._rigidbody.VelocityY > 0) ? Towards(king.X, within: 0.2f)
             : distance < Flank ? Towards(king.X + MathF.Sign(OwnX - king.X) * (Flank + 0.3f)) : Buttons.None;
         return steer | Climb(head - stand.Top + 0.3f);
     }
 
-    /// <summary>Hops over a small orb that would hit him.</summary>
-    Buttons Dodge(Sight king) =>
-        Hero.grounded && king.Orbs.Any(orb => IsComing(orb.At, orb.Speed)) ? Buttons.Jump : Buttons.None;
+    /// <summary>Hops over a small orb that would hit him, or steps out from under one that falls on him.</summary>
+    Buttons Dodge(Sight king, Buttons otherwise)
+    {
+        var coming = king.Orbs.Where(orb => IsComing(orb.At, orb.Speed)).ToArray();
+        if (!Hero.grounded || coming.Length == 0)
+        {
+            return otherwise;
+        }
+
+        var (at, speed) = coming[0];
+        return MathF.Abs(speed.Y) < MathF.Abs(speed.X) ? otherwise | Buttons.Jump
+            : OwnX > at.X ? Buttons.Right : Buttons.Left;
+    }
 
     /// <summary>Away from the big orb, which is slower than he is; over it, if a wall is at his back.</summary>
     Buttons Flee(Vector2 orb)
@@ -232,6 +309,15 @@ public sealed class IdurFighter(Reflexes reflexes = default) : BossFighter<Night
         var ahead = Vector2.Dot(toHim, way);
         var aside = MathF.Abs(way.X * toHim.Y - way.Y * toHim.X);
         return ahead > 0 && ahead < OrbWarning && aside < HeroHeight;
+    }
+
+    /// <summary>Jumps over a block in his way.</summary>
+    Buttons Over(Vector2[] blocks, Buttons buttons)
+    {
+        var way = buttons.HasFlag(Buttons.Right) ? 1 : buttons.HasFlag(Buttons.Left) ? -1 : 0;
+        var isBlocked = way != 0 && blocks.Any(block =>
+            (block.X - Hero.Node.X) * way is > 0 and < BlockAhead && MathF.Abs(block.Y - Hero.Node.Y) < 0.5f);
+        return isBlocked ? buttons | Climb(PillarHeight) : buttons;
     }
 
     /// <summary>To a stand, and along it towards a point.</summary>
@@ -292,6 +378,7 @@ public sealed class IdurFighter(Reflexes reflexes = default) : BossFighter<Night
     bool IsOn(Stand stand) =>
         Hero.grounded && MathF.Abs(Hero.Node.Y - stand.Top) < 0.2f && stand.Holds(Hero.Node.X);
 
-    static Stand Nearest(Stand[] stands, float x) => stands.Length == 0 ? new(FloorFrom, FloorTo, Floor) :
-        stands.MinBy(stand => MathF.Abs(Math.Clamp(x, stand.From, stand.To) - x) + MathF.Abs(stand.Top - Hero.Node.Y));
+    static Stand Nearest(Stand[] stands, float x) => stands.Length == 0 ? new(FloorFrom, FloorTo, Floor)
+        : stands.MinBy(stand =>
+            MathF.Abs(Math.Clamp(x, stand.From, stand.To) - x) + MathF.Abs(stand.Top - Hero.Node.Y));
 }
