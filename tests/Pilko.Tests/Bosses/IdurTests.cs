@@ -210,6 +210,28 @@ public sealed class IdurTests : LevelTest
         Assert.Equal(king.initialShadowPosition, king.shadow.Position);
     }
 
+    [Fact]
+    public void Beside_the_hero_he_takes_no_side_three_times_running_and_never_one_outside_his_box()
+    {
+        Enter(Arena);
+        var king = King;
+        MoveHeroTo(12.5f, 3);
+        var sides = Enumerable.Range(0, 60).Select(_ => MathF.Sign(
+            king.ReturnPositionRelative(new(5, 0), changeSide: true, clampPosi: true).X - Hero.Node.X)).ToList();
+        Assert.Contains(1, sides);
+        Assert.Contains(-1, sides);
+        for (var i = 2; i < sides.Count; i++)
+        {
+            Assert.False(sides[i] == sides[i - 1] && sides[i] == sides[i - 2], $"three times on one side at {i}");
+        }
+
+        MoveHeroTo(20, 3);
+        Assert.All(Enumerable.Range(0, 10), _ => Assert.Equal(
+            Hero.Node.X - 3,
+            king.ReturnPositionRelative(new(3, 3), changeSide: true, clampPosi: true).X,
+            0.001f));
+    }
+
     /// <summary>Lets the fight run with a hero whom nothing hurts.</summary>
     static void UnhurtUntil(Func<bool> condition) => Until(
         () =>
