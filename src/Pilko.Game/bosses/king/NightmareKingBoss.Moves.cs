@@ -315,6 +315,11 @@ public sealed partial class NightmareKingBoss
     void EndDash()
     {
         _anim.Set("Dashing", false);
+        if (_anim.IsPlaying("Dashing"))
+        {
+            _anim.Play("Idle");
+        }
+
         Audio.PlayGenericFx("event:/SFX/Bosses/NightmareKing/DashStop");
     }
 }

@@ -42,7 +42,17 @@ public sealed partial class NightmareKingBoss
             yield return Wait.Seconds(shootInterval);
         }
 
+        EndVolley();
+    }
+
+    /// <summary>Lowers his orb hand, and fires no more.</summary>
+    void EndVolley()
+    {
         _anim.Set("Shotting", false);
+        if (_anim.IsPlaying("Shotting") || _anim.IsPlaying("ShootSquence"))
+        {
+            _anim.Play("Idle");
+        }
     }
 
     bool IsVolleyCut => hitsCount >= hitCountShoot;

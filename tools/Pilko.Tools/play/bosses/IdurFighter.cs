@@ -61,6 +61,7 @@ public sealed class IdurFighter(Reflexes reflexes = default)
     /// <summary>So soon after a shot of a volley he can go for the king's head.</summary>
     const float ShotGap = 0.3f;
     const float BigOrbWarning = 3;
+    const float OrbTooClose = 1.4f;
 
     /// <summary>Where he waits for the big orb to fly, from the king's middle.</summary>
     const float GatherClearance = 4;
@@ -198,6 +199,11 @@ public sealed class IdurFighter(Reflexes reflexes = default)
             return Flee(orb);
         }
 
+        if (king.Orbs.FirstOrDefault(orb => IsClose(orb.At, orb.Speed)) is ({ } at, _) && at != default)
+        {
+            return Towards(OwnX + MathF.Sign(OwnX - at.X) * 2);
+        }
+
         if (king.Gathers)
         {
             return Dodge(king, Await(king, GatherClearance));
@@ -300,6 +306,13 @@ public sealed class IdurFighter(Reflexes reflexes = default)
         var away = OwnX >= orb.X ? 1 : -1;
         var isCornered = away > 0 ? OwnX > FloorTo - 1 : OwnX < FloorFrom + 1;
         return isCornered ? Towards(orb.X - away * 2) | Climb(DoubleJumpReach) : Towards(OwnX + away * 2);
+    }
+
+    /// <summary>Whether an orb is about to meet him wherever it flies: too near to hop, only to step away from.</summary>
+    static bool IsClose(Vector2 at, Vector2 speed)
+    {
+        var toHim = Hero.Position + new Vector2(0, HeroHeight / 2) - at;
+        return toHim.Length() < OrbTooClose && Vector2.Dot(toHim, speed) > 0 && !Hero.grounded;
     }
 
     bool IsComing(Vector2 at, Vector2 speed)
