@@ -57,9 +57,6 @@ public sealed class IdurFighter(Reflexes reflexes = default)
     const float LeapFrom = 2.8f;
     const float RunUpFrom = 4.3f;
     const float RunUpSpeed = 4;
-
-    /// <summary>So soon after a shot of a volley he can go for the king's head.</summary>
-    const float ShotGap = 0.3f;
     const float BigOrbWarning = 3;
     const float OrbTooClose = 1.4f;
 
@@ -101,8 +98,6 @@ public sealed class IdurFighter(Reflexes reflexes = default)
         bool IsOpen,
         bool Rears,
         bool Gathers,
-        bool IsFiring,
-        float SinceShot,
         float ShownFor,
         bool ShadowRises,
         Stand[] Stands,
@@ -111,11 +106,9 @@ public sealed class IdurFighter(Reflexes reflexes = default)
         Vector2[] Blocks);
 
     Vector2 lastPlace;
-    int shots;
 
     /// <summary>He is in a running jump at the king.</summary>
     bool isRunUp;
-    float lastShot;
 
     /// <summary>Where he stands, if on the ground.</summary>
     Stand? stood;
@@ -133,10 +126,6 @@ public sealed class IdurFighter(Reflexes reflexes = default)
         }
 
         lastPlace = king.Position;
-        if (king.countShooted != shots)
-        {
-            (shots, lastShot) = (king.countShooted, Clock.Now);
-        }
 
         var ledges = king.currentContent is { } layout
             ? layout.AllBelow<NightmarePlatform>().Select(ledge => new Stand(
@@ -152,8 +141,6 @@ public sealed class IdurFighter(Reflexes reflexes = default)
             isShown && !king.teleporting && !king.WaitingDelayHit() && !king.invulnerable,
             king._anim.IsPlaying("DashWindUp") || king._anim.IsPlaying("Dashing"),
             king._anim.IsPlaying("Shoot") && king.missile == null && king._anim.Progress > LateInTheGathering,
-            king._anim.IsPlaying("Shotting") || king._anim.IsPlaying("ShootSquence"),
-            Clock.Now - lastShot,
             Clock.Now - shownSince,
             shadowRises,
             [.. shadowRises ? Array.Empty<Stand>() : [new Stand(FloorFrom, FloorTo, Floor)], .. ledges],
@@ -264,7 +251,7 @@ public sealed class IdurFighter(Reflexes reflexes = default)
         {
             // A run and a held jump from this far come down on his head.
             var isRunningIn = Hero._rigidbody.VelocityX * -side > RunUpSpeed;
-            isRunUp = distance < RunUpFrom && isRunningIn && (!king.IsFiring || king.SinceShot < ShotGap);
+            isRunUp = distance < RunUpFrom && isRunningIn;
             return distance < LeapFrom ? Towards(king.X + side * RunUpFrom)
                 : isRunUp ? Buttons.Jump | Towards(king.X) : Towards(king.X);
         }
@@ -272,9 +259,7 @@ public sealed class IdurFighter(Reflexes reflexes = default)
         if (Hero.grounded)
         {
             var spot = Math.Clamp(king.X + side * Flank, stand.From, stand.To);
-            // In a volley he goes just after a shot, which leaves him the longest before the next.
-            var isSet = MathF.Abs(spot - OwnX) < 0.4f && MathF.Abs(Hero._rigidbody.VelocityX) < 2
-                && (!king.IsFiring || king.SinceShot < ShotGap);
+            var isSet = MathF.Abs(spot - OwnX) < 0.4f && MathF.Abs(Hero._rigidbody.VelocityX) < 2;
             return isSet ? Buttons.Jump : Towards(spot, within: 0.3f);
         }
 
