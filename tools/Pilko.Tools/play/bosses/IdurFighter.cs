@@ -5,8 +5,8 @@ namespace Pilko.Tools;
 /// <summary>
 /// Fights the Zozivezer Idur as a careful player would: lands on his head whenever he shows himself and can be hurt,
 /// and as soon as he rears back for a dash stands where its line does not pass, on the floor or on a ledge of the
-/// layout. He hops over the small orbs that would hit him, lets the big orb chase him while he goes for the king, and
-/// keeps off the floor while the shadow is up.
+/// layout. He hops over or turns from the small orbs that would hit him, runs from the big orb, which is slower
+/// than he is, and keeps off the floor while the shadow is up.
 /// </summary>
 public sealed class IdurFighter(Reflexes reflexes = default)
     : BossFighter<NightmareKingBoss, IdurFighter.Sight>(reflexes)
@@ -69,8 +69,6 @@ public sealed class IdurFighter(Reflexes reflexes = default)
     /// <summary>Where he waits for the king to show himself or to be open, from his middle.</summary>
     const float Clearance = 3;
 
-
-
     /// <summary>A place where he can stand, the floor or one of the layout's ledges, between its edges.</summary>
     public readonly record struct Stand(float Left, float Right, float Top)
     {
@@ -99,7 +97,6 @@ public sealed class IdurFighter(Reflexes reflexes = default)
         bool Rears,
         bool Gathers,
         float ShownFor,
-        bool ShadowRises,
         Stand[] Stands,
         (Vector2 At, Vector2 Speed)[] Orbs,
         Vector2? BigOrb,
@@ -142,7 +139,6 @@ public sealed class IdurFighter(Reflexes reflexes = default)
             king._anim.IsPlaying("DashWindUp") || king._anim.IsPlaying("Dashing"),
             king._anim.IsPlaying("Shoot") && king.missile == null && king._anim.Progress > LateInTheGathering,
             Clock.Now - shownSince,
-            shadowRises,
             [.. shadowRises ? Array.Empty<Stand>() : [new Stand(FloorFrom, FloorTo, Floor)], .. ledges],
             [.. from orb in Stage.FindAll<NightmareBullet>() select (ForeseePoint(orb._rigid), orb._rigid.Velocity)],
             Stage.Find<NightmareMissile>() is { } missile ? ForeseePoint(missile._rigid) : null,
@@ -161,6 +157,7 @@ public sealed class IdurFighter(Reflexes reflexes = default)
         stood = king.Stands.Append(new(FloorFrom, FloorTo, Floor)).Cast<Stand?>().FirstOrDefault(stand =>
             Hero.grounded && MathF.Abs(Hero.Node.Y - stand!.Value.Top) < 0.2f
             && Hero.Node.X >= stand.Value.Left - HalfWidth && Hero.Node.X <= stand.Value.Right + HalfWidth);
+
         // Every jump is a whole one, held to its top.
         var buttons = Over(king.Blocks, Choose(king));
         if (jumpHeld && !Hero.grounded && Hero._rigidbody.VelocityY > 0)
@@ -186,9 +183,10 @@ public sealed class IdurFighter(Reflexes reflexes = default)
             return Flee(orb);
         }
 
-        if (king.Orbs.FirstOrDefault(orb => IsClose(orb.At, orb.Speed)) is ({ } at, _) && at != default)
+        var close = king.Orbs.Where(orb => IsClose(orb.At, orb.Speed)).Select(orb => orb.At).ToArray();
+        if (close.Length > 0)
         {
-            return Towards(OwnX + MathF.Sign(OwnX - at.X) * 2);
+            return Towards(OwnX + MathF.Sign(OwnX - close[0].X) * 2);
         }
 
         if (king.Gathers)
@@ -293,7 +291,7 @@ public sealed class IdurFighter(Reflexes reflexes = default)
         return isCornered ? Towards(orb.X - away * 2) | Climb(DoubleJumpReach) : Towards(OwnX + away * 2);
     }
 
-    /// <summary>Whether an orb is about to meet him wherever it flies: too near to hop, only to step away from.</summary>
+    /// <summary>Whether an orb is about to meet him in the air, too near to do more than turn away from.</summary>
     static bool IsClose(Vector2 at, Vector2 speed)
     {
         var toHim = Hero.Position + new Vector2(0, HeroHeight / 2) - at;
