@@ -91,8 +91,10 @@ public sealed class IdurTests : LevelTest
         var king = King;
         var phases = new List<string>();
         var layouts = new List<SceneContent>();
+        var (leftmost, rightmost) = (float.MaxValue, float.MinValue);
         UnhurtUntil(() =>
             {
+                (leftmost, rightmost) = (MathF.Min(leftmost, king.Node.X), MathF.Max(rightmost, king.Node.X));
                 var phase = king.state switch
                 {
                     BossState.Shooting when king.missile.Exists() => "BigOrb",
@@ -117,6 +119,10 @@ public sealed class IdurTests : LevelTest
             "Moving", "Dash", "Moving", "Shooting", "BigOrb", "Shooting", "Moving", "Dash", "Moving", "Dash",
             "Moving", "Dash", "Moving"];
         Assert.Equal([.. cycle, .. cycle, "ChangingScene"], phases.Where(phase => phase != "Waiting"));
+
+        // Not even a wind-up takes him into the walls of his hall.
+        Assert.InRange(leftmost, 3.55f, 21.45f);
+        Assert.InRange(rightmost, 3.55f, 21.45f);
     }
 
     [Fact]

@@ -137,6 +137,13 @@ public sealed partial class NightmareKingBoss
         }
     }
 
+    /// <summary>A wind-up stops at the walls of his box, so that he never draws back into them.</summary>
+    Vector2 InsideTheBox(Vector2 point)
+    {
+        var halfWidth = bossCollider.Size.X / 2;
+        return new(Math.Clamp(point.X, sceneDownLeft.X + halfWidth, sceneUpRight.X - halfWidth), point.Y);
+    }
+
     bool IsInBox(float x, float y) =>
         x >= sceneDownLeft.X && x <= sceneUpRight.X && y >= sceneDownLeft.Y && y <= sceneUpRight.Y;
 
@@ -199,7 +206,7 @@ public sealed partial class NightmareKingBoss
             yield return Wait.For(Hover(() => point, lineMovePrepareDuration));
         }
 
-        var back = Position + new Vector2(backDistanceBeforeLineAttack * (dir > 0 ? -1 : 1), 0);
+        var back = InsideTheBox(Position + new Vector2(backDistanceBeforeLineAttack * (dir > 0 ? -1 : 1), 0));
         yield return Wait.For(WindUp(back, backVelLineAttack, backTimeLineAttackWait));
         if (HeroIsGone)
         {
@@ -239,8 +246,13 @@ public sealed partial class NightmareKingBoss
             () => ReturnPositionRelative(curvedDistance, changeSide: false, clampPosi: true),
             curvedMovePrepareDuration));
 
-        var back = new Vector2(Node.X - dir * backDistanceBeforeCurvedAttack, Node.Y + backDistanceBeforeCurvedAttack);
+        var back = InsideTheBox(
+            new(Node.X - dir * backDistanceBeforeCurvedAttack, Node.Y + backDistanceBeforeCurvedAttack));
         yield return Wait.For(WindUp(back, backVelCurvedAttack, backTimeCurvedAttackWait));
+        if (HeroIsGone)
+        {
+            yield break;
+        }
 
         BeginDash("event:/SFX/Bosses/NightmareKing/DashStart");
         var end = new Vector2(

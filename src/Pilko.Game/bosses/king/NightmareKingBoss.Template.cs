@@ -7,7 +7,7 @@ public sealed partial class NightmareKingBoss
     /// <summary>The flash is a pale violet, so that it reads as his and not as the game's.</summary>
     static readonly Color FlashColour = Color.Hex(0xf4e8ff);
 
-    public Collider bossCollider = null!;
+    public Box bossCollider = null!;
 
     Node flashCanvas = null!;
 
