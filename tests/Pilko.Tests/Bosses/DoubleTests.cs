@@ -96,6 +96,21 @@ public sealed class DoubleTests : LevelTest
     }
 
     [Fact]
+    public void The_kings_fight_gives_the_next_intro_its_words_again()
+    {
+        Enter(Arena);
+        SitThroughIntro();
+        Until(() => EvilPilkoManager.playBossAgain, within: 3);
+        Enter(Arena);
+        Assert.Empty(SitThroughIntro());
+
+        Enter("FinalBoss");
+        Frames(3);
+        Enter(Arena);
+        Assert.Equal(3, SitThroughIntro().Count);
+    }
+
+    [Fact]
     public void A_teleport_begun_in_the_air_hides_it_dead_still_and_brings_it_back_to_the_floor()
     {
         Enter(Arena);
