@@ -186,6 +186,22 @@ public sealed class WorldCheckTests : GameTest
     }
 
     [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_gate_leads_on_from_the_marks_of_the_room_that_it_loads(bool byName, bool isReached)
+    {
+        const string Hub = GameSaveData.Hub;
+        var routes = new RouteCheck([new(null, Hub, "porch", byName), new(null, "porch", "hall")]);
+
+        Assert.Equal(isReached, routes.FromTheVillage().Contains("hall"));
+    }
+
+    [Fact]
+    public void The_village_gate_leads_to_the_evil_world() => Assert.Equal(
+        [new(null, GameSaveData.Hub, "evil_1_TdmFlin", ByName: true)],
+        Crossing.GatesIn(new(RoomCatalog.Get(GameSaveData.Hub))));
+
+    [Theory]
     [InlineData("porch", false)]
     [InlineData("tdm_01", true)]
     public void A_region_is_held_to_its_figures_once_a_way_joins_it_to_the_world(string neighbour, bool isHeld)
