@@ -25,11 +25,11 @@ public static class OneRoom
 
         // After another room, in the same process, he must see the new one before he acts in it.
         player.Frame();
-        won = [.. won ?? [], .. form != God.Pilkos.BasePilko ? [form] : Array.Empty<God.Pilkos>()];
-        if (won.Length > 0)
+        God.Pilkos[] forms = form == God.Pilkos.BasePilko ? won ?? [] : [.. won ?? [], form];
+        if (forms.Length > 0)
         {
             player.Until("the hero", () => Hero.Exists(), () => player.Frame(), minutes: 1);
-            Array.ForEach(won, each => Save.bossKilled[each.ToString().Replace("Pilko", "")] = true);
+            Array.ForEach(forms, each => Save.bossKilled[each.ToString().Replace("Pilko", "")] = true);
         }
 
         if (form != God.Pilkos.BasePilko)
