@@ -3,9 +3,9 @@ namespace Pilko.Tools;
 /// <summary>Adds up a region's rooms, and holds the sums to the figures that the map and the totems rely on.</summary>
 /// <remarks>
 /// A region that no passage joins to another yet is still being built: its sums may fall short of the figures,
-/// but not pass them, until it is joined.
+/// but not pass them, until it is joined. A region that a gate elsewhere opens onto is joined by that gate.
 /// </remarks>
-public sealed class RegionCheck(Regions region, List<RoomCoins> rooms)
+public sealed class RegionCheck(Regions region, List<RoomCoins> rooms, bool isGated = false)
 {
     const int MostCoinsInTheLair = 8;
     const float BaseFormShare = 0.75f;
@@ -25,7 +25,7 @@ public sealed class RegionCheck(Regions region, List<RoomCoins> rooms)
     readonly int coins = rooms.Sum(room => room.Sources.Count);
     readonly int cages = rooms.SelectMany(room => room.Animals).Distinct().Count();
     readonly int arenas = rooms.Count(room => room.Room.IsArena);
-    readonly bool isJoined = IsJoined(region, rooms.Select(room => room.Room));
+    readonly bool isJoined = isGated || IsJoined(region, rooms.Select(room => room.Room));
 
     /// <summary>
     /// Whether a way leads out of the region's rooms into another, or the region has no figures. A corridor, which

@@ -13,7 +13,11 @@ public sealed class WorldCheck
     /// <summary>A corridor keeps its record apart from both of its maps, and its coins count on neither.</summary>
     public IEnumerable<RegionCheck> Regions => Coins.Where(coins => coins.Room.Region != Game.Regions.NEUTRAL)
         .GroupBy(coins => coins.Room.Home)
-        .Select(region => new RegionCheck(region.Key, [.. region]));
+        .Select(region => new RegionCheck(region.Key, [.. region], GatedHomes.Contains(region.Key)));
+
+    /// <summary>The regions that a gate, rather than a passage, leads into.</summary>
+    HashSet<Game.Regions> GatedHomes => [.. gates.Where(gate => RoomCatalog.Has(gate.To))
+        .Select(gate => RoomCatalog.Get(gate.To).Home)];
 
     /// <summary>Rooms take their turns on the one stage, while the searches of those before run beside it.</summary>
     public void Add(RoomFile room)
