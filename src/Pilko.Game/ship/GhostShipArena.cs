@@ -17,6 +17,9 @@ public sealed partial class GhostShipArena : BaseSceneManager
     /// <summary>From this wave on, each miniboss wave brings two.</summary>
     const int PairsFrom = 26;
 
+    /// <summary>Each enemy comes out of one of these.</summary>
+    public Func<Node> portal = null!;
+
     /// <summary>Element 0 serves every miniboss wave, element 1 the pairs.</summary>
     public GShipMiniBossSpawner[] miniBossSpawner = [];
 
@@ -109,7 +112,7 @@ public sealed partial class GhostShipArena : BaseSceneManager
 
             foreach (var record in currentWave)
             {
-                ArenaPortal.Open(record, currentEnemyArray);
+                ArenaPortal.Open(record, currentEnemyArray, portal);
                 target += enemiesGroups[currentTier].EnemiesTier[record.spawnSequence[0].enemyType].Life;
                 yield return Wait.Seconds(PortalSeconds);
             }
