@@ -28,6 +28,7 @@ public sealed class GShipMiniBossSpawner : Component
         Node.X = posX;
         Node.Active = true;
         animator.Replay(currentMiniBoss == 1 ? "MiniBossEnter2" : "SpawnerEnter");
+        Audio.PlayGenericFx("event:/SFX/GhostShip/MinibossRise");
     }
 
     [ClipEvent]

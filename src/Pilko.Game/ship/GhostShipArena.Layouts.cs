@@ -18,9 +18,9 @@ public sealed partial class GhostShipArena
     }
 
     /// <summary>Each line raises the spikes of its 1s, and leaves its 0s free for ground enemies to stand on.</summary>
-    public static List<LineData> ReadSpikeLayout(string name, int columns)
+    public static List<LineData> ReadSpikeLayout(string file, int columns)
     {
-        var (file, lines) = Load(name);
+        var lines = Load(file);
         Require(lines.Count >= LeastSpikeLines, file, lines.Count,
             $"it has {lines.Count} lines, and needs {LeastSpikeLines}");
         for (var number = 0; number < lines.Count; number++)
@@ -34,9 +34,9 @@ public sealed partial class GhostShipArena
     }
 
     /// <summary>Each run of 1s, which a 0 must end, becomes a platform of an upper floor.</summary>
-    public static List<LineData> ReadPlatformLayout(string name, int columns)
+    public static List<LineData> ReadPlatformLayout(string file, int columns)
     {
-        var (file, lines) = Load(name);
+        var lines = Load(file);
         Require(lines.Count >= LeastPlatformLines, file, lines.Count,
             $"it has {lines.Count} lines, and needs {LeastPlatformLines}");
         for (var number = 0; number < lines.Count; number++)
@@ -57,9 +57,8 @@ public sealed partial class GhostShipArena
     /// There is no header, comment or empty line; lines part at line feeds, so a text that ends with one has an empty
     /// last line, which does not parse.
     /// </summary>
-    static (string File, List<LineData> Lines) Load(string name)
+    static List<LineData> Load(string file)
     {
-        var file = ContentFolder.PathOf(name);
         if (!File.Exists(file))
         {
             throw new ContentException(file, 1, "there is no such layout");
@@ -77,7 +76,7 @@ public sealed partial class GhostShipArena
             lines.Add(new LineData { data = [.. values.Select(int.Parse)] });
         }
 
-        return (file, lines);
+        return lines;
     }
 
     static void RequireWidth(List<int> line, int columns, string file, int number) =>

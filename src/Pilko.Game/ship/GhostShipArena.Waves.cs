@@ -76,6 +76,11 @@ public sealed partial class GhostShipArena
             _ => (7, n - 1),
         };
         var line = spikeDataArray[Dice.Range(lo, hi)].data;
+        if (line.Contains(1))
+        {
+            Audio.PlayGenericFx("event:/SFX/GhostShip/SpikesUp");
+        }
+
         for (var k = 0; k < line.Count; k++)
         {
             spikes[k].SetState(line[k]);
@@ -89,6 +94,11 @@ public sealed partial class GhostShipArena
 
     void SetPlatforms()
     {
+        if (floors > 0)
+        {
+            Audio.PlayGenericFx("event:/SFX/GhostShip/PlatformRise");
+        }
+
         var n = platformDataArray.Count;
         var i = 0;
         for (var j = 0; j < floors; j++)

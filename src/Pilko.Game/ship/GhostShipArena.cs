@@ -65,7 +65,7 @@ public sealed partial class GhostShipArena : BaseSceneManager
     protected override void OnStart()
     {
         spikes = [.. Stage.FindAll<GhostShipSpikes>().OrderBy(spike => spike.Node.X)];
-        spikeDataArray = ReadSpikeLayout(spikeDataText, spikes.Length);
+        spikeDataArray = ReadSpikeLayout(ContentFolder.PathOf(spikeDataText), spikes.Length);
         base.OnStart();
         Run(EndlessSpawn());
         Save.gsTimesPlayed++;
@@ -90,7 +90,7 @@ public sealed partial class GhostShipArena : BaseSceneManager
     {
         UpdatedHUD();
         deadEnemies = target = 0;
-        platformDataArray = ReadPlatformLayout(platformDataText, spikes.Length);
+        platformDataArray = ReadPlatformLayout(ContentFolder.PathOf(platformDataText), spikes.Length);
         yield return Wait.Seconds(OpeningSeconds);
 
         while (true)

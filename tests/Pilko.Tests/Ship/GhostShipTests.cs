@@ -76,4 +76,74 @@ public sealed class GhostShipTests : LevelTest
             Assert.Equal((rank, rank), (Save.gsMiniBossesKilled, Save.gsHiestMinibossKilled));
         }
     }
+
+    [Theory]
+    [InlineData(0, 0, 0, 4, 4)]
+    [InlineData(3, 0, 0, 5, 5)]
+    [InlineData(14, 2, 6, 8, 11)]
+    [InlineData(40, 2, 6, 15, 19)]
+    public void A_wave_draws_its_tier_and_its_portals_by_its_number(int wave, int lowTier, int highTier, int least,
+        int most)
+    {
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            Dice.Seed(seed);
+            Enter("GhostShip", God.EnterInSceneWays.GhostShipArena);
+            Ship.waveCount = wave;
+            Until(() => Ship.currentWave.Length > 0);
+            Assert.InRange(Ship.currentTier, lowTier, highTier);
+            Assert.InRange(Ship.currentWave.Length, least, most);
+
+            // A tier's last enemy is a spare that never comes, and ground enemies stand on bare tiles.
+            var tier = Ship.enemiesGroups[Ship.currentTier].EnemiesTier;
+            foreach (var portal in Ship.currentWave)
+            {
+                var type = portal.spawnSequence[0].enemyType;
+                Assert.True(type < Math.Max(1, tier.Length - 1));
+                if (tier[type].enemyType == GhostShipArena.EnemyType.Ground && portal.spawnPosition.Y == 0)
+                {
+                    Assert.Equal(0, Ship.spikes[(int)portal.spawnPosition.X].currentState);
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 3, 1, 0)]
+    [InlineData(1.5f, 0, 1, 15)]
+    [InlineData(2.5f, 5, 0, 12)]
+    [InlineData(0.99f, 7, 2, 26)]
+    public void A_kill_scores_by_the_combo_meter_the_wave_and_the_life_of_the_enemy(float meter, int wave, int life,
+        int points)
+    {
+        Enter("GhostShip", God.EnterInSceneWays.GhostShipArena);
+        (Save.bestScore, Ship.score, Ship.waveCount, Manager.comboTimer) = (10, 10, wave, meter);
+        Ship.SetPoints(life);
+        Assert.Equal((10 + points, Math.Max(10, 10 + points)), (Ship.score, Save.bestScore));
+        Assert.Equal($"{10 + points}", Hud.ghostShipScore.Text);
+    }
+
+    [Theory]
+    [InlineData("spikes", "0,1\n1,0", 2, "needs 9")]
+    [InlineData("spikes", "0,1\n0,0\n0,1\n1,1\n0,0\n0,0\n0,0\n0,0\n0,0", 4, "has no 0")]
+    [InlineData("spikes", "0,1\n0,0\n0,1\n0,0\n0,0\n0,0\n0,x\n0,0\n0,0", 7, "a 0 or a 1")]
+    [InlineData("spikes", "0,1\n0,0\n0,1\n0,0\n0,0\n0,0,0\n0,0\n0,0\n0,0", 6, "3 values")]
+    [InlineData("spikes", "0,1\n0,0\n0,1\n0,0\n0,0\n0,0\n0,0\n0,0\n0,0\n", 10, "ends with a line break")]
+    [InlineData("platforms", "1,1,0,0,0\n0,1,1,1,0\n", 3, "ends with a line break")]
+    [InlineData("platforms", "1,1,0,0,0\n0,1,0,1,0", 2, "narrower than 2")]
+    [InlineData("platforms", "1,1,0,0,0\n0,0,1,1,1", 2, "does not end in 0")]
+    [InlineData("platforms", "1,1,0,0,0\n0,0,0,0,0", 2, "no platform")]
+    [InlineData("platforms", "1,1,0,0,0", 1, "needs 2")]
+    public void A_faulty_layout_names_its_line(string kind, string text, int line, string fault)
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"ship-{kind}-{Guid.NewGuid()}.layout");
+        File.WriteAllText(file, text);
+        var columns = kind == "spikes" ? 2 : 5;
+        var error = Assert.Throws<ContentException>(() => _ = kind == "spikes"
+            ? GhostShipArena.ReadSpikeLayout(file, columns)
+            : GhostShipArena.ReadPlatformLayout(file, columns));
+        File.Delete(file);
+        Assert.Contains($":{line}: ", error.Message);
+        Assert.Contains(fault, error.Message);
+    }
 }

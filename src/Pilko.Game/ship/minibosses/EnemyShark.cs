@@ -45,6 +45,7 @@ public sealed class EnemyShark : ShipMiniboss
             FaceHero();
             yield return Wait.Seconds(WindUpSeconds);
 
+            Audio.PlayGenericFx("event:/SFX/GhostShip/SharkSnap");
             SteerAtHero(velAttack * LungeShare);
             _rigid.Velocity = targetVelocity;
             var lifeBefore = life;

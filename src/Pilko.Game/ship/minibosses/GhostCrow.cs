@@ -47,6 +47,7 @@ public sealed class GhostCrow : ShipMiniboss
             FaceHero();
             yield return Wait.Seconds(AimSeconds);
             _anim.Play("GhostCrowpPreAttack");
+            Audio.PlayGenericFx("event:/SFX/GhostShip/CrowGust");
             yield return Wait.Seconds(attackDuration);
             _anim.Play("GhostCrowPosAttack");
             yield return Wait.Seconds(RecoverSeconds);

@@ -49,6 +49,7 @@ public sealed class GhostOwl : ShipMiniboss
         while (alive)
         {
             _anim.Replay("OwlTeleport");
+            Audio.PlayGenericFx("event:/SFX/GhostShip/OwlTeleport");
             teleported = false;
             while (!teleported)
             {

@@ -46,6 +46,7 @@ public sealed class GhostPig : ShipMiniboss
     [ClipEvent]
     public void ShotBullet()
     {
+        Audio.PlayGenericFx("event:/SFX/GhostShip/PigCannon");
         var shot = Stage.Spawn(bullet(), bulletSpawnPoint.Position).Require<GhostPigBullet>();
         shot.Launch(dir);
     }

@@ -9,7 +9,11 @@ public sealed class OwlShooter : Component
     protected override void OnEnabled() => _anim.Replay("OwlShooterFire");
 
     [ClipEvent]
-    public void ShotBullet() => Stage.Spawn(bullet(), Position);
+    public void ShotBullet()
+    {
+        Audio.PlayGenericFx("event:/SFX/GhostShip/OwlBolt");
+        Stage.Spawn(bullet(), Position);
+    }
 
     [ClipEvent]
     public void SetActiveFalse() => Node.Active = false;

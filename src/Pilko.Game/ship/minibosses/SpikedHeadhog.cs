@@ -30,7 +30,11 @@ public sealed class SpikedHeadhog : ShipMiniboss
     }
 
     [ClipEvent]
-    public void Shoot() => Array.ForEach(bulletDir, quill => quill.Node.RestartAt(bulletSpawnPosition.Position));
+    public void Shoot()
+    {
+        Audio.PlayGenericFx("event:/SFX/GhostShip/Quills");
+        Array.ForEach(bulletDir, quill => quill.Node.RestartAt(bulletSpawnPosition.Position));
+    }
 
     protected override void OnCreate()
     {

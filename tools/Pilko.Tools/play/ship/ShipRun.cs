@@ -1,6 +1,6 @@
 namespace Pilko.Tools;
 
-/// <summary>Runs on the ghost ship with a fair player's reflexes, from a save that owns a form, until he dies.</summary>
+/// <summary>Runs the ghost ship with a fair player's reflexes, from a save that owns a form, until he dies.</summary>
 public static class ShipRun
 {
     public const string Room = "GhostShip";
