@@ -66,6 +66,7 @@ public sealed class ShipMinibossTests : LevelTest
         Hero.invulnerable = true;
         var shark = Spawn<EnemyShark>(6, 1);
         Until(() => shark._anim.IsPlaying("SharkAttack"));
+        Frames(5);
         shark.PilkoHit(1, stompState: true);
         Seconds(0.6f);
         Assert.True(shark._anim.IsPlaying("SharkIddle"));

@@ -12,6 +12,9 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
 
     /// <summary>For one in the air, he takes off from this far aside, to rise beside it and come down on it.</summary>
     const float StandOff = 1.8f;
+
+    /// <summary>From this far he leaps at a hunter, to come over it as it turns on him.</summary>
+    const float HuntedStandOff = 4.2f;
     const float UnderFoe = 1.4f;
 
     /// <summary>A full jump lifts him this high; anything higher needs the second jump.</summary>
@@ -32,6 +35,12 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     const float RamHeight = 1.5f;
     const float SpikeShyness = 1;
 
+    /// <summary>An enemy among spikes is worth this many cells of running to him to leave for later.</summary>
+    const float SpikedCost = 8;
+
+    /// <summary>He would rather wait for them at the foot of the mast than go out among the spikes.</summary>
+    const float RefugePull = 1;
+
     /// <summary>How far he can still steer a fall.</summary>
     const float Reach = 2.5f;
     const float FallSpeed = 4;
@@ -42,7 +51,8 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     const float Refuge = 1.2f;
 
     /// <summary>An enemy: where its feet will be, how tall and wide it is, and whether a stomp would tell.</summary>
-    public sealed record Foe(Vector2 At, float Height, bool Stompable);
+    /// <param name="Hunts">It comes for him once he is near, so he must be over it as it notices him.</param>
+    public sealed record Foe(Vector2 At, float Height, bool Stompable, bool Hunts = false);
 
     /// <param name="Shots">Where each shot will be, and its speed.</param>
     /// <param name="Spikes">For each deck column, whether its spike is up.</param>
@@ -57,7 +67,7 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
         [
             .. from enemy in Stage.FindAll<BaseEnemy>()
                where enemy.alive && !enemy.projectile && enemy is not EnemySpike && enemy.Node.Active
-               select new Foe(Where(enemy), enemy.size, IsStompable(enemy)),
+               select new Foe(Where(enemy), enemy.size, IsStompable(enemy), enemy is EnemyShark or GhostCrow),
         ],
         [
             .. from shot in Stage.FindAll<BaseEnemy>()
@@ -85,10 +95,11 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
         return Hero.grounded ? OnFoot(seen, me, target, steer) : Aloft(seen, me, target, steer);
     }
 
-    /// <summary>The nearest, those below him before those above, and those among spikes last.</summary>
+    /// <summary>The nearest, those below before those above, those by the mast first, among spikes last.</summary>
     static float Cost(Foe foe, Vector2 me, Sight seen) =>
         MathF.Abs(foe.At.X - me.X) + 2 * MathF.Max(0, foe.At.Y + foe.Height - me.Y - JumpRise)
-        + MathF.Max(0, me.Y - foe.At.Y - 1) + (IsSpiked(seen, foe.At.X, SpikeShyness) ? SpikeShyness * 3 : 0);
+        + MathF.Max(0, me.Y - foe.At.Y - 1) + (IsSpiked(seen, foe.At.X, SpikeShyness) ? SpikedCost : 0)
+        + RefugePull * MathF.Abs(foe.At.X - DeckWidth / 2);
 
     Buttons OnFoot(Sight seen, Vector2 me, Foe? target, Buttons steer)
     {
@@ -109,14 +120,20 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
             if (isAbove)
             {
                 var side = me.X < target.At.X ? -1 : 1;
-                var standOff = target.At.X + side * StandOff;
+                var distance = target.Hunts ? HuntedStandOff : StandOff;
+                var standOff = target.At.X + side * distance;
                 if (me.Y < 0.5f && IsSpiked(seen, standOff))
                 {
-                    standOff = target.At.X - side * StandOff;
+                    standOff = target.At.X - side * distance;
                 }
 
                 steer = Avoid(seen, at, Towards(standOff, within: 0.3f));
-                isInReach = MathF.Abs(standOff - me.X) < 0.6f && MathF.Abs(Hero._rigidbody.VelocityX) < 2;
+                var isStill = MathF.Abs(Hero._rigidbody.VelocityX) < 2;
+                isInReach = MathF.Abs(standOff - me.X) < 0.6f && (target.Hunts || isStill);
+                if (isInReach && target.Hunts)
+                {
+                    steer = Towards(target.At.X);
+                }
             }
             else
             {
@@ -182,8 +199,9 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
         if (me.Y < top + 0.3f)
         {
             // Beside it until he is over it, with the second jump at the top of the first.
-            var isUnder = MathF.Abs(gap) < UnderFoe + MathF.Abs(body.VelocityX) * Reflexes.Reaction;
-            var aside = isUnder ? (gap > 0 ? Buttons.Left : Buttons.Right) : Buttons.None;
+            var under = target.Hunts ? 0.8f : UnderFoe + MathF.Abs(body.VelocityX) * Reflexes.Reaction;
+            var isUnder = MathF.Abs(gap) < under;
+            var aside = isUnder ? (gap > 0 ? Buttons.Left : Buttons.Right) : target.Hunts ? steer : Buttons.None;
             var lift = body.VelocityY < 1 && !Hero.doubleJumped && !Held.HasFlag(Buttons.Jump);
             return aside | (lift ? Buttons.Jump : keepsRising);
         }
@@ -251,9 +269,11 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
 
     static bool IsComing((Vector2 At, Vector2 Speed) shot, Vector2 me)
     {
+        // Level with him and on its way, or under him and rising, as a spitter's ball.
         var gap = me - shot.At;
-        return MathF.Abs(gap.X) < ShotWarning && gap.Y > -ShotHeight && gap.Y < 0.5f
+        var isLevel = MathF.Abs(gap.X) < ShotWarning && gap.Y > -ShotHeight && gap.Y < 0.5f
             && (shot.Speed.X * gap.X > 0 || MathF.Abs(gap.X) < 0.8f);
+        return isLevel || MathF.Abs(gap.X) < 1 && gap.Y > 0 && gap.Y < 3 && shot.Speed.Y > 0;
     }
 
     static bool SpikeAhead(Sight seen, Vector2 me, Buttons steer)
