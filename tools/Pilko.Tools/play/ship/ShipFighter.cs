@@ -31,6 +31,9 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     const float StompAbove = 1.2f;
     const float RamReach = 5;
 
+    /// <summary>How far up a spitter's ball reaches, with a margin.</summary>
+    const float SpitHeight = 5;
+
     /// <summary>He rams only what flies, from well above the deck, so as not to end a dash among walkers.</summary>
     const float RamHeight = 1.5f;
     const float SpikeShyness = 1;
@@ -52,7 +55,8 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
 
     /// <summary>An enemy: where its feet will be, how tall and wide it is, and whether a stomp would tell.</summary>
     /// <param name="Hunts">It comes for him once he is near, so he must be over it as it notices him.</param>
-    public sealed record Foe(Vector2 At, float Height, bool Stompable, bool Hunts = false);
+    /// <param name="Spits">It spits straight up, now and then: he keeps from over it.</param>
+    public sealed record Foe(Vector2 At, float Height, bool Stompable, bool Hunts = false, bool Spits = false);
 
     /// <param name="Shots">Where each shot will be, and its speed.</param>
     /// <param name="Spikes">For each deck column, whether its spike is up.</param>
@@ -67,7 +71,8 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
         [
             .. from enemy in Stage.FindAll<BaseEnemy>()
                where enemy.alive && !enemy.projectile && enemy is not EnemySpike && enemy.Node.Active
-               select new Foe(Where(enemy), enemy.size, IsStompable(enemy), enemy is EnemyShark or GhostCrow),
+               let hunts = enemy is EnemyShark or GhostCrow
+               select new Foe(Where(enemy), enemy.size, IsStompable(enemy), hunts, enemy is EnemySpitter),
         ],
         [
             .. from shot in Stage.FindAll<BaseEnemy>()
@@ -221,8 +226,16 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
 
         var landing = at.X + body.VelocityX * at.Y / MathF.Max(-body.VelocityY, FallSpeed);
         var beside = seen.Foes.FirstOrDefault(foe => foe.At.Y < at.Y && foe.At.Y + foe.Height < at.Y + 0.2f
-            && MathF.Abs(foe.At.X - landing) is > 0.5f and < 1.3f && MathF.Abs(foe.At.Y - landing) < 9);
-        return beside == null ? null : beside.At.X > landing ? Buttons.Left : Buttons.Right;
+            && MathF.Abs(foe.At.X - landing) is > 0.5f and < 1.3f);
+        if (beside == null)
+        {
+            return null;
+        }
+
+        // Onto it, rather than onto a spike.
+        var side = beside.At.X > landing ? -1 : 1;
+        var isBare = beside.At.Y > 0.5f || !IsSpiked(seen, landing + side);
+        return side > 0 == isBare ? Buttons.Right : Buttons.Left;
     }
 
     /// <summary>The way to one level with him and ahead, which the Fire form's dash would ram.</summary>
@@ -243,7 +256,7 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     /// <summary>Away from what would hurt him: what he cannot stomp, and what he is not above, close by.</summary>
     Buttons Avoid(Sight seen, Vector2 me, Buttons steer)
     {
-        var danger = seen.Foes.Where(foe => IsThreat(foe, me)).Select(foe => foe.At)
+        var danger = seen.Foes.Where(foe => IsThreat(foe, me) || IsOverSpitter(foe, me)).Select(foe => foe.At)
             .Concat(seen.Shots.Where(shot => IsComing(shot, me)).Select(shot => shot.At))
             .Concat(seen.Portals.Where(portal => Vector2.Distance(portal, me) < PortalBerth))
             .OrderBy(at => Vector2.Distance(at, me)).Cast<Vector2?>().FirstOrDefault();
@@ -252,10 +265,16 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
             return steer;
         }
 
+        // Never back into a wall or onto a spike.
         var away = at.X > me.X ? Buttons.Left : Buttons.Right;
-        var isCornered = me.X < 1.5f && away == Buttons.Left || me.X > DeckWidth - 1.5f && away == Buttons.Right;
+        var back = away == Buttons.Left ? -1 : 1;
+        var isCornered = me.X < 1.5f && away == Buttons.Left || me.X > DeckWidth - 1.5f && away == Buttons.Right
+            || me.Y < 0.5f && IsSpiked(seen, me.X + back);
         return isCornered ? steer : away;
     }
+
+    static bool IsOverSpitter(Foe foe, Vector2 me) =>
+        foe.Spits && MathF.Abs(foe.At.X - me.X) < 1 && me.Y > foe.At.Y + 1.5f && me.Y < foe.At.Y + SpitHeight;
 
     /// <summary>Close, and neither below him nor to be stomped; on the way up, whatever he would rise into.</summary>
     bool IsThreat(Foe foe, Vector2 me)
