@@ -13,8 +13,11 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     /// <summary>For one in the air, he takes off from this far aside, to rise beside it and come down on it.</summary>
     const float StandOff = 1.8f;
 
-    /// <summary>From this far he leaps at a hunter, to come over it as it turns on him.</summary>
-    const float HuntedStandOff = 4.2f;
+    /// <summary>He comes this near a hunter to draw it, and jumps once it is this near.</summary>
+    const float Lure = 2.5f;
+    const float HuntJump = 2.2f;
+
+    static readonly Vector2 EyeLevel = new(0, 0.4f);
     const float UnderFoe = 1.4f;
 
     /// <summary>A full jump lifts him this high; anything higher needs the second jump.</summary>
@@ -56,7 +59,9 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     /// <summary>An enemy: where its feet will be, how tall and wide it is, and whether a stomp would tell.</summary>
     /// <param name="Hunts">It comes for him once he is near, so he must be over it as it notices him.</param>
     /// <param name="Spits">It spits straight up, now and then: he keeps from over it.</param>
-    public sealed record Foe(Vector2 At, float Height, bool Stompable, bool Hunts = false, bool Spits = false);
+    /// <param name="Chasing">A hunter on his trail.</param>
+    public sealed record Foe(
+        Vector2 At, float Height, bool Stompable, bool Hunts = false, bool Spits = false, bool Chasing = false);
 
     /// <param name="Shots">Where each shot will be, and its speed.</param>
     /// <param name="Spikes">For each deck column, whether its spike is up.</param>
@@ -72,7 +77,8 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
             .. from enemy in Stage.FindAll<BaseEnemy>()
                where enemy.alive && !enemy.projectile && enemy is not EnemySpike && enemy.Node.Active
                let hunts = enemy is EnemyShark or GhostCrow
-               select new Foe(Where(enemy), enemy.size, IsStompable(enemy), hunts, enemy is EnemySpitter),
+               let chases = enemy._anim.IsPlaying("SharkAttack") || enemy._anim.IsPlaying("GhostCrowFly")
+               select new Foe(Where(enemy), enemy.size, IsStompable(enemy), hunts, enemy is EnemySpitter, chases),
         ],
         [
             .. from shot in Stage.FindAll<BaseEnemy>()
@@ -120,25 +126,34 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
         var isInReach = false;
         if (target != null)
         {
+            // A hunter makes for his feet: he draws it, waits, and jumps as it comes, so that it meets them.
             // One above him he waits for beside it, still, and leaps straight up to come down on it.
             var (gap, isAbove) = (MathF.Abs(target.At.X - me.X), target.At.Y > me.Y + 1);
+            if (target.Hunts)
+            {
+                var side = me.X < target.At.X ? -1 : 1;
+                var reach = Vector2.Distance(target.At + new Vector2(0, target.Height / 2), at + EyeLevel);
+                // One that comes down on him he runs from, until it is level with him.
+                var isOver = target.At.Y > at.Y + 0.6f;
+                steer = isOver && reach < HuntJump + 1 ? Towards(target.At.X + side * 4)
+                    : target.Chasing ? Buttons.None
+                    : Towards(target.At.X + side * Lure, within: 0.3f);
+                steer = Avoid(seen, at, steer);
+                isInReach = reach < HuntJump && !isOver;
+                return steer | (isInReach ? FullJump : Buttons.None);
+            }
+
             if (isAbove)
             {
                 var side = me.X < target.At.X ? -1 : 1;
-                var distance = target.Hunts ? HuntedStandOff : StandOff;
-                var standOff = target.At.X + side * distance;
+                var standOff = target.At.X + side * StandOff;
                 if (me.Y < 0.5f && IsSpiked(seen, standOff))
                 {
-                    standOff = target.At.X - side * distance;
+                    standOff = target.At.X - side * StandOff;
                 }
 
                 steer = Avoid(seen, at, Towards(standOff, within: 0.3f));
-                var isStill = MathF.Abs(Hero._rigidbody.VelocityX) < 2;
-                isInReach = MathF.Abs(standOff - me.X) < 0.6f && (target.Hunts || isStill);
-                if (isInReach && target.Hunts)
-                {
-                    steer = Towards(target.At.X);
-                }
+                isInReach = MathF.Abs(standOff - me.X) < 0.6f && MathF.Abs(Hero._rigidbody.VelocityX) < 2;
             }
             else
             {
