@@ -16,6 +16,7 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     /// <summary>He comes this near a hunter to draw it, and jumps once it is this near.</summary>
     const float Lure = 2.5f;
     const float HuntJump = 2.2f;
+    const float RunUp = 3.5f;
 
     static readonly Vector2 EyeLevel = new(0, 0.4f);
     const float UnderFoe = 1.4f;
@@ -133,6 +134,15 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
             {
                 var side = me.X < target.At.X ? -1 : 1;
                 var reach = Vector2.Distance(target.At + new Vector2(0, target.Height / 2), at + EyeLevel);
+                // The Fire form rams it: from a run-up, he leaps to its height and dashes through it.
+                if (Hero is FirePilkoController && target.At.Y > at.Y + 1)
+                {
+                    var runUp = target.At.X + side * RunUp;
+                    var isSet = MathF.Abs(runUp - me.X) < 0.8f;
+                    return Avoid(seen, at, isSet ? Towards(target.At.X) : Towards(runUp, within: 0.3f))
+                        | (isSet ? FullJump : Buttons.None);
+                }
+
                 // One that comes down on him he runs from, until it is level with him.
                 var isOver = target.At.Y > at.Y + 0.6f;
                 steer = isOver && reach < HuntJump + 1 ? Towards(target.At.X + side * 4)
