@@ -17,6 +17,7 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     const float Lure = 2.5f;
     const float HuntJump = 2.2f;
     const float RunUp = 3.5f;
+    const float RamRespite = 1.2f;
 
     static readonly Vector2 EyeLevel = new(0, 0.4f);
     const float UnderFoe = 1.4f;
@@ -68,6 +69,8 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     /// <param name="Spikes">For each deck column, whether its spike is up.</param>
     /// <param name="Portals">Where enemies, or a miniboss, are about to come out.</param>
     public sealed record Sight(Foe[] Foes, (Vector2 At, Vector2 Speed)[] Shots, bool[] Spikes, Vector2[] Portals);
+
+    float nextRam;
 
     public Buttons Decide() => Held =
         !Hero.Exists() || !Hero.canUseController || Room is not GhostShipArena ship ? Buttons.None
@@ -268,14 +271,21 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     {
         var (at, speed) = (Hero.Position, Hero._rigidbody.VelocityX);
         if (Hero is not FirePilkoController || Hero.isDashing || Held.HasFlag(Buttons.Dash) || MathF.Abs(speed) < 1
-            || at.Y < RamHeight)
+            || at.Y < RamHeight || Clock.Now < nextRam)
         {
             return null;
         }
 
         var isInLine = seen.Foes.Any(foe => foe.Stompable && MathF.Abs(foe.At.Y + foe.Height / 2 - at.Y - 0.4f) < 0.6f
             && (foe.At.X - at.X) * MathF.Sign(speed) is > 0.8f and < RamReach);
-        return isInLine ? (speed > 0 ? Buttons.Right : Buttons.Left) : null;
+        if (!isInLine)
+        {
+            return null;
+        }
+
+        // What he has just rammed may still be shrugging it off, which he would not see in time.
+        nextRam = Clock.Now + RamRespite;
+        return speed > 0 ? Buttons.Right : Buttons.Left;
     }
 
     /// <summary>Away from what would hurt him: what he cannot stomp, and what he is not above, close by.</summary>
