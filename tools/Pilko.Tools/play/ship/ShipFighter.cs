@@ -26,6 +26,9 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     const float JumpRise = 3;
     const float ShotWarning = 2.2f;
     const float ShotHeight = 1.4f;
+
+    /// <summary>A shot that hangs in the air is kept this far off.</summary>
+    const float ShotBerth = 1.4f;
     const float SpikeWarning = 1.4f;
 
     /// <summary>Within this of an enemy that cannot be stomped, he gets out of its way.</summary>
@@ -107,7 +110,21 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
         var target = seen.Foes.Where(foe => foe.Stompable).MinBy(foe => Cost(foe, me, seen));
         var goal = target?.At.X ?? DeckWidth / 2;
         var steer = Avoid(seen, Hero.Position, Towards(goal, within: target == null ? Refuge : 0.2f));
-        return Hero.grounded ? OnFoot(seen, me, target, steer) : Aloft(seen, me, target, steer);
+        return Heeded(seen, Hero.grounded ? OnFoot(seen, me, target, steer) : Aloft(seen, me, target, steer));
+    }
+
+    /// <summary>Whatever he is after, he does not walk onto a spike: he stops short, unless he is jumping.</summary>
+    static Buttons Heeded(Sight seen, Buttons chosen)
+    {
+        var (at, body) = (Hero.Position, Hero._rigidbody);
+        var way = chosen.HasFlag(Buttons.Right) ? 1 : chosen.HasFlag(Buttons.Left) ? -1 : 0;
+        if (way == 0 || chosen.HasFlag(Buttons.Jump) || body.VelocityY > 0)
+        {
+            return chosen;
+        }
+
+        var isHeading = at.Y < 0.5f && !IsSpiked(seen, at.X) && IsSpiked(seen, at.X + way * SpikeWarning);
+        return isHeading ? chosen & ~(Buttons.Left | Buttons.Right) : chosen;
     }
 
     /// <summary>The nearest, those below before those above, those by the mast first, among spikes last.</summary>
@@ -323,11 +340,12 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
 
     static bool IsComing((Vector2 At, Vector2 Speed) shot, Vector2 me)
     {
-        // Level with him and on its way, or under him and rising, as a spitter's ball.
+        // Level with him and on its way, under him and rising, as a spitter's ball, or hanging close by.
         var gap = me - shot.At;
         var isLevel = MathF.Abs(gap.X) < ShotWarning && gap.Y > -ShotHeight && gap.Y < 0.5f
             && (shot.Speed.X * gap.X > 0 || MathF.Abs(gap.X) < 0.8f);
-        return isLevel || MathF.Abs(gap.X) < 1 && gap.Y > 0 && gap.Y < 3 && shot.Speed.Y > 0;
+        var isRising = MathF.Abs(gap.X) < 1 && gap.Y > 0 && gap.Y < 3 && shot.Speed.Y > 0;
+        return isLevel || isRising || gap.Length() < ShotBerth;
     }
 
     static bool SpikeAhead(Sight seen, Vector2 me, Buttons steer)
