@@ -6,6 +6,7 @@ public sealed partial class GhostShipArena
     const float PlatformGap = 3;
     const float AirLift = 2;
     const float TopFloorLift = 0.5f;
+    const float HeroBerth = 1.6f;
 
     /// <summary>Where a ground enemy comes in on each floor: the deck, then the upper floors' platforms.</summary>
     static readonly float[] FloorHeights = [0, 3.5f, 6.5f];
@@ -84,13 +85,17 @@ public sealed partial class GhostShipArena
         for (var k = 0; k < line.Count; k++)
         {
             spikes[k].SetState(line[k]);
-            if (line[k] == 0)
+            if (line[k] == 0 && !IsUnderfoot(k))
             {
                 var type = k > 0 && line[k - 1] == 1 ? 1 : k + 1 < line.Count && line[k + 1] == 1 ? 2 : 0;
                 tileTypeFloor1.Add(new(k, type));
             }
         }
     }
+
+    /// <summary>No portal opens at the hero's feet: that deck column and the two beside it are left out.</summary>
+    static bool IsUnderfoot(int column) => Hero.Exists() && Hero.Node.Y < PlatformGap
+        && MathF.Abs(column + 0.5f - Hero.Node.X) < HeroBerth;
 
     void SetPlatforms()
     {

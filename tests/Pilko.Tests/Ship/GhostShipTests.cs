@@ -94,7 +94,7 @@ public sealed class GhostShipTests : LevelTest
             Assert.InRange(Ship.currentTier, lowTier, highTier);
             Assert.InRange(Ship.currentWave.Length, least, most);
 
-            // A tier's last enemy is a spare that never comes, and ground enemies stand on bare tiles.
+            // A tier's last enemy is a spare that never comes; ground enemies stand on bare tiles, off his feet.
             var tier = Ship.enemiesGroups[Ship.currentTier].EnemiesTier;
             foreach (var portal in Ship.currentWave)
             {
@@ -103,6 +103,7 @@ public sealed class GhostShipTests : LevelTest
                 if (tier[type].enemyType == GhostShipArena.EnemyType.Ground && portal.spawnPosition.Y == 0)
                 {
                     Assert.Equal(0, Ship.spikes[(int)portal.spawnPosition.X].currentState);
+                    Assert.True(MathF.Abs(portal.spawnPosition.X - Hero.Node.X) >= 1.6f);
                 }
             }
         }
