@@ -39,6 +39,16 @@ public static class Templates
     public static Node Spawn(string name, Vector2 at = default, Node? parent = null) =>
         Stage.Spawn(Build(name), at, parent);
 
-    internal static Func<Node> Named(Data name) =>
-        Has(name.Text) ? () => Build(name.Text) : throw name.Fault($"no template \"{name.Text}\"");
+    /// <summary>"Beetle", or "{Beetle, life: 1}" with settings of its own.</summary>
+    internal static Func<Node> Named(Data name)
+    {
+        var template = name.IsText ? name.Text : name.Entries.Keys.FirstOrDefault() ?? "";
+        if (!Has(template))
+        {
+            throw name.Fault($"no template \"{template}\"");
+        }
+
+        var overrides = name.IsText ? [] : name.Entries.Skip(1).ToList();
+        return () => Build(new Props(template, overrides, name));
+    }
 }

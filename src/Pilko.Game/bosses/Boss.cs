@@ -37,13 +37,7 @@ public abstract partial class Boss : BaseEnemy
     {
         if (ShrugsOffHits)
         {
-            Hero.EnemyJump(this, hasDamage: false);
-            if (hitSoundDelay < Clock.Now)
-            {
-                Audio.PlayGenericFx("event:/SFX/Bosses/NoDamageHit");
-                hitSoundDelay = Clock.Now + NoDamageSoundSeconds;
-            }
-
+            ShrugOff(this, ref hitSoundDelay, NoDamageSoundSeconds);
             return;
         }
 
@@ -51,6 +45,17 @@ public abstract partial class Boss : BaseEnemy
         Damage(damage);
         hitTimer = Clock.Now + HitRespite;
         hitSoundDelay = Clock.Now + NoDamageSoundSeconds;
+    }
+
+    /// <summary>A hit in its respite: the hero bounces off, with a dull thud at most once in so many seconds.</summary>
+    public static void ShrugOff(BaseEnemy foe, ref float hitSoundDelay, float soundSeconds)
+    {
+        Hero.EnemyJump(foe, hasDamage: false);
+        if (hitSoundDelay < Clock.Now)
+        {
+            Audio.PlayGenericFx("event:/SFX/Bosses/NoDamageHit");
+            hitSoundDelay = Clock.Now + soundSeconds;
+        }
     }
 
     public override void Damage(int amount)

@@ -55,12 +55,40 @@ static class PlayCommand
             Console.WriteLine(string.Join("\n", climbs));
         }));
 
+        var tries = new Option<int>("--tries")
+        {
+            Description = "How many runs, each with the next seed",
+            DefaultValueFactory = _ => 6,
+        };
+        var shipForm = new Option<God.Pilkos>("--form")
+        {
+            Description = "The form that he has won",
+            DefaultValueFactory = _ => God.Pilkos.FirePilko,
+        };
+        var ship = new Command("ship", "Runs on the ghost ship with a fair player's reflexes until he falls.")
+        {
+            shots, seed, tries, shipForm,
+        };
+        ship.SetAction(given => Run([ShipRun.Room], given.GetValue(shots), player =>
+        {
+            var first = given.GetValue(seed);
+            var runs = Enumerable.Range(first, given.GetValue(tries))
+                .Select(each => ShipRun.Play(player, each, given.GetValue(shipForm))).ToList();
+            foreach (var (each, (wave, score)) in Enumerable.Range(first, runs.Count).Zip(runs))
+            {
+                Console.WriteLine($"seed {each}: wave {wave}, score {score}");
+            }
+
+            Console.WriteLine($"wave 10 reached in {runs.Count(run => run.Wave >= 10)} of {runs.Count}");
+        }));
+
         var resume = new Command(Resumption.Verb, "Continues a save, and prints what it holds.") { folder };
         resume.SetAction(given => Run([], null, player => Resumption.Play(player, given.GetRequiredValue(folder))));
 
         return new("play", "Drives the game by input alone.")
         {
-            firstBoss, everyCoin, oneRoom, wholeRegion, climb, resume, replay, RandomPlay.Create(), PowerCuts.Create(),
+            firstBoss, everyCoin, oneRoom, wholeRegion, climb, ship, resume, replay, RandomPlay.Create(),
+            PowerCuts.Create(),
         };
     }
 

@@ -203,7 +203,7 @@ public partial class BaseSceneManager : Component
         Teleport => teleportPosition?.Position,
         NPC => npcPosition?.Position,
         Healing => healingTransform?.Position,
-        GhostShipArena => ghostShipNPC?.Position,
+        God.EnterInSceneWays.GhostShipArena => ghostShipNPC?.Position,
         _ => null,
     };
 

@@ -33,7 +33,8 @@ public sealed partial class PilkoManager
     /// <summary>The tuning in force.</summary>
     public ComboTuning Combo { get => field ?? comboBasic; private set; }
 
-    bool AtMaxCombo => currentCombo == Room.maxSceneCombo;
+    /// <summary>The ghost ship's waves never end: its meter is only a multiplier, and no combo there is full.</summary>
+    bool AtMaxCombo => currentCombo == Room.maxSceneCombo && !Room.isGhostShip;
 
     bool MeterDrains
     {

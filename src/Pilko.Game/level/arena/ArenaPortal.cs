@@ -8,16 +8,20 @@ public sealed class ArenaPortal : Component
     public ClipPlayer _anim = null!;
     public bool spawn;
 
+    /// <summary>A room may dress it in a <c>sprite</c> of its own, with the same clips.</summary>
     [Template]
-    static Node Build()
+    static Node Build(Props props)
     {
         var node = new Node(nameof(ArenaPortal));
-        return node.Add(new ArenaPortal { _anim = node.Animate(nameof(ArenaPortal), Orders.Scenery) }).Node;
+        var sprite = props.Get("sprite", nameof(ArenaPortal));
+        return node.Add(new ArenaPortal { _anim = node.Animate(sprite, Orders.Scenery) }).Node;
     }
 
-    public static ArenaPortal Open(Arena.Portal portal, Func<Node>[] enemyArray)
+    /// <param name="template">The portal's, if not the arena's own.</param>
+    public static ArenaPortal Open(Arena.Portal portal, Func<Node>[] enemyArray, Func<Node>? template = null)
     {
-        var opened = Templates.Spawn(nameof(ArenaPortal), portal.spawnPosition).Require<ArenaPortal>();
+        var node = template?.Invoke() ?? Templates.Build(nameof(ArenaPortal));
+        var opened = Stage.Spawn(node, portal.spawnPosition).Require<ArenaPortal>();
         opened.portal = portal;
         opened.enemyArray = enemyArray;
         Audio.PlayGenericFx("event:/SFX/Arena/ArenaPortalsOpen");

@@ -3,6 +3,9 @@ namespace Pilko.Tools;
 /// <summary>Checks that an arena's fight can end: it counts kills, and seals the hero in until they add up.</summary>
 public static class ArenaCheck
 {
+    /// <summary>The enemies that come of this one when it is hit, each of which must die too.</summary>
+    public static int OffspringOf(Node enemy) => enemy.Get<EnemyBigJelly>()?.amountToSpawn ?? 0;
+
     public static IEnumerable<ContentException> Faults(Survey survey)
     {
         if (survey.Manager is not Arena arena)
@@ -33,7 +36,7 @@ public static class ArenaCheck
 
             foreach (var node in portal.spawnSequence.Select(each => arena._arenaDataObj.enemyArray[each.enemyType]()))
             {
-                offspring += node.Get<EnemyBigJelly>()?.amountToSpawn ?? 0;
+                offspring += OffspringOf(node);
                 if (node.GetBelow<BaseEnemy>() is not { life: > 0 })
                 {
                     yield return survey.Fault(at, $"the {node.Name} from {Survey.Spell(at)} cannot be killed");

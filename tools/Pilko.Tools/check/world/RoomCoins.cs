@@ -33,7 +33,7 @@ public sealed class RoomCoins(Survey survey)
             yield return new(FeatureKind.Crystal, $"{crystals.Count} crystals", crystals.Max(Needs));
         }
 
-        if (survey.Manager.maxSceneCombo > 0)
+        if (survey.Manager.maxSceneCombo > 0 && !survey.Manager.isGhostShip)
         {
             var needs = survey.Things.Where(thing => thing.Hits > 0).Select(Needs).DefaultIfEmpty().Max();
             yield return new(FeatureKind.Enemy, $"combo of {survey.Manager.maxSceneCombo}", needs);

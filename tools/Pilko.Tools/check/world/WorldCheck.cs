@@ -29,6 +29,7 @@ public sealed class WorldCheck
         gates.AddRange(Crossing.GatesIn(survey));
         faults.AddRange(Check.Collect(() => PassageCheck.Faults(room)));
         faults.AddRange([.. LayoutCheck.Faults(survey), .. coins.Faults(), .. ArenaCheck.Faults(survey)]);
+        faults.AddRange(ShipCheck.Faults(survey));
         if (room.Exits.Count > 0 || survey.Marks.Values.Any(mark => mark != null))
         {
             searches.Add(Task.Run(() => Search(survey)));

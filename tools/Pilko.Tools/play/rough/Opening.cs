@@ -74,7 +74,7 @@ sealed record Opening(string Name, string Room, Action<Random> Enter)
         AddWay(Healing, manager.healingTransform != null);
         AddWay(Teleport, manager.teleportPosition != null);
         AddWay(NPC, manager.npcPosition != null || isReplayed);
-        AddWay(GhostShipArena, manager.ghostShipNPC != null);
+        AddWay(God.EnterInSceneWays.GhostShipArena, manager.ghostShipNPC != null);
 
         // Noise seldom gets far, so he is also put down by what starts a scene or can crush him, and anywhere.
         var arrive = openings[0].Enter;
