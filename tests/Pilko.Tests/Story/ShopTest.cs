@@ -55,6 +55,15 @@ public abstract class ShopTest : MenuTest
         }
     }
 
+    /// <summary>Confirms each line of the speech box until it closes.</summary>
+    protected static void HearOut()
+    {
+        for (var presses = 0; presses < 100 && SimpleDialog.Instance.IsShowing; presses++)
+        {
+            Press(Key.Enter);
+        }
+    }
+
     protected static void StandBy<TNpc>() where TNpc : NPCStore
     {
         Hero.Position = The<TNpc>().Position + new Vector2(-1, 0.02f);

@@ -22,7 +22,7 @@ public abstract class Shopkeeper : NPCStore
     protected abstract bool IsRescued { get; }
 
     /// <summary>Names the keeper's sprites and terms, and marks a pending first talk in the save.</summary>
-    string Name => GetType().Name;
+    protected virtual string Name => GetType().Name;
 
     string NameTerm => Name.ToLowerInvariant();
 

@@ -1,0 +1,69 @@
+namespace Pilko.Game;
+
+/// <summary>The ghost captain, moored over the village: she keeps her ship's quests, and the way aboard.</summary>
+public sealed class BarbaVelhaNPC : Shopkeeper
+{
+    /// <summary>Her sprites, her terms and her marker among the pending first talks.</summary>
+    public const string Captain = "BarbaVelha";
+
+    /// <summary>The base form's skin that she gives at her first talk.</summary>
+    const int PirateSkin = 3;
+
+    protected override string Name => Captain;
+
+    protected override bool IsRescued => Save.rescuredBarbaVelha;
+
+    /// <summary>She is in the village, or comes home on this visit.</summary>
+    public static bool IsHome => Save.rescuredBarbaVelha || IsFoundOnTheWay;
+
+    /// <summary>Whoever has won the Fire or the Leaf form has passed her wreck, and she follows him home.</summary>
+    static bool IsFoundOnTheWay => Save.firePilkoUnlocked || Save.leafPilkoUnlocked;
+
+    [Template]
+    static Node Build() => new BarbaVelhaNPC().AssembleWith(nameof(BarbaVelhaCanvas));
+
+    /// <summary>Brings her home, with her first talk still to come.</summary>
+    public static void TesteUnlockBarbaVelha()
+    {
+        Save.rescuredBarbaVelha = true;
+        if (!Save.stuffPouso.Contains(Captain))
+        {
+            Save.stuffPouso.Add(Captain);
+        }
+    }
+
+    public override void OpenStore()
+    {
+        if (!SimpleDialog.Instance.IsShowing)
+        {
+            Run(UnlockPirateSkin());
+        }
+
+        base.OpenStore();
+    }
+
+    protected override void OnStart()
+    {
+        if (!Save.rescuredBarbaVelha && IsFoundOnTheWay)
+        {
+            TesteUnlockBarbaVelha();
+        }
+
+        base.OnStart();
+    }
+
+    IEnumerator<Wait> UnlockPirateSkin()
+    {
+        if (!Save.rescuredBarbaVelha || Save.receivedPirateSkin)
+        {
+            yield break;
+        }
+
+        Log.Info("First talk: the pirate skin");
+        Save.receivedPirateSkin = true;
+        var hero = PilkoManager.Instance;
+        hero.ChangePilko(God.Pilkos.BasePilko, ignoreIfSame: true);
+        hero.ChangePilkoSkin(God.Pilkos.BasePilko, PirateSkin);
+        yield return Wait.For(hero.UnlockPilkoFX(God.Pilkos.BasePilko));
+    }
+}
