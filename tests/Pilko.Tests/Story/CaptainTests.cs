@@ -100,6 +100,23 @@ public sealed class CaptainTests : ShopTest
     }
 
     [Theory]
+    [InlineData(Picture.NarrowestAspect)]
+    [InlineData(Picture.WidestAspect)]
+    public void Every_text_of_the_board_fits_in_every_language(float aspect)
+    {
+        Picture.Aspect = aspect;
+        (Save.bestScore, Save.bestWave, Save.gsMiniBossesKilled) = (123456, 99, 7);
+        (Save.gsQuestCurrentLv[2], Save.gsQuestHigherLv[2], Save.gsQuestCurrentLv[5]) = (5, 5, 4);
+        foreach (var language in Terms.Languages)
+        {
+            Terms.Language = language;
+            Open();
+            AssertAllFits();
+            Press(Key.Escape);
+        }
+    }
+
+    [Theory]
     [InlineData(0, "Down", 3)]
     [InlineData(0, "Up", 6)]
     [InlineData(0, "Left", 0)]

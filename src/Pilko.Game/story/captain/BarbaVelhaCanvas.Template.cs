@@ -36,7 +36,8 @@ public sealed partial class BarbaVelhaCanvas
 
     static Label Record(Widget column, string term)
     {
-        var value = Ui.Text(style: Ui.Bold with { Color = Ui.Gold });
+        var value = Ui.Text(style: Ui.Bold with { Color = Ui.Gold }).Sized(56, 14);
+        value.Align = Anchor.Left;
         var name = Ui.Label(term).Sized(80, 14).With(label => label.Align = Anchor.Left);
         column.Add(new Widget()).Row(spacing: 6).Holding(name, value);
         return value;

@@ -36,20 +36,20 @@ public sealed class QuestGSshipUI : ShopTile
         this.Sized(Width, Height);
         headerBoarder = Add(Ui.Icon("QuestPlate", "Normal")).At(Anchor.TopEdge, 0, -4).Sized(-8, 18);
         headerText = headerBoarder.Add(Ui.Text(style: Ui.Bold)).Filling(3).At(0, 1);
-        description = Add(Ui.Text()).At(Anchor.Top, 0, -24).Sized(Width - 12, 28);
+        description = Add(Ui.Text()).At(Anchor.Top, 0, -22).Sized(Width - 12, 33);
         description.MaxWidth = Width - 12;
 
-        var bar = Add(Ui.Icon("Track")).At(Anchor.Top, 0, -54).Sized(Width - 16, 8);
+        var bar = Add(Ui.Icon("Track")).At(Anchor.Top, 0, -57).Sized(Width - 16, 8);
         progressBar = bar.Add(Ui.Icon("TrackFill")).Filling();
         var pips = Add(new Widget()).At(Anchor.BottomLeft, 8, 7).Row(spacing: 1);
         slots = [.. Enumerable.Range(0, Levels).Select(_ => pips.Add(Ui.Icon("MapIcon", "CrystalOpen")))];
 
         ribbon = Add(Ui.Icon("Plate")).At(Anchor.BottomRight, -3, 4).Sized(44, 16);
-        crystalGroup = ribbon.Add(new Widget()).At(0, 1).Row(spacing: 2);
+        crystalGroup = ribbon.Add(new Widget()).At(Anchor.Centre, 0, 1).Row(spacing: 2);
         crystalGroup.Holding(Ui.Icon("PriceCrystal"), crystalValue = Ui.Text(style: Ui.Outlined));
-        chest = Add(Ui.Icon("Chest")).At(Anchor.TopRight, -4, -2).Pivoted(Anchor.Centre).Floating();
+        chest = Add(Ui.Icon("Chest")).At(Anchor.TopRight, -11, -11).Pivoted(Anchor.Centre).Floating();
         chest.Node.Scale = new(0.45f);
-        icon = Add(Ui.Icon("QuestRing", "Done")).At(Anchor.Top, 0, -36).Floating();
+        icon = Add(Ui.Icon("QuestRing", "Done")).At(Anchor.Top, 0, -27).Floating();
     }
 
     public bool RewardWaits => Save.gsQuestHigherLv[questID] > Save.gsQuestCurrentLv[questID];
