@@ -110,24 +110,12 @@ sealed class CardPainter(GraphicsDevice card)
                 card.ScissorRectangle = Rectangle.Intersect(area, Whole((clip ?? view).Transformed(toWindow)));
             }
 
-            var part = upright && quad.Clip is { } cut ? Part(quad, cut) : new Rect(0, 0, 1, 1);
+            var part = upright ? quad.ShownPart() : new Rect(0, 0, 1, 1);
             if (part.Width > 0 && part.Height > 0)
             {
                 AddCorners(quad, new(corner.X, corner.Y), quad.ToView * toWindow, part);
             }
         }
-    }
-
-    /// <summary>The part of an upright quad's unit square that falls inside a clip.</summary>
-    static Rect Part(in Quad quad, Rect clip)
-    {
-        var (m, flipX, flipY) = (quad.ToView, quad.ToView.M11 < 0, quad.ToView.M22 < 0);
-        var from = new Vector2((clip.Min.X - m.M31) / m.M11, (clip.Min.Y - m.M32) / m.M22);
-        var to = new Vector2((clip.Max.X - m.M31) / m.M11, (clip.Max.Y - m.M32) / m.M22);
-        var (left, right) = flipX ? (to.X, from.X) : (from.X, to.X);
-        var (top, bottom) = flipY ? (to.Y, from.Y) : (from.Y, to.Y);
-        return Rect.Between(
-            Vector2.Max(Vector2.Zero, new(left, top)), Vector2.Min(Vector2.One, new(right, bottom)));
     }
 
     static Rectangle Whole(Rect box)

@@ -24,6 +24,29 @@ public sealed class PictureTests : EngineTest
         Assert.Equal(drawnAt * Maths.PixelsPerUnit, list.Quads[0].ToView.Translation.X - start, 0.01f);
     }
 
+    /// <summary>A 10 x 10 quad at (100, 100), mirrored or not, under a clip whose top and bottom are given.</summary>
+    [Theory]
+    [InlineData(false, 0, 200, 0, 1)]
+    [InlineData(false, 104, 200, 0.4f, 1)]
+    [InlineData(true, 104, 200, 0.4f, 1)]
+    [InlineData(false, 0, 102, 0, 0.2f)]
+    [InlineData(false, 0, 50, 0, 0)]
+    [InlineData(false, 150, 300, 0, 0)]
+    public void A_clip_shows_only_its_part_of_a_quad_and_nothing_of_one_beyond_it(
+        bool mirrored, float clipTop, float clipBottom, float shownTop, float shownBottom)
+    {
+        var toView = mirrored ? new Matrix3x2(-10, 0, 0, 10, 110, 100) : new Matrix3x2(10, 0, 0, 10, 100, 100);
+        var clip = new Rect(new Vector2(0, clipTop), new Vector2(500, clipBottom));
+        var part = new Quad(Bitmap.Blank, Bitmap.Blank.Whole, toView, Color.White, clip).ShownPart();
+
+        var shown = part.Height > 0 && part.Width > 0;
+        Assert.Equal(shownBottom > shownTop, shown);
+        if (shown)
+        {
+            Assert.Equal((0, 1, shownTop, shownBottom), (part.Min.X, part.Max.X, part.Min.Y, part.Max.Y));
+        }
+    }
+
     [Fact]
     public void Things_hear_of_the_view_with_nothing_being_drawn()
     {
