@@ -95,7 +95,7 @@ public sealed class CaptainTests : ShopTest
         Press(Key.Enter);
         Assert.Equal((Tuned[2].questReward[..5].Sum(), paid), (paid, Save.totalCrystals));
         Assert.Equal(("Completed", 1f), (card.headerText.Text, card.progressBar.Fill));
-        Assert.Equal(Art.Sprite("Tile", "Green"), card.Sprite);
+        Assert.True(card.icon.Visible);
         Assert.False(card.description.Visible || card.ribbon.Visible);
     }
 

@@ -27,10 +27,10 @@ public sealed partial class BarbaVelhaCanvas
         scoreText = Record(records, "gs_bestScore");
         waveText = Record(records, "gs_bestWave");
 
-        shipEntry = strip.Add(new ShopTile()).At(Anchor.Right, -4).Sized(128, 46).OnClick(() => SelectDirectly(0));
-        var picture = shipEntry.Add(Ui.Icon("Region_GSHIP")).At(Anchor.Left, 2).Sized(44, 44);
-        picture.Node.Scale = new(0.7f);
-        var caption = shipEntry.Add(Ui.Label("gs_setSail", Ui.Bold with { Color = Ui.Gold })).At(Anchor.Right, -6);
+        shipEntry = strip.Add(new ShopTile()).At(Anchor.Right, -4).Sized(140, 46).OnClick(() => SelectDirectly(0));
+        var ticket = shipEntry.Add(Ui.Animated("GShipTicket")).At(Anchor.Left, 30, 0);
+        ticket.Node.Scale = new(0.5f);
+        var caption = shipEntry.Add(Ui.Label("gs_setSail", Ui.Bold with { Color = Ui.Gold })).At(Anchor.Right, -5);
         caption.Sized(76, 30).MaxWidth = 76;
     }
 
@@ -44,5 +44,5 @@ public sealed partial class BarbaVelhaCanvas
     }
 
     QuestGSshipUI Card(int quest) =>
-        new QuestGSshipUI(this).Named($"Quest{quest}").OnClick(() => SelectDirectly(quest + 1));
+        new QuestGSshipUI(this, quest).Named($"Quest{quest}").OnClick(() => SelectDirectly(quest + 1));
 }

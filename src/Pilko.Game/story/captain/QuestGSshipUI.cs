@@ -30,26 +30,36 @@ public sealed class QuestGSshipUI : ShopTile
     public Color[] barColors = [Color.White, Ui.Good];
     public BarbaVelhaCanvas barbaCanvas = null!;
 
-    public QuestGSshipUI(BarbaVelhaCanvas board)
+    /// <summary>What each quest counts, by its number.</summary>
+    static readonly string[] Emblems = ["Score", "Wave", "Champion", "BaseKills", "Minibosses", "Voyages"];
+
+    readonly ClipPlayer frame;
+    readonly Image emblem;
+
+    public QuestGSshipUI(BarbaVelhaCanvas board, int quest)
+        : base("QuestCard")
     {
-        barbaCanvas = board;
+        (barbaCanvas, questID) = (board, quest);
         this.Sized(Width, Height);
-        headerBoarder = Add(Ui.Icon("QuestPlate", "Normal")).At(Anchor.TopEdge, 0, -4).Sized(-8, 18);
-        headerText = headerBoarder.Add(Ui.Text(style: Ui.Bold)).Filling(3).At(0, 1);
+        frame = this.Play(Art.Clips("QuestCard"));
+        headerBoarder = Add(Ui.Icon("QuestCardHeader", "Normal")).At(Anchor.TopEdge, 0, -4).Sized(-8, 18);
+        headerText = headerBoarder.Add(Ui.Text(style: Ui.Bold)).At(Anchor.Fill, 8, 1).Sized(-28, -4);
+        emblem = headerBoarder.Add(Ui.Animated("ShipQuest", Emblems[quest])).At(Anchor.Left, 7, 0);
         description = Add(Ui.Text()).At(Anchor.Top, 0, -22).Sized(Width - 12, 33);
         description.MaxWidth = Width - 12;
 
         var bar = Add(Ui.Icon("Track")).At(Anchor.Top, 0, -57).Sized(Width - 16, 8);
         progressBar = bar.Add(Ui.Icon("TrackFill")).Filling();
-        var pips = Add(new Widget()).At(Anchor.BottomLeft, 8, 7).Row(spacing: 1);
-        slots = [.. Enumerable.Range(0, Levels).Select(_ => pips.Add(Ui.Icon("MapIcon", "CrystalOpen")))];
+        var pips = Add(new Widget()).At(Anchor.BottomLeft, 5, 7).Row(spacing: -2);
+        slots = [.. Enumerable.Range(0, Levels).Select(_ => pips.Add(Ui.Icon("QuestPip", "Open")))];
 
-        ribbon = Add(Ui.Icon("Plate")).At(Anchor.BottomRight, -3, 4).Sized(44, 16);
-        crystalGroup = ribbon.Add(new Widget()).At(Anchor.Centre, 0, 1).Row(spacing: 2);
+        ribbon = Add(Ui.Icon("QuestRibbon", "Normal")).At(Anchor.BottomRight, -2, 6);
+        crystalGroup = ribbon.Add(new Widget()).At(Anchor.Centre, -3, 1).Row(spacing: 2);
         crystalGroup.Holding(Ui.Icon("PriceCrystal"), crystalValue = Ui.Text(style: Ui.Outlined));
-        chest = Add(Ui.Icon("Chest")).At(Anchor.TopRight, -11, -11).Pivoted(Anchor.Centre).Floating();
-        chest.Node.Scale = new(0.45f);
-        icon = Add(Ui.Icon("QuestRing", "Done")).At(Anchor.Top, 0, -27).Floating();
+
+        // A reward that waits takes the emblem's place.
+        chest = headerBoarder.Add(Ui.Animated("QuestChest")).At(Anchor.Left, 7, -1);
+        icon = Add(Ui.Icon("QuestDone")).At(Anchor.Top, 0, -36).Floating();
     }
 
     public bool RewardWaits => Save.gsQuestHigherLv[questID] > Save.gsQuestCurrentLv[questID];
@@ -72,18 +82,17 @@ public sealed class QuestGSshipUI : ShopTile
         var progress = $"{value}/{targetValue}";
         var fill = Maths.Clamp01(value / (float)targetValue);
 
-        Look = completed ? "Green" : waiting ? "Gold" : "Normal";
-        headerBoarder.Sprite = Art.Sprite("QuestPlate", completed ? "Platinum" : "Normal");
+        frame.Play(completed ? "Done" : waiting ? "Reward" : "Normal");
+        headerBoarder.Sprite = Art.Sprite("QuestCardHeader", completed ? "Done" : "Normal");
         for (var level = 0; level < Levels; level++)
         {
-            var claimed = level < currentLevel || completed;
-            slots[level].Sprite = Art.Sprite("MapIcon", claimed ? "CrystalDone" : "CrystalOpen");
-            slots[level].Color = completed ? Ui.Good : Color.White;
+            var pip = completed ? "Done" : level < currentLevel ? "Claimed" : "Open";
+            slots[level].Sprite = Art.Sprite("QuestPip", pip);
         }
 
-        (chest.Visible, icon.Visible) = (waiting, completed);
+        (chest.Visible, emblem.Visible, icon.Visible) = (waiting, !waiting, completed);
         description.Visible = ribbon.Visible = !completed;
-        ribbon.Color = waiting ? Ui.Gold : Color.White;
+        ribbon.Sprite = Art.Sprite("QuestRibbon", waiting ? "Reward" : "Normal");
         crystalValue.Text = $"{_crystalValue}";
         progressBar.Color = barColors[completed ? 1 : 0];
         (headerText.Text, progressBar.Fill) = (completed, waiting, iD < FirstCountedQuest) switch

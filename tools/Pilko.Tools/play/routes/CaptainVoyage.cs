@@ -29,7 +29,8 @@ public static class CaptainVoyage
 
         player.Until("the board again", () => Stage.Find<BarbaVelhaCanvas>() != null, player.TalkTo<BarbaVelhaNPC>);
         board = Read(player, "the board after the voyage");
-        if (Save.bestWave == 0 || board.scoreText.Text != $"{Save.bestScore}" || board.waveText.Text != $"{Save.bestWave}")
+        var shows = (board.scoreText.Text, board.waveText.Text);
+        if (Save.bestWave == 0 || shows != ($"{Save.bestScore}", $"{Save.bestWave}"))
         {
             throw new PlayException($"the board shows {board.scoreText.Text} and wave {board.waveText.Text}");
         }
