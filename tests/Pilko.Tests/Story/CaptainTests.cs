@@ -8,6 +8,7 @@ public sealed class CaptainTests : ShopTest
         #..................#
         #..................#
         #..................#
+        #..g...............#
         #.@.....b.....v....#
         ####################
         """;
@@ -195,6 +196,21 @@ public sealed class CaptainTests : ShopTest
         Assert.Equal((2, quests[0].reward + quests[1].reward), (Save.currentVirgulinoQuest, Save.totalCrystals));
     }
 
+    [Fact]
+    public void The_ship_in_the_sky_drifts_a_step_at_a_time_and_comes_about_after_six_to_ten_seconds()
+    {
+        Moor();
+        Seconds(1);
+        var ship = The<GShipPouso>();
+        var (from, drift) = (ship.Position.X, ship.vel);
+        Seconds(4.9f);
+        Assert.Equal(from + drift * 4.9f / Clock.Step, ship.Position.X, 0.05f);
+        Assert.Equal((drift, 1f), (ship.vel, ship.Node.Scale.X));
+
+        Seconds(4.2f);
+        Assert.Equal((-drift, -1f), (ship.vel, ship.Node.Scale.X));
+    }
+
     static BarbaVelhaCanvas.GhostShipQuest[] Tuned => Fresh<BarbaVelhaCanvas>().gShipQuests;
 
     /// <summary>A fresh copy of the template, with its tuning, that never comes to life.</summary>
@@ -219,7 +235,8 @@ public sealed class CaptainTests : ShopTest
         }
     }
 
-    static void Moor() => Room(Mooring, "b: BarbaVelhaNPC, v: VirgulinoQuestNPC", "theme: RUREDA", GameSaveData.Hub);
+    static void Moor() =>
+        Room(Mooring, "b: BarbaVelhaNPC, v: VirgulinoQuestNPC, g: GShipPouso", "theme: RUREDA", GameSaveData.Hub);
 
     static BarbaVelhaCanvas Open()
     {

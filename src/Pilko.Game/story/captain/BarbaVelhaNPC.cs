@@ -22,16 +22,6 @@ public sealed class BarbaVelhaNPC : Shopkeeper
     [Template]
     static Node Build() => new BarbaVelhaNPC().AssembleWith(nameof(BarbaVelhaCanvas));
 
-    /// <summary>Brings her home, with her first talk still to come.</summary>
-    public static void TesteUnlockBarbaVelha()
-    {
-        Save.rescuredBarbaVelha = true;
-        if (!Save.stuffPouso.Contains(Captain))
-        {
-            Save.stuffPouso.Add(Captain);
-        }
-    }
-
     public override void OpenStore()
     {
         if (!SimpleDialog.Instance.IsShowing)
@@ -44,9 +34,11 @@ public sealed class BarbaVelhaNPC : Shopkeeper
 
     protected override void OnStart()
     {
+        // She comes home with her first talk still to come.
         if (!Save.rescuredBarbaVelha && IsFoundOnTheWay)
         {
-            TesteUnlockBarbaVelha();
+            Save.rescuredBarbaVelha = true;
+            Save.stuffPouso.Add(Captain);
         }
 
         base.OnStart();
