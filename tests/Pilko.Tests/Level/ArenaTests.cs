@@ -47,6 +47,14 @@ public sealed class ArenaTests : LevelTest
         Assert.Equal((true, false), (Arena._teleporte.isClear, Arena.isActive));
     }
 
+    [Fact]
+    public void Waves_wear_the_looks_of_the_arena_s_theme()
+    {
+        Fight([[Portal(0, 0)]], theme: "EVIL");
+        Until(() => Enemies.Count == 1);
+        Assert.Equal("EvilEnemyGround", Enemies[0].Node.Require<ClipPlayer>().Clips.Name);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
@@ -108,18 +116,19 @@ public sealed class ArenaTests : LevelTest
         $$"""{"startDelay": {{startDelay}}, "spawnPosition": {"x": 12, "y": 0}, "spawnSequence": """
         + $"[{string.Join(", ", types.Select(type => $"{{\"enemyType\": {type}}}"))}]}}";
 
-    static void DefineArena(string[][] waves, string settings = "")
+    static void DefineArena(string[][] waves, string settings = "", string theme = "TDM")
     {
         var json = string.Join(", ", waves.Select(portals => $"{{\"portals\": [{string.Join(", ", portals)}]}}"));
         var record = $"{{enemyArray: [EnemyGround], _JSON_Data: '{{\"waves\": [{json}]}}'}}";
         Define("west", Hall("@.."));
         Define("east", Hall("@.."));
-        Define(Name, Grid, more: $"left: west\nright: east\nmanager: {{Arena, _arenaDataObj: {record}{settings}}}");
+        var manager = $"manager: {{Arena, _arenaDataObj: {record}{settings}}}";
+        Define(Name, Grid, more: $"theme: {theme}\nleft: west\nright: east\n{manager}");
     }
 
-    static void Fight(string[][] waves, string settings = "")
+    static void Fight(string[][] waves, string settings = "", string theme = "TDM")
     {
-        DefineArena(waves, settings);
+        DefineArena(waves, settings, theme);
         Enter(Name);
         MoveHeroTo(4.5f);
         Tap("InteractNPC");

@@ -108,6 +108,20 @@ public sealed class ObjectTests : LevelTest
         Assert.Equal(hearts - 1, Save.currentHP);
     }
 
+    [Theory]
+    [InlineData("EVIL", "EvilHornBeetle")]
+    [InlineData("EVIL_green", "EvilHornBeetle")]
+    [InlineData("TDM", "HornBeetle")]
+    public void Creatures_wear_the_looks_that_their_room_s_theme_has_for_them(string theme, string look)
+    {
+        Room(Hall("@.......b..."), "b: HornBeetle", more: $"theme: {theme}");
+        var beetle = The<HornBeetle>()._anim;
+        Assert.Equal(look, beetle.Clips.Name);
+
+        Seconds(0.5f);
+        Assert.NotNull(beetle.Clips.Find(beetle.State));
+    }
+
     [Fact]
     public void Stomps_break_a_stack_from_the_top_and_a_stone_pays()
     {

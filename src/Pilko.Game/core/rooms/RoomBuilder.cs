@@ -8,6 +8,7 @@ public static class RoomBuilder
         var (managerNode, things) = Assemble(room);
         var manager = managerNode.Require<BaseSceneManager>();
         manager._thisRegion = room.Region;
+        manager.theme = room.Theme;
         manager.tileMap = Stage.Spawn(Terrain(room)).Require<TileMap>();
         Introduce(manager, room, things);
 
@@ -39,6 +40,7 @@ public static class RoomBuilder
 
         var things = built.Skip(1).Select(thing => thing.Node).Where(node => node.Parent == null).ToList();
         All<Spikes>(things).ForEach(spikes => spikes.Dress(room.Theme));
+        All<BaseEnemy>(things).ForEach(enemy => enemy.Dress(room.Theme));
         return (built[0].Node, [.. room.Exits.Select(Exit.Build), .. Secrets(room), .. things]);
 
         Node Find(Data id) => built.Find(thing => thing.Placement.Id == id.Text).Node

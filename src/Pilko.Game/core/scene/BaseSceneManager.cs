@@ -31,6 +31,10 @@ public partial class BaseSceneManager : Component
     public int totalCrystalsCollected;
     public Vector2 pilkoPosition;
     public Regions _thisRegion;
+
+    /// <summary>The room's look, which may dress its creatures too.</summary>
+    public string theme = "";
+
     public List<Exit> _exits = [];
     public SavedLevelData _thisSceneSavedData = new();
     public TileMap tileMap = null!;

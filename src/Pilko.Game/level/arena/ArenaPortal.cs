@@ -46,6 +46,7 @@ public sealed class ArenaPortal : Component
             yield return Wait.Until(() => spawn);
 
             var newcomer = Stage.Spawn(enemyArray[record.enemyType](), portal.spawnPosition);
+            newcomer.AllBelow<BaseEnemy>().ForEach(each => each.Dress(Room.theme));
             if (Room.isGhostShip)
             {
                 yield return Wait.Frame;

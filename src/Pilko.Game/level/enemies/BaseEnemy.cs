@@ -135,6 +135,18 @@ public partial class BaseEnemy : Component, IFoe
         }
     }
 
+    /// <summary>Puts on the looks that the room's theme has for it and its parts, where it has them.</summary>
+    public void Dress(string theme)
+    {
+        foreach (var player in Node.AllBelow<ClipPlayer>())
+        {
+            if (ThemeLooks.For(theme, player.Clips.Name) is { } look)
+            {
+                player.Clips = Art.Clips(look);
+            }
+        }
+    }
+
     /// <summary>It came near the edge of the view.</summary>
     public virtual void EnableObject() { }
 

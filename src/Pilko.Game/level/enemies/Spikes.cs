@@ -20,18 +20,8 @@ public sealed class Spikes : Component
         return node.Add<Spikes>().Node;
     }
 
-    /// <summary>
-    /// A theme may grow spikes of its own, named after it in the way of its decor (FLIN's are FlinSpikes). A variant
-    /// of a region's theme (DSI_tomb) that has none takes its region's (DsiSpikes); the others keep the steel ones.
-    /// </summary>
-    public static string SpriteFor(string theme)
-    {
-        var region = theme.Split('_')[0];
-        return new[] { theme, region }.Select(Own).FirstOrDefault(Art.Has) ?? nameof(Spikes);
-
-        static string Own(string name) =>
-            string.Concat(name[..1].ToUpperInvariant(), name[1..].ToLowerInvariant(), nameof(Spikes));
-    }
+    /// <summary>A theme may grow spikes of its own (FLIN's are FlinSpikes); the others keep the steel ones.</summary>
+    public static string SpriteFor(string theme) => ThemeLooks.For(theme, nameof(Spikes)) ?? nameof(Spikes);
 
     /// <summary>Takes on the look of the room's theme; the blades stay as they are.</summary>
     public void Dress(string theme) => Node.Require<SpriteView>().Sprite = Art.Sprite(SpriteFor(theme));
