@@ -24,7 +24,8 @@ public static class CaptainVoyage
         player.Until("the ship", () => Scenes.Current == BarbaVelhaCanvas.ShipScene, () =>
             player.Tap(board.currentSelected == 0 ? "UIConfirm" : "HUDUp"));
         Player.Report("aboard");
-        player.Until("the voyage's end", () => Scenes.Current == GameSaveData.Hub, () => player.Frame());
+        player.Until("the voyage's end", () => Scenes.Current == GameSaveData.Hub, () => player.Journey(_ => false),
+            minutes: 10);
         Player.Report($"back in the village: score {Save.bestScore}, wave {Save.bestWave}");
 
         player.Until("the board again", () => Stage.Find<BarbaVelhaCanvas>() != null, player.TalkTo<BarbaVelhaNPC>);
