@@ -25,13 +25,19 @@ public abstract partial class Boss
         Cutscene.Begin(focus);
     }
 
+    /// <summary>The intro was seen a short while ago.</summary>
+    protected static bool IsRetry => God._god.bossTimer >= Clock.Now;
+
     /// <summary>Notes that the intro has been seen. Returns whether it had been a short while ago.</summary>
     protected bool NoteAttempt()
     {
-        var isRetry = God._god.bossTimer >= Clock.Now;
-        God._god.bossTimer = Clock.Now + RetrySeconds;
+        var isRetry = IsRetry;
+        StartRetryWindow();
         return isRetry;
     }
+
+    /// <summary>From now on, and for a while, the intro is the short one.</summary>
+    protected void StartRetryWindow() => God._god.bossTimer = Clock.Now + RetrySeconds;
 
     protected Wait WalkHeroIn(float distance) => Wait.For(Cutscene.WalkTo(Node.X, within: distance));
 

@@ -83,14 +83,8 @@ public abstract partial class GuardianDying
 
     static void RecordVictory()
     {
-        var save = Save;
-        save.lastBossWin = false;
-        save.changePilko = true;
-        save.bossKilledIndex++;
-        save.currentBossDeathIndex = 0;
-        save.UpdateSavedBosses();
-        RecordRoom();
-        Input.SetVirtualButtons();
+        Save.changePilko = true;
+        RecordWin();
         Room.SaveSceneData(true);
     }
 

@@ -153,6 +153,22 @@ public sealed class CatTests : LevelTest
     }
 
     [Fact]
+    public void The_laser_looks_charged_while_it_holds_still_and_plain_once_it_sweeps()
+    {
+        Enter(Arena);
+        Until(() => Cat.lifeCanvas.Active);
+        var laser = Cat.laserTransform;
+        MoveHeroTo(4);
+        Until(() => laser.Active, within: 5);
+        var still = laser.Angle;
+        Frames(1);
+        Assert.Equal((true, true), (laser.Require<ClipPlayer>().IsPlaying("Charge"), Cat.gemAnimator.IsPlaying("Charging")));
+
+        Until(() => laser.Angle != still, within: 2);
+        Assert.Equal((true, true), (laser.Require<ClipPlayer>().IsPlaying("Beam"), Cat.gemAnimator.IsPlaying("Idle")));
+    }
+
+    [Fact]
     public void The_laser_reaches_the_wall_that_it_sweeps_to_and_hurts_along_its_length()
     {
         Enter(Arena);

@@ -140,17 +140,34 @@ public sealed class EyeTests : LevelTest
         Assert.True(pupils.Enabled);
         Assert.Equal(Eye.eyeRadiusRange, look.Length(), 3);
         Assert.True(Vector2.Dot(look.Normalized(), (Hero.Position - Eye.Position).Normalized()) > 0.99f);
+        BobsWithTheHusk();
 
         Eye.Damage(1);
         Frames(1);
         Assert.True(Eye.animator.IsPlaying("BossAPHurt"));
         Assert.False(pupils.Enabled);
         Until(() => Eye.animator.IsPlaying("BossAPHunt") && pupils.Enabled, within: 1);
+        BobsWithTheHusk();
 
         Until(() => Eye.animator.IsPlaying("BossAPStomp"), within: 10);
         Frames(1);
         Assert.False(pupils.Enabled);
         Assert.Equal(Eye.initialEyePosition, Eye.eyes.LocalPosition);
+    }
+
+    // The husk bobs its whole picture on the hunt: the pupils drawn over it must rise and fall with it, frame for frame.
+    static void BobsWithTheHusk()
+    {
+        var (look, pupils) = (Eye.eyes.Require<ClipPlayer>(), Eye.eyes.Require<SpriteView>());
+        var heights = new List<float>();
+        for (var frame = 0; frame < 40 && Eye.animator.IsPlaying("BossAPHunt"); frame++)
+        {
+            Assert.Equal(Eye.animator.Progress, look.Progress, 3);
+            heights.Add(pupils.Sprite!.Bounds.Centre.Y);
+            Frames(1);
+        }
+
+        Assert.InRange(heights.Max() - heights.Min(), 2f / Maths.PixelsPerUnit, 4f / Maths.PixelsPerUnit);
     }
 
     [Fact]

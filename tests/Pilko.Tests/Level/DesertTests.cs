@@ -263,6 +263,20 @@ public sealed class DesertTests : LevelTest
     }
 
     [Theory]
+    [InlineData("SandsStorm")]
+    [InlineData("SandsStormNew")]
+    public void Debris_flies_in_front_of_the_storms_haze(string storm)
+    {
+        Dunes($"{{{storm}: [8, 0], windWidth: 9, windHeight: 5}}, {{StormTumbleweed: [12, 2]}}");
+        var haze = Stage.FindAll<SpriteView>()
+            .Where(view => view.Node.GetAbove<SandsStorm>() != null || view.Node.GetAbove<SandsStormNew>() != null);
+        Assert.NotEmpty(haze);
+
+        var debris = The<SandstormObject>()._renderer.Order;
+        Assert.All(haze, piece => Assert.True(debris > piece.Order, $"{piece.Node} draws over the debris"));
+    }
+
+    [Theory]
     [InlineData(1, 30, false)]
     [InlineData(1, 126, true)]
     [InlineData(-1, -2, false)]

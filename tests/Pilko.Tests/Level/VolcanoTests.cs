@@ -170,6 +170,19 @@ public sealed class VolcanoTests : HeroTest
         Assert.Equal(Manager.Node, Hero.Node.Parent);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_stone_platform_moves_the_way_that_it_faces(int dir)
+    {
+        Field(things: $"{{PlatformStoneWarior: [20, 1.5], dir: {dir}}}");
+        var stone = The<PlatformStoneWarior>();
+        Seconds(0.5f);
+
+        Assert.Equal(dir, Math.Sign(stone.Node.X - 20));
+        Assert.Equal(dir, Math.Sign(stone.spriteRendererTransform.ScaleX));
+    }
+
     [Fact]
     public void A_hero_riding_a_stone_platform_outlives_it()
     {

@@ -167,6 +167,7 @@ public sealed partial class Player
                 BossKingPig => new PigKingFighter().Decide,
                 BossAP => new EyeFighter().Decide,
                 BossTEMP => new CatFighter().Decide,
+                NightmareKingBoss => new IdurFighter().Decide,
                 _ => null,
             };
             if (decide == null)

@@ -220,11 +220,16 @@ public sealed partial class BossTEMP : Boss
             yield break;
         }
 
+        // The beam holds still at first, already burning, while the gem charges for the sweep.
         var heroX = Hero.Node.X;
         laserTransform.Angle = initialLaserAngle;
         laserTransform.Active = true;
+        laser.clips.Play("Charge");
+        gemAnimator.Play("Charging");
         SetLightSize(initialLaserAngle);
         yield return Wait.Seconds(laserStoppedTime);
+        laser.clips.Play("Beam");
+        gemAnimator.Play("Idle");
 
         var target = initialLaserAngle + (heroX > Node.X ? anglesToRotate : -anglesToRotate);
         for (var t = 0f; t < 1;)

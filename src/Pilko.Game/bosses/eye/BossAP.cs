@@ -231,10 +231,12 @@ public sealed partial class BossAP : Boss
 
         while (!Hero.Exists() || MathF.Abs(Node.X - Hero.Node.X) > AboveHero)
         {
-            // The husk hides its own pupil on the hunt, and a wince shows it again for a while.
-            if (!animator.IsPlaying("BossAPHurt"))
+            // The husk hides its own pupil on the hunt, and a wince shows it again for a while. The pupils that it
+            // shows instead start their bob with its own, or they would float about the socket out of step.
+            if (!animator.IsPlaying("BossAPHurt") && !animator.IsPlaying("BossAPHunt"))
             {
                 animator.Play("BossAPHunt");
+                eyes.Require<ClipPlayer>().Replay("Look");
             }
 
             // A hero who has died is gone until the next room is ready: it waits for him.

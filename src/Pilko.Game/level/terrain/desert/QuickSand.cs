@@ -46,7 +46,8 @@ public sealed class QuickSand : Component, ILiquid
         {
             quicksandCollider = node.Add(new Box(1, SurfaceHeight) { Offset = new(0.5f, SurfaceOffset) }),
             damageCollider = harm.Add(new Box(1, HarmHeight) { Offset = new(0.5f, HarmOffset), IsTrigger = true }),
-            spriteRenderer = node.Animate(nameof(QuickSand), Orders.Objects).Node.Require<SpriteView>(),
+            // The surface, with its funnels, lies over the top of the sand below it.
+            spriteRenderer = node.Animate(nameof(QuickSand), Orders.Objects + 1).Node.Require<SpriteView>(),
             depthSprite = body.Animate("QuickSandDepth", Orders.Objects).Node.Require<SpriteView>(),
             depthSpriteCollider = body.Add(new Box(1, 1)),
             currentSize = props.Get("currentSize", 1f),

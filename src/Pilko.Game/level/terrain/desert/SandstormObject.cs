@@ -51,6 +51,9 @@ public sealed class SandstormObject : BaseEnemy
     {
         var debris = EnemyTemplate.Flier<SandstormObject>(props, isSolid: false);
         debris.Node.Require<Box>().Offset = Vector2.Zero;
+
+        // The storm's haze lies over the room; what it throws flies in front of it, undimmed, to be seen in time.
+        debris._renderer.Order = Orders.Foreground + 1;
         return debris.Node;
     }
 
