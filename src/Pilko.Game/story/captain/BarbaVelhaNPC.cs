@@ -27,6 +27,10 @@ public sealed class BarbaVelhaNPC : Shopkeeper
         if (!SimpleDialog.Instance.IsShowing)
         {
             Run(UnlockPirateSkin());
+            if (Save.stuffPouso.Contains(Captain))
+            {
+                Log.Info("First Talk");
+            }
         }
 
         base.OpenStore();
@@ -46,12 +50,13 @@ public sealed class BarbaVelhaNPC : Shopkeeper
 
     IEnumerator<Wait> UnlockPirateSkin()
     {
+        Log.Info("Entrou no UnlockedPirateSkin");
         if (!Save.rescuredBarbaVelha || Save.receivedPirateSkin)
         {
             yield break;
         }
 
-        Log.Info("First talk: the pirate skin");
+        Log.Info("Entrou dentro do if no UnlockedPirateSkin");
         Save.receivedPirateSkin = true;
         var hero = PilkoManager.Instance;
         hero.ChangePilko(God.Pilkos.BasePilko, ignoreIfSame: true);

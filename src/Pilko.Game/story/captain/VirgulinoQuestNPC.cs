@@ -32,9 +32,7 @@ public sealed class VirgulinoQuestNPC : Component
         node.Add(Box.StandingTrigger(1, Height));
         node.Animate("Virgulino", Orders.Characters);
         var lookout = node.Add<VirgulinoQuestNPC>();
-        lookout.exclamationGo = node.AddChild("Exclamation", new(0, Height + 0.6f));
-        lookout.exclamationGo.Animate("Exclamation", Orders.Signs);
-        lookout.exclamationGo.Active = false;
+        lookout.exclamationGo = NPCStore.AddExclamation(node, Height);
         return node;
     }
 
