@@ -52,6 +52,20 @@ public sealed class CaptainTests : ShopTest
     }
 
     [Fact]
+    public void Tapping_on_through_her_greeting_opens_the_board_and_leaves_the_hero_ashore()
+    {
+        Save.stuffPouso.Add(BarbaVelhaNPC.Captain);
+        Moor();
+        for (var taps = 0; taps < 20; taps++)
+        {
+            Press(Key.Enter);
+            Seconds(0.15f);
+        }
+
+        Assert.Equal((GameSaveData.Hub, 1), (Scenes.Current, Board.currentSelected));
+    }
+
+    [Fact]
     public void Before_the_Fire_or_Leaf_form_the_mooring_is_an_empty_wreck()
     {
         Save.rescuredBarbaVelha = false;

@@ -25,7 +25,9 @@ public sealed partial class BarbaVelhaCanvas : ShopCanvas
     public bool teleporting;
     public GhostShipQuest[] gShipQuests = [];
     public ShopTile shipEntry = null!;
-    public int currentSelected;
+
+    /// <summary>It opens on the first card, so that a player who taps through her greeting stays ashore.</summary>
+    public int currentSelected = 1;
     public int lastSelected;
 
     /// <summary>What a quest asks, and pays, at each level; the sixth entries stand for a completed quest.</summary>

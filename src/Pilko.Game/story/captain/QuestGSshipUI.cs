@@ -50,10 +50,10 @@ public sealed class QuestGSshipUI : ShopTile
 
         var bar = Add(Ui.Icon("Track")).At(Anchor.Top, 0, -57).Sized(Width - 16, 8);
         progressBar = bar.Add(Ui.Icon("TrackFill")).Filling();
-        var pips = Add(new Widget()).At(Anchor.BottomLeft, 5, 7).Row(spacing: -2);
+        var pips = Add(new Widget()).At(Anchor.BottomLeft, 4, 7).Row(spacing: -2);
         slots = [.. Enumerable.Range(0, Levels).Select(_ => pips.Add(Ui.Icon("QuestPip", "Open")))];
 
-        ribbon = Add(Ui.Icon("QuestRibbon", "Normal")).At(Anchor.BottomRight, -2, 6);
+        ribbon = Add(Ui.Icon("QuestRibbon", "Normal")).At(Anchor.BottomRight, -4, 6);
         crystalGroup = ribbon.Add(new Widget()).At(Anchor.Centre, -3, 1).Row(spacing: 2);
         crystalGroup.Holding(Ui.Icon("PriceCrystal"), crystalValue = Ui.Text(style: Ui.Outlined));
 
