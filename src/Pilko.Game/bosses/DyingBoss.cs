@@ -54,6 +54,9 @@ public abstract class DyingBoss : Component
         Run(WalkHeroIn());
     }
 
+    /// <summary>The HUD comes back with the flash; a boss whose end goes on in a cinematic keeps it hidden.</summary>
+    protected virtual bool ShowsHudAfterDying => true;
+
     /// <summary>Whether the explosions stop once the wreck has gone, or go on to their number.</summary>
     protected virtual bool BlastsEndWithWreck => true;
 
@@ -66,7 +69,11 @@ public abstract class DyingBoss : Component
         Audio.PlayGenericFx("event:/SFX/Bosses/BossDeath");
         yield return Wait.Seconds(DieSeconds);
 
-        Hud.ShowMainCanvas();
+        if (ShowsHudAfterDying)
+        {
+            Hud.ShowMainCanvas();
+        }
+
         yield return Cutscene.Flash();
 
         UnderTheFlash();

@@ -168,6 +168,7 @@ public sealed partial class Player
                 BossAP => new EyeFighter().Decide,
                 BossTEMP => new CatFighter().Decide,
                 NightmareKingBoss => new IdurFighter().Decide,
+                EvilPilko => new DoubleFighter().Decide,
                 _ => null,
             };
             if (decide == null)

@@ -173,6 +173,13 @@ public sealed partial class NightmareKingBoss : Boss
         yield return Wait.Step;
     }
 
+    /// <summary>A way through his hall gives the double's intro its words again.</summary>
+    protected override void OnStart()
+    {
+        EvilPilkoManager.playBossAgain = false;
+        base.OnStart();
+    }
+
     protected override IEnumerator<Wait> Intro() => showIntroduction ? BossIntro() : BossBehaiviour();
 
     IEnumerator<Wait> BossIntro()

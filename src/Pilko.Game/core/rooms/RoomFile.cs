@@ -69,7 +69,8 @@ public sealed class RoomFile
 
     public bool IsShrine => Name.Contains("_r_");
 
-    public bool IsBoss => Name.Contains("Boss");
+    /// <summary>The double's arena is the one boss room whose name does not say so.</summary>
+    public bool IsBoss => Name.Contains("Boss") || Name == "EvilPilko";
 
     public static bool IsCorridor(string name) =>
         name is SaveLoadManager.TrailCorridor or SaveLoadManager.DesertCorridor;

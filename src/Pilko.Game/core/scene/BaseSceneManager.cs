@@ -198,7 +198,7 @@ public partial class BaseSceneManager : Component
 
     Vector2? ArrivalPoint() => God._god.enterInSceneWay switch
     {
-        _ when isNightmareKingBoss => npcPosition?.Position,
+        _ when isNightmareKingBoss || isEvilPilko => npcPosition?.Position,
         God.EnterInSceneWays.Exit => GetExitPosition(),
         Teleport => teleportPosition?.Position,
         NPC => npcPosition?.Position,

@@ -52,7 +52,7 @@ public static class Skins
         : ref form == LeafPilko ? ref save.previousEquipedLeafSkin
         : ref form == RockPilko ? ref save.previousEquipedRockSkin
         : ref form == EletricPilko ? ref save.previousEquipedEletricSkin
-        : ref form == EvilPilko ? ref save.previousEquipedEvilSkin
+        : ref form == God.Pilkos.EvilPilko ? ref save.previousEquipedEvilSkin
         : ref save.previousEquipedBasicSkin;
 
     static string NameOf(God.Pilkos form, int skin) => ByForm[(int)form].ElementAtOrDefault(skin) ?? form.ToString();

@@ -1,6 +1,6 @@
 namespace Pilko.Game;
 
-/// <summary>The two waves of flame that run out from a Fire stomp.</summary>
+/// <summary>The two waves that run out from a stomp, and are soon gone: a Fire stomp's, or the double's.</summary>
 public sealed class StompExplosion : Component
 {
     const float LifeSeconds = 2;

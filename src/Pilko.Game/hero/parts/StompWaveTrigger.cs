@@ -5,12 +5,6 @@ public sealed class StompWaveTrigger : Component
 {
     const float LowMeter = 0.25f;
     const int RingHitsOnBosses = 3;
-    const float GroundProbeLength = 0.1f;
-
-    static readonly Vector2 WallProbe = new(0, 0.25f);
-
-    // To the right whichever way it runs, so a wave going left runs a little past a ledge.
-    static readonly Vector2 GroundProbe = new(0.5f, 0);
 
     public LayerSet groundMask = Layers.Floors;
     public float vel = 3;
@@ -41,14 +35,7 @@ public sealed class StompWaveTrigger : Component
             return;
         }
 
-        if (Physics.Ray(Position + WallProbe, new(dir, 0), rayDistance, groundMask))
-        {
-            Node.Active = false;
-            return;
-        }
-
-        Node.X += vel * dir * Clock.Step;
-        Node.Active = Physics.Ray(Position + GroundProbe, -Vector2.UnitY, GroundProbeLength, groundMask);
+        Node.Active = FloorRun.Step(Node, dir, vel, rayDistance, groundMask);
     }
 
     protected override void OnOverlapBegin(Collider other)

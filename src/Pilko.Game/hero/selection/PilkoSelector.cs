@@ -14,12 +14,12 @@ public sealed class PilkoSelector : FormSelector
     Vector2 touchStartPosition;
     bool closeInvoked;
 
-    bool HasEvil => pilkos.Length > (int)EvilPilko;
+    bool HasEvil => pilkos.Length > (int)God.Pilkos.EvilPilko;
 
     /// <summary>A hidden panel, for the touch controls to hold.</summary>
     public static Node Build(bool withEvil)
     {
-        var forms = Enum.GetValues<God.Pilkos>().Where(form => withEvil || form != EvilPilko);
+        var forms = Enum.GetValues<God.Pilkos>().Where(form => withEvil || form != God.Pilkos.EvilPilko);
         var canvas = new Canvas(UiOrder.Screen).Hidden();
         var fan = canvas.Node.Add<PilkoSelector>();
         fan.pilkos = [.. forms.Select(form => new FormTile(form, TileSize))];
@@ -107,7 +107,7 @@ public sealed class PilkoSelector : FormSelector
         var (leafFrom, rockFrom) = !HasEvil ? (0.5f, 0.5f) : atRelease ? (0.4f, 0.4f) : (0.6f, 0.5f);
         Choose(aim.Y switch
         {
-            >= -0.2f and <= 0.2f when HasEvil => EvilPilko,
+            >= -0.2f and <= 0.2f when HasEvil => God.Pilkos.EvilPilko,
             > 0 => aim.X > leafFrom ? LeafPilko : FirePilko,
             _ => aim.X > rockFrom ? RockPilko : EletricPilko,
         });

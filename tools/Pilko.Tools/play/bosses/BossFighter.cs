@@ -22,6 +22,9 @@ public abstract class BossFighter<TBoss, TSight>(Reflexes reflexes) where TBoss 
     /// <summary>How far from the best places he likes to wait, for the whole of one try.</summary>
     protected float Habit { get; } = 2 * reflexes.Aim * MathF.Sin(reflexes.Seed);
 
+    /// <summary>What he held in the last frame.</summary>
+    protected Buttons Held => held;
+
     /// <summary>A whole jump: pressed afresh on the ground, and held on the way up.</summary>
     protected Buttons FullJump =>
         (held.HasFlag(Buttons.Jump) ? Hero._rigidbody.VelocityY > 0 : Hero.grounded) ? Buttons.Jump : Buttons.None;
@@ -35,6 +38,9 @@ public abstract class BossFighter<TBoss, TSight>(Reflexes reflexes) where TBoss 
     protected abstract TSight Look(TBoss boss);
 
     protected abstract Buttons Fight(TSight seen);
+
+    /// <summary>How old what he sees is.</summary>
+    protected float Reaction => reflexes.Reaction;
 
     /// <summary>Where a body will be by the time that he reacts to it, if it keeps its pace.</summary>
     protected float Foresee(Body body) => ForeseePoint(body).X;
