@@ -5,7 +5,8 @@ namespace Pilko.Game;
 /// <summary>The way into a neighbouring room. It stands on the floor of a gap in the room's side.</summary>
 public sealed class Exit : Component
 {
-    const string FinalBossRoom = "FinalBoss";
+    /// <summary>The king's room, the end of the evil world's road, which has no way back.</summary>
+    public const string FinalBossRoom = "FinalBoss";
     const float GlowInset = 0.5f;
 
     public string sceneToLoad = "";

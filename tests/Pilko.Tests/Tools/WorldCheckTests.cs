@@ -150,6 +150,20 @@ public sealed class WorldCheckTests : GameTest
         Assert.Equal(fault, Reasons(PassageCheck.Faults(Read("....#|....#"))).LastOrDefault());
     }
 
+    [Fact]
+    public void The_road_may_end_in_the_kings_room_which_has_no_way_back()
+    {
+        if (!RoomCatalog.Has(Exit.FinalBossRoom))
+        {
+            var king = "map: [91, 40, 1, 1]\ngrid: |\n  ####\n  #@.#\n  ####";
+            RoomCatalog.Add(new(Exit.FinalBossRoom, Regions.EVIL, Data.Parse(Exit.FinalBossRoom, king)));
+        }
+
+        var stair = $"map: [90, 40, 1, 1]\nright: {Exit.FinalBossRoom}\ngrid: |\n  ###\n  #..\n  #..\n  ###";
+
+        Assert.Empty(PassageCheck.Faults(new("evil_stair", Regions.EVIL, Data.Parse("evil_stair", stair))));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]
@@ -184,6 +198,22 @@ public sealed class WorldCheckTests : GameTest
 
         Assert.Equal(fault, Reasons(routes.Faults([Read("....#|....#")])).FirstOrDefault());
     }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_gate_leads_on_from_the_marks_of_the_room_that_it_loads(bool byName, bool isReached)
+    {
+        const string Hub = GameSaveData.Hub;
+        var routes = new RouteCheck([new(null, Hub, "porch", byName), new(null, "porch", "hall")]);
+
+        Assert.Equal(isReached, routes.FromTheVillage().Contains("hall"));
+    }
+
+    [Fact]
+    public void The_village_gate_leads_to_the_evil_world() => Assert.Equal(
+        [new(null, GameSaveData.Hub, "evil_1_TdmFlin", ByName: true)],
+        Crossing.GatesIn(new(RoomCatalog.Get(GameSaveData.Hub))));
 
     [Theory]
     [InlineData("porch", false)]

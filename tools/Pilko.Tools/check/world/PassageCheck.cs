@@ -36,6 +36,11 @@ public static class PassageCheck
         }
 
         var target = RoomCatalog.Get(exit.Target);
+        if (target.Name == Exit.FinalBossRoom && target.Exits.Count == 0)
+        {
+            return null;
+        }
+
         var wayBack = target.Exits.FirstOrDefault(back => back.Target == room.Name);
         return wayBack switch
         {

@@ -5,6 +5,7 @@ public sealed class WorldCheck
 {
     readonly List<ContentException> faults = [];
     readonly List<(God.Pilkos Form, string Room)> givers = [];
+    readonly List<Crossing> gates = [];
     readonly List<Task<(List<ContentException> Faults, List<Crossing> Crossings)>> searches = [];
 
     public List<RoomCoins> Coins { get; } = [];
@@ -21,6 +22,7 @@ public sealed class WorldCheck
         var coins = new RoomCoins(survey);
         Coins.Add(coins);
         givers.AddRange(FormCheck.GiversIn(survey));
+        gates.AddRange(Crossing.GatesIn(survey));
         faults.AddRange(Check.Collect(() => PassageCheck.Faults(room)));
         faults.AddRange([.. LayoutCheck.Faults(survey), .. coins.Faults(), .. ArenaCheck.Faults(survey)]);
         if (room.Exits.Count > 0 || survey.Marks.Values.Any(mark => mark != null))
@@ -34,7 +36,7 @@ public sealed class WorldCheck
     /// <summary>For when every room has been added. Ways between rooms are only followed once each is sound.</summary>
     public List<ContentException> FaultsOfTheWhole()
     {
-        var routes = new RouteCheck([.. searches.SelectMany(search => search.Result.Crossings)]);
+        var routes = new RouteCheck([.. gates, .. searches.SelectMany(search => search.Result.Crossings)]);
         var isSound = Faults().Count == 0 && Coins.Count == RoomCatalog.Names.Count();
         var forms = new FormCheck(givers, routes.FromTheVillage());
         return

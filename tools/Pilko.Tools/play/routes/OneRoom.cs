@@ -16,17 +16,24 @@ public static class OneRoom
     }
 
     /// <param name="form">The form that he has won, and is in.</param>
-    public static void Play(Player player, string room, int seed, God.Pilkos form = God.Pilkos.BasePilko)
+    /// <param name="won">Other forms that he has won, and takes where a prize asks for them.</param>
+    public static void Play(
+        Player player, string room, int seed, God.Pilkos form = God.Pilkos.BasePilko, God.Pilkos[]? won = null)
     {
         PilkoGame.Boot(seed: seed);
         PilkoGame.Start(room);
 
         // After another room, in the same process, he must see the new one before he acts in it.
         player.Frame();
-        if (form != God.Pilkos.BasePilko)
+        God.Pilkos[] forms = form == God.Pilkos.BasePilko ? won ?? [] : [.. won ?? [], form];
+        if (forms.Length > 0)
         {
             player.Until("the hero", () => Hero.Exists(), () => player.Frame(), minutes: 1);
-            Save.bossKilled[form.ToString().Replace("Pilko", "")] = true;
+            Array.ForEach(forms, each => Save.bossKilled[each.ToString().Replace("Pilko", "")] = true);
+        }
+
+        if (form != God.Pilkos.BasePilko)
+        {
             PilkoManager.Instance.ChangePilko(form, ignoreIfSame: false);
         }
 
