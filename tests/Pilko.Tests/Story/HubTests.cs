@@ -35,7 +35,7 @@ public sealed class HubTests : StoryTest
         Enter(GameSaveData.Hub);
         Assert.False(The<EvilGate>().unlocked);
         Assert.Equal(Lines("tome_beforeevilworld"), HearOut());
-        Assert.Equal(["Filomena", TomeOnCoinDoor.Marker], Save.stuffPouso);
+        Assert.Equal(["Filomena", TomeOnCoinDoor.Marker, BarbaVelhaNPC.Captain], Save.stuffPouso);
 
         MoveHeroTo(Tome.originalPosition.X);
         Assert.Equal(Lines(Tome.keysBeforeEvil[0]), Ask());

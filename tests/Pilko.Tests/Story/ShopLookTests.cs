@@ -68,16 +68,4 @@ public sealed class ShopLookTests : ShopTest
             Press(Key.Escape);
         }
     }
-
-    static void AssertAllFits()
-    {
-        Frames(1);
-        var labels = Stage.FindAll<Label>().Where(label => label.Node.GetAbove<ShopCanvas>() != null);
-        foreach (var label in labels.Append(Stage.FindAll<NPCStore>().Single(npc => npc.canvasActive).dialogText))
-        {
-            var (words, box) = (label.Bounds, label.Parent!.Bounds);
-            var sticksOut = words.Min.X < box.Min.X || words.Max.X > box.Max.X;
-            Assert.False(label.Overflows || sticksOut, $"\"{label.Text}\" does not fit.");
-        }
-    }
 }

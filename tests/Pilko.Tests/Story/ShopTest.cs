@@ -55,6 +55,30 @@ public abstract class ShopTest : MenuTest
         }
     }
 
+    /// <summary>Every label of the open screen, and the keeper's greeting beside it, fits its place.</summary>
+    protected static void AssertAllFits()
+    {
+        const float Rounding = 0.01f;
+        Frames(1);
+        var labels = Stage.FindAll<Label>().Where(label => label.Node.GetAbove<ShopCanvas>() != null);
+        foreach (var label in labels.Append(Stage.FindAll<NPCStore>().Single(npc => npc.canvasActive).dialogText))
+        {
+            var (words, box) = (label.Bounds, label.Parent!.Bounds);
+            // A scaled group may leave a word a rounding's breadth past its box.
+            var sticksOut = words.Min.X < box.Min.X - Rounding || words.Max.X > box.Max.X + Rounding;
+            Assert.False(label.Overflows || sticksOut, $"\"{label.Text}\" does not fit.");
+        }
+    }
+
+    /// <summary>Confirms each line of the speech box until it closes.</summary>
+    protected static void HearOut()
+    {
+        for (var presses = 0; presses < 100 && SimpleDialog.Instance.IsShowing; presses++)
+        {
+            Press(Key.Enter);
+        }
+    }
+
     protected static void StandBy<TNpc>() where TNpc : NPCStore
     {
         Hero.Position = The<TNpc>().Position + new Vector2(-1, 0.02f);

@@ -126,12 +126,4 @@ public sealed class ShopkeeperTests : ShopTest
         Until(() => IsPlaying);
         Assert.Equal(smith.Node.X - 2, Hero.Node.X, 0.3f);
     }
-
-    static void HearOut()
-    {
-        for (var presses = 0; presses < 100 && SimpleDialog.Instance.IsShowing; presses++)
-        {
-            Press(Key.Enter);
-        }
-    }
 }

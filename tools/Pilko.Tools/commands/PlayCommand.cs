@@ -28,6 +28,13 @@ static class PlayCommand
         everyCoin.SetAction(given => Run(RoomCatalog.Names, given.GetValue(shots), player =>
             EveryCoin.Play(player, given.GetValue(seed))));
 
+        var captain = new Command("captain", "With the Fire form, from the captain's welcome to a voyage and back.")
+        {
+            shots, seed,
+        };
+        captain.SetAction(given => Run(RoomCatalog.Names, given.GetValue(shots), player =>
+            CaptainVoyage.Play(player, given.GetValue(seed))));
+
         var tapePath = new Argument<string>("TAPE");
         var replay = new Command("replay", "Plays a tape's keys, and tells where the hero strays.") { tapePath };
         replay.SetAction(given => Tape.Replay(given.GetRequiredValue(tapePath)));
@@ -87,7 +94,7 @@ static class PlayCommand
 
         return new("play", "Drives the game by input alone.")
         {
-            firstBoss, everyCoin, oneRoom, wholeRegion, climb, ship, resume, replay, RandomPlay.Create(),
+            firstBoss, everyCoin, captain, oneRoom, wholeRegion, climb, ship, resume, replay, RandomPlay.Create(),
             PowerCuts.Create(),
         };
     }

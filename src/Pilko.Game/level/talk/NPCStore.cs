@@ -46,6 +46,15 @@ public class NPCStore : Component
         return node.Add(npc).Node;
     }
 
+    /// <summary>The "!" over a character of this height, hidden until something is pending.</summary>
+    public static Node AddExclamation(Node character, float height)
+    {
+        var mark = character.AddChild("Exclamation", new(0, height + 0.6f));
+        mark.Animate("Exclamation", Orders.Signs);
+        mark.Active = false;
+        return mark;
+    }
+
     protected override void OnUpdate()
     {
         if (isNearPilko && !canvasActive && TalkPressed && Hero.CanTalk)

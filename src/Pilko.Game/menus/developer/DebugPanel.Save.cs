@@ -68,6 +68,8 @@ public sealed partial class DebugPanel
 
     public void UnlokNPC_Ursula(bool isOn) => Rescue(ref Save.recuredUrsula, "Ursula", isOn);
 
+    public void UnlokNPC_BarbaVelha(bool isOn) => Rescue(ref Save.rescuredBarbaVelha, BarbaVelhaNPC.Captain, isOn);
+
     public void UnlokNPC_PilkoFire(bool isOn) => SetBossKilled("Fire", isOn);
 
     public void UnlokNPC_PilkoLeaf(bool isOn) => SetBossKilled("Leaf", isOn);

@@ -105,6 +105,7 @@ public sealed partial class DebugPanel
         Flag("Alfredo", () => Save.rescuredAlfredo, UnlokNPC_Alfredo),
         Flag("Filomena", () => Save.rescuredFilomena, UnlokNPC_Filomena),
         Flag("Ursula", () => Save.recuredUrsula, UnlokNPC_Ursula),
+        Flag("Barba Velha", () => Save.rescuredBarbaVelha, UnlokNPC_BarbaVelha),
         Flag("Fire form", () => Save.bossKilled["Fire"], UnlokNPC_PilkoFire),
         Flag("Leaf form", () => Save.bossKilled["Leaf"], UnlokNPC_PilkoLeaf),
         Flag("Rock form", () => Save.bossKilled["Rock"], UnlokNPC_PilkoRock),

@@ -13,7 +13,10 @@ public static class HubStory
     public static bool FinaleIsDue =>
         Save.EvilPilkoKilled && !(Save.npcGroupPousoTalked && Save.EvilCrystalPicked && Save.finalHistoryShowed);
 
+    /// <summary>The ending has been seen, and the Tome has yet to hand over the last form.</summary>
+    public static bool EvilGiftIsDue => Save.EvilPilkoKilled && !Save.EvilPilkoReceivedFxShowed;
+
     /// <summary>No first talk may start by itself on this arrival.</summary>
     public static bool HoldsFirstTalks => Stage.Find<RUredaManager>() is { } tome
-        && (tome.talking || !Save.completedTutorial || GateDialogIsDue || FinaleIsDue);
+        && (tome.talking || !Save.completedTutorial || GateDialogIsDue || FinaleIsDue || EvilGiftIsDue);
 }

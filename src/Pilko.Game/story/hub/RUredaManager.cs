@@ -52,7 +52,7 @@ public sealed class RUredaManager : TomeWithTips, ISpeaker
             return;
         }
 
-        if (Save.EvilPilkoKilled && !Save.EvilPilkoReceivedFxShowed)
+        if (HubStory.EvilGiftIsDue)
         {
             After(GiftDelaySeconds, UnlockEvilPilko);
             Input.DefaultController();

@@ -22,7 +22,7 @@ public abstract class Shopkeeper : NPCStore
     protected abstract bool IsRescued { get; }
 
     /// <summary>Names the keeper's sprites and terms, and marks a pending first talk in the save.</summary>
-    string Name => GetType().Name;
+    protected virtual string Name => GetType().Name;
 
     string NameTerm => Name.ToLowerInvariant();
 
@@ -74,9 +74,7 @@ public abstract class Shopkeeper : NPCStore
         node.Require<SpriteView>().FlipX = true;
         figure = node.Require<ClipPlayer>();
         stand = node.AddChild("Stand").Animate($"{Name}Stand", Orders.Scenery);
-        exclamation = node.AddChild("Exclamation", new(0, Height + 0.6f));
-        exclamation.Animate("Exclamation", Orders.Signs);
-        exclamation.Active = false;
+        exclamation = AddExclamation(node, Height);
         dialogPosition = node.AddChild("Speech", new(0, Height + 1.4f));
         lockedDialogPosition = node.AddChild("Notice", new(0, Height + 0.9f));
         dialogCanvas.Require<SpeechBubble>().ShareOfScreen = ShopCanvas.KeeperShare;

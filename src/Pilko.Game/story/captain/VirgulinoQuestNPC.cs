@@ -1,0 +1,78 @@
+namespace Pilko.Game;
+
+/// <summary>
+/// The captain's lookout, on his barrel. He counts the hero's coins against his quests, and a touch sends the hero
+/// aboard the ship, with whatever his coins have earned.
+/// </summary>
+public sealed class VirgulinoQuestNPC : Component
+{
+    const float Height = 1.45f;
+
+    public VirgulinoQuest[] quests = [];
+    public Node exclamationGo = null!;
+
+    /// <summary>A quest is left: <see cref="GameSaveData.currentVirgulinoQuest"/> has not passed the last.</summary>
+    public bool hasPossibleReward;
+
+    bool boarding;
+
+    /// <summary>Crystals for so many coins, counted over the whole journey.</summary>
+    public sealed class VirgulinoQuest
+    {
+        public int coins;
+        public int reward;
+    }
+
+    bool RewardWaits => hasPossibleReward && Save.totalCoins >= quests[Save.currentVirgulinoQuest].coins;
+
+    [Template]
+    static Node Build()
+    {
+        var node = new Node(nameof(VirgulinoQuestNPC)) { Layer = Layers.Zone };
+        node.Add(Box.StandingTrigger(1, Height));
+        node.Animate("Virgulino", Orders.Characters);
+        var lookout = node.Add<VirgulinoQuestNPC>();
+        lookout.exclamationGo = NPCStore.AddExclamation(node, Height);
+        return node;
+    }
+
+    /// <summary>Shows the mark while a quest's coins have been found.</summary>
+    public void CheckQuests()
+    {
+        hasPossibleReward = Save.currentVirgulinoQuest < quests.Length;
+        exclamationGo.Active = RewardWaits;
+    }
+
+    /// <summary>He keeps the captain's company.</summary>
+    protected override void OnStart()
+    {
+        Node.Active = BarbaVelhaNPC.IsHome;
+        Run(Greet());
+    }
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        if (!BasePilko.Owns(other) || boarding)
+        {
+            return;
+        }
+
+        boarding = true;
+        while (RewardWaits)
+        {
+            PilkoManager.Instance.CompleteHouseQuestV2(quests[Save.currentVirgulinoQuest].reward, Position);
+            Save.currentVirgulinoQuest++;
+            CheckQuests();
+        }
+
+        God._god.enterInSceneWay = God.EnterInSceneWays.GhostShipArena;
+        Room.LoadSceneDirectly(BarbaVelhaCanvas.ShipScene);
+    }
+
+    IEnumerator<Wait> Greet()
+    {
+        yield return Wait.EndOfFrame;
+
+        CheckQuests();
+    }
+}
