@@ -24,8 +24,11 @@ public static class CaptainVoyage
         player.Until("the ship", () => Scenes.Current == BarbaVelhaCanvas.ShipScene, () =>
             player.Tap(board.currentSelected == 0 ? "UIConfirm" : "HUDUp"));
         Player.Report("aboard");
-        player.Until("the voyage's end", () => Scenes.Current == GameSaveData.Hub, () => player.Journey(_ => false),
-            minutes: 10);
+
+        // Aboard he fights as a fair player would, until he falls and she takes him home.
+        var fighter = new ShipFighter(Reflexes.Human(seed));
+        player.Until("the voyage's end", () => Scenes.Current == GameSaveData.Hub, () => player.Frame(fighter.Decide()),
+            minutes: 20);
         Player.Report($"back in the village: score {Save.bestScore}, wave {Save.bestWave}");
 
         player.Until("the board again", () => Stage.Find<BarbaVelhaCanvas>() != null, player.TalkTo<BarbaVelhaNPC>);
