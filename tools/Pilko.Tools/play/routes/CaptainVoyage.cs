@@ -24,7 +24,9 @@ public static class CaptainVoyage
         player.Until("the ship", () => Scenes.Current == BarbaVelhaCanvas.ShipScene, () =>
             player.Tap(board.currentSelected == 0 ? "UIConfirm" : "HUDUp"));
         Player.Report("aboard");
-        player.Until("the voyage's end", () => Scenes.Current == GameSaveData.Hub, () => player.Journey(_ => false),
+        var fighter = new ShipFighter(Reflexes.Human(seed));
+        player.Until("the voyage's end", () => Scenes.Current == GameSaveData.Hub, () =>
+            player.Frame(Hero.Exists() && Scenes.Current == BarbaVelhaCanvas.ShipScene ? fighter.Decide() : default),
             minutes: 10);
         Player.Report($"back in the village: score {Save.bestScore}, wave {Save.bestWave}");
 
