@@ -162,7 +162,8 @@ public sealed class CatTests : LevelTest
         Until(() => laser.Active, within: 5);
         var still = laser.Angle;
         Frames(1);
-        Assert.Equal((true, true), (laser.Require<ClipPlayer>().IsPlaying("Charge"), Cat.gemAnimator.IsPlaying("Charging")));
+        var charging = (laser.Require<ClipPlayer>().IsPlaying("Charge"), Cat.gemAnimator.IsPlaying("Charging"));
+        Assert.Equal((true, true), charging);
 
         Until(() => laser.Angle != still, within: 2);
         Assert.Equal((true, true), (laser.Require<ClipPlayer>().IsPlaying("Beam"), Cat.gemAnimator.IsPlaying("Idle")));

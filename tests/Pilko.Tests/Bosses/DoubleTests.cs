@@ -100,7 +100,7 @@ public sealed class DoubleTests : LevelTest
     {
         Enter(Arena);
         SitThroughIntro();
-        Until(() => EvilPilkoManager.playBossAgain, within: 3);
+        Until(() => playBossAgain, within: 3);
         Enter(Arena);
         Assert.Empty(SitThroughIntro());
 

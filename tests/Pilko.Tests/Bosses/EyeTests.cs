@@ -155,7 +155,8 @@ public sealed class EyeTests : LevelTest
         Assert.Equal(Eye.initialEyePosition, Eye.eyes.LocalPosition);
     }
 
-    // The husk bobs its whole picture on the hunt: the pupils drawn over it must rise and fall with it, frame for frame.
+    // The husk bobs its whole picture on the hunt: the pupils drawn over it must rise and fall with it, frame for
+    // frame.
     static void BobsWithTheHusk()
     {
         var (look, pupils) = (Eye.eyes.Require<ClipPlayer>(), Eye.eyes.Require<SpriteView>());

@@ -16,7 +16,7 @@ public sealed class WorldCheck
         .Select(region => new RegionCheck(region.Key, [.. region], GatedHomes.Contains(region.Key)));
 
     /// <summary>The regions that a gate, rather than a passage, leads into.</summary>
-    HashSet<Game.Regions> GatedHomes => [.. gates.Where(gate => RoomCatalog.Has(gate.To))
+    HashSet<Regions> GatedHomes => [.. gates.Where(gate => RoomCatalog.Has(gate.To))
         .Select(gate => RoomCatalog.Get(gate.To).Home)];
 
     /// <summary>Rooms take their turns on the one stage, while the searches of those before run beside it.</summary>

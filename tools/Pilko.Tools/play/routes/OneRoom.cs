@@ -25,7 +25,7 @@ public static class OneRoom
 
         // After another room, in the same process, he must see the new one before he acts in it.
         player.Frame();
-        God.Pilkos[] forms = form == God.Pilkos.BasePilko ? won ?? [] : [.. won ?? [], form];
+        var forms = form == God.Pilkos.BasePilko ? won ?? [] : (God.Pilkos[])[.. won ?? [], form];
         if (forms.Length > 0)
         {
             player.Until("the hero", () => Hero.Exists(), () => player.Frame(), minutes: 1);

@@ -19,7 +19,7 @@ public static class RegionRoute
 
     public static void Play(Player player, Regions region, int seed)
     {
-        God.Pilkos[] won = region == Regions.EVIL ? GuardiansForms : [];
+        var won = region == Regions.EVIL ? GuardiansForms : [];
         var missed = new List<string>();
         foreach (var name in RoomCatalog.Names.Where(name => RoomCatalog.Get(name).Home == region))
         {
