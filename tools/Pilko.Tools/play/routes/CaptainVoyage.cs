@@ -24,11 +24,10 @@ public static class CaptainVoyage
         player.Until("the ship", () => Scenes.Current == BarbaVelhaCanvas.ShipScene, () =>
             player.Tap(board.currentSelected == 0 ? "UIConfirm" : "HUDUp"));
         Player.Report("aboard");
-
-        // Aboard he fights as a fair player would, until he falls and she takes him home.
         var fighter = new ShipFighter(Reflexes.Human(seed));
-        player.Until("the voyage's end", () => Scenes.Current == GameSaveData.Hub, () => player.Frame(fighter.Decide()),
-            minutes: 20);
+        player.Until("the voyage's end", () => Scenes.Current == GameSaveData.Hub, () =>
+            player.Frame(Hero.Exists() && Scenes.Current == BarbaVelhaCanvas.ShipScene ? fighter.Decide() : default),
+            minutes: 10);
         Player.Report($"back in the village: score {Save.bestScore}, wave {Save.bestWave}");
 
         player.Until("the board again", () => Stage.Find<BarbaVelhaCanvas>() != null, player.TalkTo<BarbaVelhaNPC>);
