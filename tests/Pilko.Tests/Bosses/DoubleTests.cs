@@ -115,15 +115,7 @@ public sealed class DoubleTests : LevelTest
     {
         Enter(Arena);
         Play(
-            new EvilPilkoAction
-            {
-                actionType = EvilPilkoActionType.Jump,
-                direction = Direction.Stopped,
-                duration = 0.25f,
-                cancelBehaviourOnEndAction = 0,
-                timeBeforeStart = 0,
-                timeAfterEnd = 0
-            },
+            Leap(held: 0.25f),
             new EvilPilkoAction
             {
                 actionType = EvilPilkoActionType.Teleport,
@@ -150,15 +142,7 @@ public sealed class DoubleTests : LevelTest
     {
         Enter(Arena);
         Play(
-            new EvilPilkoAction
-            {
-                actionType = EvilPilkoActionType.Jump,
-                direction = Direction.Stopped,
-                duration = 0.25f,
-                cancelBehaviourOnEndAction = 0,
-                timeBeforeStart = 0,
-                timeAfterEnd = 0
-            },
+            Leap(held: 0.25f),
             new EvilPilkoAction
             {
                 actionType = EvilPilkoActionType.Dash,
@@ -233,15 +217,7 @@ public sealed class DoubleTests : LevelTest
     {
         Enter(Arena);
         Play(
-            new EvilPilkoAction
-            {
-                actionType = EvilPilkoActionType.Jump,
-                direction = Direction.Stopped,
-                duration = 0.4f,
-                cancelBehaviourOnEndAction = 0,
-                timeBeforeStart = 0,
-                timeAfterEnd = 0
-            },
+            Leap(held: 0.4f),
             new EvilPilkoAction
             {
                 actionType = EvilPilkoActionType.Stomp,
@@ -265,6 +241,17 @@ public sealed class DoubleTests : LevelTest
     }
 
     /// <summary>Plays these moves over and over, once the intro is over.</summary>
+    /// <summary>A jump straight up, the button held so long, and at once the next move.</summary>
+    static EvilPilkoAction Leap(float held) => new()
+    {
+        actionType = EvilPilkoActionType.Jump,
+        direction = Direction.Stopped,
+        duration = held,
+        cancelBehaviourOnEndAction = 0,
+        timeBeforeStart = 0,
+        timeAfterEnd = 0,
+    };
+
     static void Play(params EvilPilkoAction[] moves) => Play(new BehvaiourGroup { behaviours = [.. moves] });
 
     static void Play(BehvaiourGroup group)
