@@ -37,8 +37,18 @@ public sealed class CaptainTests : ShopTest
         (Save.rescuredBarbaVelha, Save.receivedPirateSkin, Save.bossKilled[form]) = (false, false, true);
         Save.activePilko = Enum.Parse<God.Pilkos>($"{form}Pilko");
         Moor();
-        Until(() => SimpleDialog.Instance.IsShowing, within: 0.5f);
-        Assert.Equal("Barba Velha", SimpleDialog.Instance.textTitle.Text);
+        var talk = SimpleDialog.Instance;
+        Until(() => talk.IsShowing, within: 0.5f);
+        Assert.Equal("Barba Velha", talk.textTitle.Text);
+        Seconds(1);
+        Assert.Equal((false, $"{form}Pilko"), (Save.receivedPirateSkin, $"{Save.activePilko}"));
+        while (talk.currentPhrase < BarbaVelhaNPC.GiftLine)
+        {
+            Press(Key.Enter);
+        }
+
+        Frames(1);
+        Assert.Equal((true, God.Pilkos.BasePilko), (Save.receivedPirateSkin, Save.activePilko));
         HearOut();
         Assert.NotNull(Board);
         Assert.Equal((God.Pilkos.BasePilko, 3), (Save.activePilko, Save.GetCurrentSkin(God.Pilkos.BasePilko)));
@@ -89,6 +99,8 @@ public sealed class CaptainTests : ShopTest
         var record = Tuned[quest];
         Counter(quest) = record.questLevelValues[2];
         var board = Open();
+        var target = record.questLevelValues[0];
+        Assert.Equal($"{target}/{target}", board.quests[quest].headerText.Text);
         Steer(quest + 1);
         var paid = record.questReward[..3].Sum();
         PressAndRead(Key.Enter, Key.Enter, Key.Enter, Key.Enter);
@@ -127,6 +139,7 @@ public sealed class CaptainTests : ShopTest
             Terms.Language = language;
             Open();
             AssertAllFits();
+            AssertCardsHoldTheirPieces();
             Press(Key.Escape);
         }
     }
@@ -223,6 +236,29 @@ public sealed class CaptainTests : ShopTest
 
         Seconds(4.2f);
         Assert.Equal((-drift, -1f), (ship.vel, ship.Node.Scale.X));
+    }
+
+    /// <summary>The share of a card's width that its frame covers on either side.</summary>
+    const float FrameShare = 0.05f;
+
+    static bool Within(Rect piece, Rect frame) =>
+        piece.Min.X >= frame.Min.X && piece.Min.Y >= frame.Min.Y && piece.Max.X <= frame.Max.X
+        && piece.Max.Y <= frame.Max.Y;
+
+    /// <summary>The pips and the reward stand inside each card's frame, side by side, and the cards on the page.</summary>
+    static void AssertCardsHoldTheirPieces()
+    {
+        foreach (var card in Board.quests)
+        {
+            var inside = card.Bounds.Grown(-card.Bounds.Width * FrameShare);
+            foreach (var piece in card.slots.Append<Widget>(card.ribbon))
+            {
+                Assert.True(Within(piece.Bounds, inside), $"A pip or the ribbon sticks out of card {card.questID}.");
+            }
+
+            Assert.True(card.slots[^1].Bounds.Max.X < card.ribbon.Bounds.Min.X, "The ribbon hides a pip.");
+            Assert.True(Within(card.Bounds, card.Parent!.Parent!.Bounds), "The cards stick out of the page.");
+        }
     }
 
     static BarbaVelhaCanvas.GhostShipQuest[] Tuned => Fresh<BarbaVelhaCanvas>().gShipQuests;

@@ -4,7 +4,7 @@ namespace Pilko.Game;
 public sealed partial class BarbaVelhaCanvas
 {
     const int Columns = 3;
-    const float NarrowScale = 0.88f;
+    const float NarrowScale = 0.78f;
 
     [Template]
     static Node Build()
