@@ -223,6 +223,45 @@ public sealed class CaptainTests : ShopTest
         Assert.Equal((2, quests[0].reward + quests[1].reward), (Save.currentVirgulinoQuest, Save.totalCrystals));
     }
 
+    /// <summary>
+    /// In the village, whoever comes up to the captain from the market, or runs on past her, is hailed by the lookout
+    /// and stays ashore; a double jump from her ledge onto his rock goes aboard.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 8, 0.6f, false)]
+    [InlineData(65, 11, 0, false)]
+    [InlineData(69.3f, 11, 0, false)]
+    [InlineData(66, 11, 0.1f, true)]
+    public void The_lookout_keeps_off_the_ways_to_the_captain_and_hails_whoever_comes(
+        float x, float y, float runSeconds, bool doubleJump)
+    {
+        Enter(GameSaveData.Hub);
+        var lookout = The<VirgulinoQuestNPC>();
+        Hero.Position = new(x, y + 0.02f);
+        Frames(10);
+        Hold("Right");
+        Seconds(runSeconds);
+        Tap("Jump", frames: 20);
+        if (doubleJump)
+        {
+            Seconds(0.15f);
+            Tap("Jump", frames: 20);
+        }
+
+        Seconds(1.5f);
+        Assert.Equal(doubleJump ? BarbaVelhaCanvas.ShipScene : GameSaveData.Hub, Scenes.Current);
+        if (!doubleJump)
+        {
+            Release("Right");
+            var mooring = Stage.FindAll<RoomMark>().Single(mark => mark.Way == God.EnterInSceneWays.GhostShipArena);
+            Hero.Position = mooring.Position + new Vector2(0, 0.02f);
+            Frames(2);
+            Assert.True(lookout.hail.Visible);
+            Assert.Contains("ghost ship", lookout.hail.Words.Text);
+            Assert.Contains($"{lookout.quests[0].coins} coins", lookout.hail.Words.Text);
+        }
+    }
+
     [Fact]
     public void The_ship_in_the_sky_drifts_a_step_at_a_time_and_comes_about_after_six_to_ten_seconds()
     {
