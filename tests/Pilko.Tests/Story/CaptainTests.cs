@@ -9,7 +9,7 @@ public sealed class CaptainTests : ShopTest
         #..................#
         #..................#
         #..g...............#
-        #.@.....b.....v....#
+        #.@...m.b.....v....#
         ####################
         """;
 
@@ -28,6 +28,10 @@ public sealed class CaptainTests : ShopTest
     }
 
     static BarbaVelhaCanvas Board => The<BarbaVelhaCanvas>();
+
+    /// <summary>Where the hero lands back from the ship.</summary>
+    static RoomMark ShipMark =>
+        Stage.FindAll<RoomMark>().Single(mark => mark.Way == God.EnterInSceneWays.GhostShipArena);
 
     [Theory]
     [InlineData("Fire")]
@@ -192,11 +196,36 @@ public sealed class CaptainTests : ShopTest
         Until(() => Scenes.Current == BarbaVelhaCanvas.ShipScene && Hero.Exists(), within: 2);
         Assert.Equal(God.EnterInSceneWays.GhostShipArena, God._god.enterInSceneWay);
         Assert.True(Hud.mainCanvas.Enabled && !Input.IsInMenus);
-        Assert.Equal(The<RoomMark>().Position.X, Hero.Node.X, 0.5f);
+        Assert.Equal(ShipMark.Position.X, Hero.Node.X, 0.5f);
 
         Relaunch();
         var stored = SaveLoadManager.Instance.LoadSaveDataFile(0)!;
         Assert.Equal((1, Tuned[5].questReward[0]), (stored.gsQuestCurrentLv[5], stored.totalCrystals));
+    }
+
+    [Fact]
+    public void The_pause_menu_aboard_offers_the_way_home_which_lands_by_the_captain_and_costs_no_life()
+    {
+        Open();
+        Steer(0);
+        PressAndRead(Key.Enter);
+        Until(() => Scenes.Current == BarbaVelhaCanvas.ShipScene && Hero.Exists(), within: 2);
+        CurrentRoom.isGhostShip = true;
+        (Save.bestWave, Save.bestScore) = (3, 120);
+        var lives = Save.currentLives;
+
+        Press(Key.Escape);
+        Assert.True(Shows("pause_leaveShip"));
+        Press(Key.DownArrow, Key.Enter);
+        Until(() => Scenes.Current == GameSaveData.Hub && Hero.Exists(), within: 2);
+        Assert.Equal(lives, Save.currentLives);
+        Assert.Equal(ShipMark.Position.X, Hero.Node.X, 0.5f);
+
+        var board = Visit<BarbaVelhaNPC, BarbaVelhaCanvas>();
+        Assert.Equal(("120", "3"), (board.scoreText.Text, board.waveText.Text));
+        Press(Key.Escape);
+        Press(Key.Escape);
+        Assert.True(Shows("pause_restart"));
     }
 
     [Theory]
@@ -253,8 +282,7 @@ public sealed class CaptainTests : ShopTest
         if (!doubleJump)
         {
             Release("Right");
-            var mooring = Stage.FindAll<RoomMark>().Single(mark => mark.Way == God.EnterInSceneWays.GhostShipArena);
-            Hero.Position = mooring.Position + new Vector2(0, 0.02f);
+            Hero.Position = ShipMark.Position + new Vector2(0, 0.02f);
             Frames(2);
             Assert.True(lookout.hail.Visible);
             Assert.Contains("ghost ship", lookout.hail.Words.Text);
@@ -325,7 +353,11 @@ public sealed class CaptainTests : ShopTest
     }
 
     static void Moor() =>
-        Room(Mooring, "b: BarbaVelhaNPC, v: VirgulinoQuestNPC, g: GShipPouso", "theme: RUREDA", GameSaveData.Hub);
+        Room(
+            Mooring,
+            "b: BarbaVelhaNPC, m: GhostShipMark, v: VirgulinoQuestNPC, g: GShipPouso",
+            "theme: RUREDA",
+            GameSaveData.Hub);
 
     static BarbaVelhaCanvas Open()
     {
