@@ -143,7 +143,7 @@ public sealed class CaptainTests : ShopTest
             Terms.Language = language;
             Open();
             AssertAllFits();
-            AssertCardsHoldTheirPieces();
+            AssertBoardHoldsItsPieces();
             Press(Key.Escape);
         }
     }
@@ -312,9 +312,13 @@ public sealed class CaptainTests : ShopTest
         piece.Min.X >= frame.Min.X && piece.Min.Y >= frame.Min.Y && piece.Max.X <= frame.Max.X
         && piece.Max.Y <= frame.Max.Y;
 
-    /// <summary>The pips and the reward stand inside each card's frame, side by side, and the cards on the page.</summary>
-    static void AssertCardsHoldTheirPieces()
+    /// <summary>
+    /// The bests stand clear of the way aboard; the pips and the reward inside each card's frame, side by side; and
+    /// the cards on the page.
+    /// </summary>
+    static void AssertBoardHoldsItsPieces()
     {
+        Assert.False(Board.scoreText.Bounds.Overlaps(Board.shipEntry.Bounds), "The best score runs into the ship.");
         foreach (var card in Board.quests)
         {
             var inside = card.Bounds.Grown(-card.Bounds.Width * FrameShare);
