@@ -229,16 +229,20 @@ public sealed class CaptainTests : ShopTest
     }
 
     [Theory]
-    [InlineData(49, 0, false)]
-    [InlineData(50, 0, true)]
-    [InlineData(9999, 5, false)]
-    public void The_lookout_shows_his_mark_once_the_coins_of_his_quest_are_found(int coins, int quest, bool shown)
+    [InlineData(49, 0, false, "Squawk! Find 50 coins on yer travels")]
+    [InlineData(50, 0, true, "Squawk! 50 coins, as promised")]
+    [InlineData(9999, 5, false, "One touch")]
+    public void The_lookout_shows_his_mark_once_the_coins_of_his_quest_are_found(
+        int coins, int quest, bool shown, string hailStart)
     {
         (Save.totalCoins, Save.currentVirgulinoQuest) = (coins, quest);
         Moor();
         Frames(2);
-        Assert.Equal(50, The<VirgulinoQuestNPC>().quests[0].coins);
-        Assert.Equal(shown, The<VirgulinoQuestNPC>().exclamationGo.Active);
+        var lookout = The<VirgulinoQuestNPC>();
+        Assert.Equal(50, lookout.quests[0].coins);
+        Assert.Equal(shown, lookout.exclamationGo.Active);
+        Assert.StartsWith(hailStart, lookout.hail.Words.Text);
+        Assert.EndsWith("aboard the ghost ship!", lookout.hail.Words.Text);
     }
 
     [Fact]

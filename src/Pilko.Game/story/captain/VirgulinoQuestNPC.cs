@@ -31,20 +31,8 @@ public sealed class VirgulinoQuestNPC : Component
 
     bool RewardWaits => hasPossibleReward && Save.totalCoins >= quests[Save.currentVirgulinoQuest].coins;
 
-    [Template]
-    static Node Build()
-    {
-        var node = new Node(nameof(VirgulinoQuestNPC)) { Layer = Layers.Zone };
-        node.Add(Box.StandingTrigger(1, Height));
-        node.Animate("Virgulino", Orders.Characters);
-        var lookout = node.Add<VirgulinoQuestNPC>();
-        lookout.exclamationGo = NPCStore.AddExclamation(node, Height);
-        lookout.hail = SpeechBubble.Over(node, Height + 1);
-        return node;
-    }
-
     /// <summary>His coin quest, if one is left, and then the ship.</summary>
-    public string Hail
+    string Hail
     {
         get
         {
@@ -57,6 +45,18 @@ public sealed class VirgulinoQuestNPC : Component
             var quest = Terms.Get(RewardWaits ? "virgulino_paying" : "npc_virgulino");
             return $"{quest.Replace("XX", $"{quests[Save.currentVirgulinoQuest].coins}")} {ship}";
         }
+    }
+
+    [Template]
+    static Node Build()
+    {
+        var node = new Node(nameof(VirgulinoQuestNPC)) { Layer = Layers.Zone };
+        node.Add(Box.StandingTrigger(1, Height));
+        node.Animate("Virgulino", Orders.Characters);
+        var lookout = node.Add<VirgulinoQuestNPC>();
+        lookout.exclamationGo = NPCStore.AddExclamation(node, Height);
+        lookout.hail = SpeechBubble.Over(node, Height + 1);
+        return node;
     }
 
     /// <summary>Shows the mark while a quest's coins have been found.</summary>
