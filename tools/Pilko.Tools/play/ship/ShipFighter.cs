@@ -22,6 +22,9 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     static readonly Vector2 EyeLevel = new(0, 0.4f);
     const float UnderFoe = 1.4f;
 
+    /// <summary>Within this of an enemy below him, he sees where he stands beside it.</summary>
+    const float EyeRange = 3;
+
     /// <summary>A full jump lifts him this high; anything higher needs the second jump.</summary>
     const float JumpRise = 3;
     const float ShotWarning = 2.2f;
@@ -48,6 +51,9 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
 
     /// <summary>An enemy among spikes is worth this many cells of running to him to leave for later.</summary>
     const float SpikedCost = 8;
+
+    /// <summary>A hunter that is not after him yet he leaves for once the others are down.</summary>
+    const float HunterPatience = 12;
 
     /// <summary>He would rather wait for them at the foot of the mast than go out among the spikes.</summary>
     const float RefugePull = 1;
@@ -131,7 +137,7 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     static float Cost(Foe foe, Vector2 me, Sight seen) =>
         MathF.Abs(foe.At.X - me.X) + 2 * MathF.Max(0, foe.At.Y + foe.Height - me.Y - JumpRise)
         + MathF.Max(0, me.Y - foe.At.Y - 1) + (IsSpiked(seen, foe.At.X, SpikeShyness) ? SpikedCost : 0)
-        + RefugePull * MathF.Abs(foe.At.X - DeckWidth / 2);
+        + RefugePull * MathF.Abs(foe.At.X - DeckWidth / 2) + (foe.Hunts && !foe.Chasing ? HunterPatience : 0);
 
     Buttons OnFoot(Sight seen, Vector2 me, Foe? target, Buttons steer)
     {
@@ -256,7 +262,15 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
             return aside | (lift ? Buttons.Jump : keepsRising);
         }
 
-        var isOver = MathF.Abs(gap) < 0.4f && me.Y > top + StompAbove && !IsSpiked(seen, target.At.X, SpikeShyness);
+        // Over it, he lines up by his eye: the two of them are side by side on the screen.
+        var sight = target.At.X - Hero.Node.X;
+        if (MathF.Abs(sight) < EyeRange)
+        {
+            var line = sight > 0.2f ? Buttons.Right : sight < -0.2f ? Buttons.Left : Buttons.None;
+            steer = Avoid(seen, Hero.Position, line);
+        }
+
+        var isOver = MathF.Abs(sight) < 0.4f && me.Y > top + StompAbove && !IsSpiked(seen, target.At.X, SpikeShyness);
         return steer | (isOver && body.VelocityY < 0 ? Buttons.Stomp : keepsRising);
     }
 
