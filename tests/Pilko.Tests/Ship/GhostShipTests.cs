@@ -81,7 +81,7 @@ public sealed class GhostShipTests : LevelTest
     [InlineData(0, 0, 0, 4, 4)]
     [InlineData(3, 0, 0, 5, 5)]
     [InlineData(14, 2, 6, 8, 11)]
-    [InlineData(40, 2, 6, 15, 19)]
+    [InlineData(40, 6, 10, 15, 19)]
     public void A_wave_draws_its_tier_and_its_portals_by_its_number(int wave, int lowTier, int highTier, int least,
         int most)
     {

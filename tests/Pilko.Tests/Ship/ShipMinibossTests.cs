@@ -64,7 +64,7 @@ public sealed class ShipMinibossTests : LevelTest
     {
         Room(Deck);
         Hero.invulnerable = true;
-        var shark = Spawn<EnemyShark>(6, 1);
+        var shark = Spawn<EnemyShark>(5, 1);
         Until(() => shark._anim.IsPlaying("SharkAttack"));
         Frames(5);
         shark.PilkoHit(1, stompState: true);

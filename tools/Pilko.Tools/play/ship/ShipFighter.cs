@@ -13,8 +13,8 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     /// <summary>For one in the air, he takes off from this far aside, to rise beside it and come down on it.</summary>
     const float StandOff = 1.8f;
 
-    /// <summary>He comes this near a hunter to draw it, and jumps once it is this near.</summary>
-    const float Lure = 2.5f;
+    /// <summary>He stands this far aside of a hunter to draw it, and jumps once it is this near.</summary>
+    const float Lure = 1.2f;
     const float HuntJump = 2.2f;
     const float RunUp = 3.5f;
     const float RamRespite = 1.2f;
@@ -171,9 +171,9 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
 
                 // One that comes down on him he runs from, until it is level with him.
                 var isOver = target.At.Y > at.Y + 0.6f;
-                steer = isOver && reach < HuntJump + 1 ? Towards(target.At.X + side * 4)
-                    : target.Chasing ? Buttons.None
-                    : Towards(target.At.X + side * Lure, within: 0.3f);
+                steer = !target.Chasing ? Towards(target.At.X + side * Lure, within: 0.3f)
+                    : isOver && reach < HuntJump + 1 ? Towards(target.At.X + side * 4)
+                    : Buttons.None;
                 steer = Avoid(seen, at, steer);
                 isInReach = reach < HuntJump && !isOver;
                 return steer | (isInReach ? FullJump : Buttons.None);
@@ -252,6 +252,12 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
 
         var top = target.At.Y + target.Height;
         var gap = target.At.X - me.X;
+        if (target.Hunts && target.At.Y > me.Y + 0.3f && MathF.Abs(gap) < HuntJump + 1)
+        {
+            // A hunter over him would meet his head: he drops away from under it, and waits for it below.
+            return gap > 0 ? Buttons.Left : Buttons.Right;
+        }
+
         if (me.Y < top + 0.3f)
         {
             // Beside it until he is over it, with the second jump at the top of the first.
