@@ -16,7 +16,6 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     /// <summary>He stands this far aside of a hunter to draw it, and jumps once it is this near.</summary>
     const float Lure = 1.2f;
     const float HuntJump = 2.2f;
-    const float RunUp = 3.5f;
     const float RamRespite = 1.2f;
 
     static readonly Vector2 EyeLevel = new(0, 0.4f);
@@ -160,15 +159,6 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
             {
                 var side = me.X < target.At.X ? -1 : 1;
                 var reach = Vector2.Distance(target.At + new Vector2(0, target.Height / 2), at + EyeLevel);
-                // The Fire form rams it: from a run-up, he leaps to its height and dashes through it.
-                if (Hero is FirePilkoController && target.At.Y > at.Y + 1)
-                {
-                    var runUp = target.At.X + side * RunUp;
-                    var isSet = MathF.Abs(runUp - me.X) < 0.8f;
-                    return Avoid(seen, at, isSet ? Towards(target.At.X) : Towards(runUp, within: 0.3f))
-                        | (isSet ? FullJump : Buttons.None);
-                }
-
                 // One that comes down on him he runs from, until it is level with him.
                 var isOver = target.At.Y > at.Y + 0.6f;
                 steer = !target.Chasing ? Towards(target.At.X + side * Lure, within: 0.3f)
