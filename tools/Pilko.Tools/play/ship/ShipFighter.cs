@@ -51,7 +51,7 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     /// <summary>An enemy among spikes is worth this many cells of running to him to leave for later.</summary>
     const float SpikedCost = 8;
 
-    /// <summary>A hunter that is not after him yet he leaves for once the others are down.</summary>
+    /// <summary>A hunter that is not after him yet he leaves for last; one on his trail comes first.</summary>
     const float HunterPatience = 12;
 
     /// <summary>He would rather wait for them at the foot of the mast than go out among the spikes.</summary>
@@ -136,7 +136,7 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     static float Cost(Foe foe, Vector2 me, Sight seen) =>
         MathF.Abs(foe.At.X - me.X) + 2 * MathF.Max(0, foe.At.Y + foe.Height - me.Y - JumpRise)
         + MathF.Max(0, me.Y - foe.At.Y - 1) + (IsSpiked(seen, foe.At.X, SpikeShyness) ? SpikedCost : 0)
-        + RefugePull * MathF.Abs(foe.At.X - DeckWidth / 2) + (foe.Hunts && !foe.Chasing ? HunterPatience : 0);
+        + RefugePull * MathF.Abs(foe.At.X - DeckWidth / 2) + (!foe.Hunts ? 0 : foe.Chasing ? -HunterPatience : HunterPatience);
 
     Buttons OnFoot(Sight seen, Vector2 me, Foe? target, Buttons steer)
     {
