@@ -46,6 +46,9 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
 
     /// <summary>He rams only what flies, from well above the deck, so as not to end a dash among walkers.</summary>
     const float RamHeight = 1.5f;
+
+    /// <summary>The upper floors stand this far apart, from the deck up.</summary>
+    const float FloorGap = 3;
     const float SpikeShyness = 1;
 
     /// <summary>An enemy among spikes is worth this many cells of running to him to leave for later.</summary>
@@ -303,7 +306,8 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
             return null;
         }
 
-        var isInLine = seen.Foes.Any(foe => foe.Stompable && MathF.Abs(foe.At.Y + foe.Height / 2 - at.Y - 0.4f) < 0.6f
+        var isInLine = seen.Foes.Any(foe => foe.Stompable && IsFlying(foe)
+            && MathF.Abs(foe.At.Y + foe.Height / 2 - at.Y - 0.4f) < 0.6f
             && (foe.At.X - at.X) * MathF.Sign(speed) is > 0.8f and < RamReach);
         if (!isInLine)
         {
@@ -334,6 +338,9 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
             || me.Y < 0.5f && IsSpiked(seen, me.X + back);
         return isCornered ? steer : away;
     }
+
+    /// <summary>Not standing on the deck or on an upper floor: a dash that ends there ends in the air.</summary>
+    static bool IsFlying(Foe foe) => MathF.Abs(foe.At.Y - MathF.Round(foe.At.Y / FloorGap) * FloorGap) > 0.3f;
 
     static bool IsOverSpitter(Foe foe, Vector2 me) =>
         foe.Spits && MathF.Abs(foe.At.X - me.X) < 1 && me.Y > foe.At.Y + 1.5f && me.Y < foe.At.Y + SpitHeight;
