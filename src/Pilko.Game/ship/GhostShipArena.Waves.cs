@@ -8,6 +8,7 @@ public sealed partial class GhostShipArena
     const float TopFloorLift = 0.5f;
     /// <summary>How far from the hero, on his floor, a portal may open.</summary>
     const float HeroBerth = 3;
+    const int LeastTilesAside = 3;
 
     /// <summary>Where a ground enemy comes in on each floor: the deck, then the upper floors' platforms.</summary>
     static readonly float[] FloorHeights = [0, 3.5f, 6.5f];
@@ -98,11 +99,12 @@ public sealed partial class GhostShipArena
 
     /// <summary>
     /// No portal opens within a few steps of the hero on the floor he stands on, so that what comes out does not walk
-    /// straight into him; a floor whose every tile is that near keeps them all.
+    /// straight into him; but a floor that would be left with too few tiles keeps them all, or its last tile would
+    /// take every enemy of the wave in one heap.
     /// </summary>
     static void KeepClearOfHero(List<TileType> floor, float height)
     {
-        if (floor.Exists(tile => !IsByHero(tile.position + 0.5f, height)))
+        if (floor.Count(tile => !IsByHero(tile.position + 0.5f, height)) >= LeastTilesAside)
         {
             floor.RemoveAll(tile => IsByHero(tile.position + 0.5f, height));
         }
