@@ -6,8 +6,11 @@ public sealed partial class GhostShipArena
     const float PlatformGap = 3;
     const float AirLift = 2;
     const float TopFloorLift = 0.5f;
+
     /// <summary>How far from the hero, on his floor, a portal may open.</summary>
     const float HeroBerth = 3;
+
+    /// <summary>A floor keeps its tiles by the hero unless it has at least this many farther off.</summary>
     const int LeastTilesAside = 3;
 
     /// <summary>Where a ground enemy comes in on each floor: the deck, then the upper floors' platforms.</summary>

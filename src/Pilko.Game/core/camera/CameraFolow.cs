@@ -44,7 +44,7 @@ public sealed partial class CameraFolow : Component
     /// inside it rather than at its edge.</summary>
     public float exitMargin = 2;
 
-    /// <summary>In a room that fits in one picture, the height at which the picture holds, whatever the hero does.</summary>
+    /// <summary>In a room that fits in one picture, the height at which it holds, whatever the hero does.</summary>
     public float? heldHeight;
 
     /// <summary>Where the hero last stood or clung, which the picture follows rather than each hop.</summary>

@@ -46,10 +46,10 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
 
     /// <summary>He rams only what flies, from well above the deck, so as not to end a dash among walkers.</summary>
     const float RamHeight = 1.5f;
+    const float SpikeShyness = 1;
 
     /// <summary>The upper floors stand this far apart, from the deck up.</summary>
     const float FloorGap = 3;
-    const float SpikeShyness = 1;
 
     /// <summary>An enemy among spikes is worth this many cells of running to him to leave for later.</summary>
     const float SpikedCost = 8;
@@ -139,7 +139,8 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     static float Cost(Foe foe, Vector2 me, Sight seen) =>
         MathF.Abs(foe.At.X - me.X) + 2 * MathF.Max(0, foe.At.Y + foe.Height - me.Y - JumpRise)
         + MathF.Max(0, me.Y - foe.At.Y - 1) + (IsSpiked(seen, foe.At.X, SpikeShyness) ? SpikedCost : 0)
-        + RefugePull * MathF.Abs(foe.At.X - DeckWidth / 2) + (!foe.Hunts ? 0 : foe.Chasing ? -HunterPatience : HunterPatience);
+        + RefugePull * MathF.Abs(foe.At.X - DeckWidth / 2)
+        + (!foe.Hunts ? 0 : foe.Chasing ? -HunterPatience : HunterPatience);
 
     Buttons OnFoot(Sight seen, Vector2 me, Foe? target, Buttons steer)
     {
