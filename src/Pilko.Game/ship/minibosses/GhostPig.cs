@@ -75,7 +75,7 @@ public sealed class GhostPig : ShipMiniboss
                 continue;
             }
 
-            Alert();
+            WindUp();
             currentVelFactor = 0;
             SetVelocity();
             Audio.PlayGenericFx("event:/SFX/Enemies/InfestedForest/WarMushroom");
