@@ -122,6 +122,20 @@ public sealed class ShipMinibossTests : LevelTest
         Until(() => shark._anim.IsPlaying("SharkPreAttack"), within: 1);
     }
 
+    [Fact]
+    public void A_pig_comes_aboard_standing_still_with_a_roar_before_he_hunts()
+    {
+        Room(Deck);
+        Hero.invulnerable = true;
+        var pig = Spawn<GhostPig>(Hero.Node.X + 2);
+        var start = pig.Node.X;
+
+        Frames(2);
+        Assert.True(pig._anim.IsPlaying("GhostPigEnter"));
+        Seconds(1);
+        Assert.Equal((true, start), (pig._anim.IsPlaying("GhostPigEnter"), pig.Node.X));
+    }
+
     [Theory]
     [InlineData(2, false, "GhostPigAttack")]
     [InlineData(6, false, "GhostPigAirAttack")]
