@@ -17,6 +17,11 @@ public sealed partial class EvilPilko : Boss
 
     static readonly Vector2 IntroFocus = new(12, 3.8f);
 
+    /// <summary>How much floor the fight's picture shows beyond each border, and below the floor's top.</summary>
+    const float ArenaMargin = 1;
+
+    const float FloorShown = 1.5f;
+
     public DoubleBody body = null!;
     public EvilPilkoManager evilPilkoManager = null!;
 
@@ -127,7 +132,20 @@ public sealed partial class EvilPilko : Boss
         yield return Wait.Until(() => !Hero.isDashing);
 
         Cutscene.End();
+        FrameArena();
         EvilPilkoManager.playBossAgain = true;
+    }
+
+    /// <summary>
+    /// Draws the picture back until the whole floor between the borders stands in it: the double is never out of
+    /// sight, wherever it runs or vanishes to.
+    /// </summary>
+    void FrameArena()
+    {
+        var (left, right) = (evilPilkoManager.borderLeft, evilPilkoManager.borderRight);
+        var size = MathF.Max(CameraFolow.DefaultSize, ((right - left) / 2 + ArenaMargin) / Picture.Aspect);
+        var floor = evilPilkoManager.Position.Y;
+        CameraFolow._camera.TargetCamera(size, new((left + right) / 2, floor + size - FloorShown));
     }
 
     static IEnumerator<Wait> Speak(string[] phrases, Node point) =>
