@@ -127,6 +127,50 @@ public sealed class DoubleTests : LevelTest
     }
 
     [Fact]
+    public void An_aimed_orb_goes_for_the_hero_where_he_is_even_in_the_air()
+    {
+        Play(new EvilPilkoAction
+        {
+            actionType = EvilPilkoActionType.Shoot,
+            direction = Direction.Stopped,
+            shootDirections = [-1],
+            timeBeforeStart = 0,
+            timeAfterEnd = 5,
+        });
+        var aloft = new Vector2(8, 3);
+        Until(
+            () =>
+            {
+                (Hero.Position, Hero._rigidbody.Velocity) = (aloft, Vector2.Zero);
+                return Stage.FindAll<EvilPilkoOrb>().Any();
+            },
+            within: 3);
+        var orb = The<EvilPilkoOrb>();
+        var toHim = aloft + new Vector2(0, 0.25f) - Script.bulletSpawnPoint.Position;
+        Assert.Equal(MathF.Atan2(toHim.Y, toHim.X), MathF.Atan2(orb._rigid.VelocityY, orb._rigid.VelocityX), 0.01f);
+    }
+
+    [Fact]
+    public void Its_touch_hurts_while_it_stands_between_two_moves()
+    {
+        Play(new EvilPilkoAction
+        {
+            actionType = EvilPilkoActionType.Run,
+            direction = Direction.Stopped,
+            duration = 0.1f,
+            timeBeforeStart = 0,
+            timeAfterEnd = 5,
+        });
+        Until(() => Script.currentAction != null, within: 2);
+        Until(() => Script.currentAction == null, within: 1);
+        var (hp, life) = (Save.currentHP, Double.life);
+        MoveHeroTo(Double.body.Node.X - 1);
+        HoldUntil("Right", () => Save.currentHP < hp, within: 1);
+        Assert.Null(Script.currentAction);
+        Assert.Equal(life, Double.life);
+    }
+
+    [Fact]
     public void A_teleport_begun_in_the_air_hides_it_dead_still_and_brings_it_back_to_the_floor()
     {
         PlayAfterLeap(held: 0.25f, EvilPilkoActionType.Teleport, Direction.Left);

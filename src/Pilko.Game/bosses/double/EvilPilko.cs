@@ -75,12 +75,6 @@ public sealed partial class EvilPilko : Boss
         }
     }
 
-    /// <summary>
-    /// It stands to be come down on while it does not move: between its moves, in their tells, and as it shoots,
-    /// turns or teleports. Then its touch does no harm.
-    /// </summary>
-    public void Rest(bool resting) => _damageType = resting ? DamageType.NoDamage : DamageType.Simple;
-
     public override void Damage(int amount)
     {
         body.Stagger();
