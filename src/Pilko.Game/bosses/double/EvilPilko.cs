@@ -18,7 +18,7 @@ public sealed partial class EvilPilko : Boss
     static readonly Vector2 IntroFocus = new(12, 3.8f);
 
     /// <summary>How much floor the fight's picture shows beyond each border, and below the floor's top.</summary>
-    const float ArenaMargin = 1;
+    const float ArenaMargin = 1.5f;
 
     const float FloorShown = 1.5f;
 
