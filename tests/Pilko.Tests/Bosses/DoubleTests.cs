@@ -21,6 +21,8 @@ public sealed class DoubleTests : LevelTest
         var wins = 0;
         for (var seed = 1; seed <= 6; seed++)
         {
+            // Each try begins with both hearts, as a retry does, and not with what the last win left.
+            Save.currentHP = 2;
             Enter(Arena);
             var (evil, fighter) = (Double, new DoubleFighter(Reflexes.Human(seed)));
             Play(fighter, () => evil.lifeCanvas.Active);
