@@ -24,7 +24,8 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
 
     const float TakeOffSpread = 0.5f;
 
-    /// <summary>Coming down lower than this over its feet, and wider than its head, he gives up the leap.</summary>
+    /// <summary>Coming down lower than this over its feet he steers no more at it, and wider than its head he drifts
+    /// clear.</summary>
     const float LastSteer = 1.4f;
 
     const float HeadWidth = 0.5f;
@@ -60,7 +61,10 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
 
     const float LowOrb = 1;
     const float WaveWidth = 0.8f;
-    const float JumpClearance = 1.6f;
+
+    /// <summary>An orb whose middle passes no higher than this over his feet meets him; higher, it flies over.</summary>
+    const float BodyReach = 1.05f;
+
     const float RoomLeft = 1.5f;
     const float RoomRight = 23.5f;
 
@@ -142,15 +146,17 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
         isBackingOff &= !Hero.grounded;
         lifeSeen = evil.Life;
         openSince = evil.IsOpen ? Math.Min(openSince, Clock.Now) : float.MaxValue;
+        var isGlinting = evil.WindsUp && evil.Action == EvilPilkoActionType.Dash;
+        glintSince = isGlinting ? Math.Min(glintSince, Clock.Now) : float.MaxValue;
         var isFalling = !Hero.grounded && Hero._rigidbody.VelocityY < 0;
         if ((isFalling && evil.Waves.Concat(LowOrbs(evil)).Any(IsUnderFoot)) || evil.Orbs.Any(IsMeetingHimAloft))
         {
-            return AirJump | (isBackingOff ? Towards(evil.At.X + away * Keeping) : Buttons.None);
+            return AirJump | (isBackingOff ? Clear(away, distance) : Buttons.None);
         }
 
         if (isBackingOff)
         {
-            return Towards(evil.At.X + away * Keeping);
+            return Clear(away, distance);
         }
 
         if (evil.IsHidden)
@@ -166,10 +172,9 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
         }
 
         // A charge is met in the air, and so on its head: he jumps as its glint fades, or as it comes.
-        var isGlinting = evil.WindsUp && evil.Action == EvilPilkoActionType.Dash;
-        glintSince = isGlinting ? Math.Min(glintSince, Clock.Now) : float.MaxValue;
-        var isCharging = (MathF.Abs(evil.Velocity.X) > 3 && evil.Velocity.X * (OwnX - evil.At.X) > 0)
-            || Clock.Now - glintSince > GlintSeconds;
+        // A leap at him is no charge: it comes down short of him, and the jump in the air is kept for its waves.
+        var isCharging = ((evil.IsDashing || evil.IsGrounded) && MathF.Abs(evil.Velocity.X) > 3
+            && evil.Velocity.X * (OwnX - evil.At.X) > 0) || Clock.Now - glintSince > GlintSeconds;
 
         // Coming down in front of a charge, he jumps again.
         if (isFalling && isCharging && distance < ChargeWarning)
@@ -190,11 +195,13 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
             : isInReach || (mayLeap && MathF.Abs(takeOff - OwnX) < TakeOffSpread));
         if (isLeaping || isLeap)
         {
-            // Off the ground first, so as not to walk into it; and low over it, not on its head, he drifts clear.
+            // Off the ground first, so as not to walk into it. Low over it he steers no more, lest a misjudged last
+            // step bring him down beside it; and wide of its head he drifts clear.
             isLeaping = true;
-            var isMissing = isFalling && Hero.Node.Y - evil.At.Y < LastSteer && MathF.Abs(evil.At.X - OwnX) > HeadWidth;
+            var isLow = isFalling && Hero.Node.Y - evil.At.Y < LastSteer;
             return FullJump | (Hero.grounded ? Buttons.None
-                : isMissing ? Towards(evil.At.X + away * Keeping) : Towards(evil.At.X, within: 0.15f));
+                : !isLow ? Towards(evil.At.X, within: 0.15f)
+                : distance > HeadWidth ? Clear(away, distance) : Buttons.None);
         }
 
         var keeping = evil.Action switch
@@ -209,6 +216,10 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
         var isThreatened = evil.Waves.Concat(LowOrbs(evil)).Any(IsApproaching);
         return (hop == Buttons.None && !isThreatened ? Towards(wait, within: 0.4f) : Buttons.None) | hop;
     }
+
+    /// <summary>Drifts away from it until he is a few cells clear, and never back towards it.</summary>
+    static Buttons Clear(int away, float distance) =>
+        distance >= Keeping ? Buttons.None : away < 0 ? Buttons.Left : Buttons.Right;
 
     float Centre(Sight evil) => (RoomLeft + RoomRight) / 2 + Habit;
 
@@ -233,7 +244,7 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
         // He judges the gap between an orb and himself well, as he sees both.
         var seconds = (hero.X - orb.At.X) / speed.X;
         var height = orb.At.Y + speed.Y * seconds - hero.Y;
-        return seconds > OrbEarliest && seconds < OrbWarning && height > -0.3f && height < JumpClearance
+        return seconds > OrbEarliest && seconds < OrbWarning && height > -0.3f && height < BodyReach
             && Hero.grounded;
     }
 
@@ -248,7 +259,7 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
 
         var seconds = (hero.X - orb.At.X) / speed.X;
         var height = orb.At.Y + speed.Y * seconds - (hero.Y + Hero._rigidbody.VelocityY * seconds);
-        return seconds > 0 && seconds < OrbWarning && height > -0.3f && height < JumpClearance;
+        return seconds > 0 && seconds < OrbWarning && height > -0.3f && height < BodyReach;
     }
 
     static IEnumerable<(float X, float Way)> LowOrbs(Sight evil) =>
