@@ -62,7 +62,7 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
     const float LowOrb = 1;
     const float WaveWidth = 0.8f;
 
-    /// <summary>An orb whose middle passes no higher than this over his feet meets him; higher, it flies over.</summary>
+    /// <summary>An orb whose middle passes no higher than this over his feet meets him; higher, it goes over.</summary>
     const float BodyReach = 1.05f;
 
     const float RoomLeft = 1.5f;
