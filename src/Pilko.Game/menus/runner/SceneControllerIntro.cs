@@ -93,7 +93,7 @@ public sealed class SceneControllerIntro : Component
             Room.tileMap.Node.Active = false;
         }
 
-        pilkoTarget = pilkoManager != null ? pilkoManager.pilko.Node : Hero.Node;
+        pilkoTarget ??= pilkoManager != null ? pilkoManager.pilko.Node : Hero.Node;
         FollowWithTheCamera();
         ShowSky((int)firstSky);
         currentIndex = Begin(sceneChunks, scenesActive);
