@@ -81,16 +81,16 @@ public static class RoomBuilder
 
     /// <summary>
     /// A grid's ground, back walls and platforms, drawn in a theme, with (0, 0) at its first inside cell. A room's
-    /// border goes on for ever in the picture; a piece that is laid beside others ends with its grid.
+    /// border goes on for ever in the picture; a piece that is laid between others ends at its sides.
     /// </summary>
-    public static Node Ground(RoomGrid grid, string theme, bool endless = true)
+    public static Node Ground(RoomGrid grid, string theme, bool endsAtSides = false)
     {
         var solid = grid.Mask(grid.IsSolid);
         var terrain = new Node("Terrain") { Layer = Layers.Ground };
         terrain.Add(new TileMap(solid, RoomGrid.Origin));
-        terrain.Add(new BackWallView(theme, solid, grid.Mask(grid.IsIndoors)) { Endless = endless });
-        terrain.Add(new LedgeView(theme, grid.Mask(grid.IsPlatform)) { Endless = endless });
-        terrain.Add(new GroundView(theme, solid) { Endless = endless });
+        terrain.Add(new BackWallView(theme, solid, grid.Mask(grid.IsIndoors)) { EndsAtSides = endsAtSides });
+        terrain.Add(new LedgeView(theme, grid.Mask(grid.IsPlatform)) { EndsAtSides = endsAtSides });
+        terrain.Add(new GroundView(theme, solid) { EndsAtSides = endsAtSides });
 
         var platforms = terrain.AddChild("Platforms");
         platforms.Layer = Layers.Platform;

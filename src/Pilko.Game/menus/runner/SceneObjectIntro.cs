@@ -44,7 +44,7 @@ public sealed class SceneObjectIntro : Component
             .Concat((source["things"]?.Items ?? []).Select(Placement.Read)).ToList();
 
         var node = new Node(name);
-        var ground = node.AddChild(RoomBuilder.Ground(grid, theme, endless: false));
+        var ground = node.AddChild(RoomBuilder.Ground(grid, theme, endsAtSides: true));
         RoomBuilder.Furnish(placements, theme).ForEach(thing => node.AddChild(thing));
         node.Add(new SceneObjectIntro { tileMap = ground.Require<TileMap>() });
         return node;
