@@ -126,6 +126,22 @@ public sealed class RunnerTests : GameTest
 
     const string Credits = "manager: {BaseSceneManager, isCreditScene: true}\nthings:\n";
 
+    [Fact]
+    public void A_zone_that_stops_the_hero_inside_it_drives_him_again_once_it_is_switched_off_and_on()
+    {
+        Room(Track(), "j: {ActionZone: [-0.5, 0], action: Nothing, _direction: Stop, width: 3, reactivateWheEnd: 1}",
+            Credits);
+        var zone = The<PilkoIntroDetector>();
+        var starts = new List<float>();
+        zone.onActionStarted += () => starts.Add(Clock.Now);
+
+        Seconds(3);
+
+        Assert.False(Hero.moveRight || Hero.moveLeft);
+        Assert.Equal(3, starts.Count);
+        Assert.Equal(1 + zone.duration, starts[2] - starts[1], 0.05f);
+    }
+
     /// <summary>A long floor, with the hero at its left end and zones just after him.</summary>
     static string Track(string zones = "..j")
     {
