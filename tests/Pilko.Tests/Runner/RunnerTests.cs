@@ -142,6 +142,26 @@ public sealed class RunnerTests : GameTest
         Assert.Equal(1 + zone.duration, starts[2] - starts[1], 0.05f);
     }
 
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, -1)]
+    public void The_runner_lands_as_loud_as_its_fall_was_high_unless_it_stomped(bool stomps, float volume)
+    {
+        Room(Track(""), "", "");
+        Sound.Set("PilkoJumpHeight", -1);
+        var runner = Templates.Spawn("Runner", new(6, 5)).Require<PilkoManagerIntro>().pilko;
+        Frames(2);
+        if (stomps)
+        {
+            runner.PressStompButton();
+        }
+
+        Until(() => runner.grounded);
+
+        Assert.Equal(volume, Sound.Get("PilkoJumpHeight"), 0.1f);
+        Assert.True(runner.moveRight);
+    }
+
     /// <summary>A long floor, with the hero at its left end and zones just after him.</summary>
     static string Track(string zones = "..j")
     {
