@@ -160,6 +160,12 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
         Picture.Compose(picture, pacer.Blend);
         painter.Paint(picture, PictureArea, IsScenesFirstPicture ? Stage.Bitmaps() : null);
         host.PicturesDrawn++;
+
+        // A new scene has freed the last one's and sent its own to the card.
+        if (IsScenesFirstPicture)
+        {
+            NativeHeap.GiveBack();
+        }
     }
 
     protected override void EndDraw()

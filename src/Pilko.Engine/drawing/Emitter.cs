@@ -1,7 +1,7 @@
 namespace Pilko.Engine;
 
 /// <summary>Particles that live in the world once they have left the node. They are only ever looked at.</summary>
-public sealed class Emitter : Drawable
+public sealed class Emitter : Drawable, IShowsBitmaps
 {
     const int MostParticles = 256;
 
@@ -14,6 +14,9 @@ public sealed class Emitter : Drawable
 
     /// <summary>Each particle plays this clip over its life. With none it is a square of <see cref="Size"/>.</summary>
     public Clip? Look { get; set; }
+
+    public IEnumerable<Bitmap> Bitmaps =>
+        Look?.Frames.Select(frame => frame.Sprite?.Atlas).OfType<Bitmap>().Distinct() ?? [];
 
     /// <summary>Each particle takes one of these as its tint.</summary>
     public Color[] Colors { get; set; } = [Color.White];

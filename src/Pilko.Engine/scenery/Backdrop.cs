@@ -1,7 +1,7 @@
 namespace Pilko.Engine;
 
 /// <summary>The sky and the parallax layers behind a room. Being far away, they do not grow with a zoom.</summary>
-public sealed class Backdrop : Drawable
+public sealed class Backdrop : Drawable, IShowsBitmaps
 {
     public const int DefaultOrder = -1000;
 
@@ -34,6 +34,9 @@ public sealed class Backdrop : Drawable
 
     /// <summary>Units that the scenery has travelled to the left, for a room that is itself on the move.</summary>
     public float Scroll { get; set; }
+
+    public IEnumerable<Bitmap> Bitmaps => Themes.Layers(Theme).SelectMany(layer => layer.Sprites)
+        .Select(sprite => sprite.Atlas).Distinct();
 
     /// <summary>
     /// Plans the layers from the nearest, to learn what each hides of those behind it, and then draws them from the

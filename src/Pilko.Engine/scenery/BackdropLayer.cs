@@ -22,6 +22,14 @@ public sealed record BackdropLayer(
     /// <summary>The most pixels by which a layer of nearness 1 sinks while the camera climbs a room.</summary>
     public const int Travel = 240;
 
+    /// <summary>The painting, and every frame of its fixtures and swarms.</summary>
+    public IEnumerable<Sprite> Sprites =>
+    [
+        Painting,
+        .. Fixtures.SelectMany(fixture => fixture.Look.Frames),
+        .. Swarms.SelectMany(swarm => swarm.Variants).SelectMany(variant => variant.Frames),
+    ];
+
     /// <summary>The height that has to be painted for the layer to fill every view.</summary>
     public static int HeightAt(float nearness) => Picture.Height + Maths.Ceiling(nearness * Travel);
 

@@ -1,7 +1,7 @@
 namespace Pilko.Engine;
 
 /// <summary>Base of the scenery that is drawn from a room's grid, one cell a unit, with y up.</summary>
-public abstract class GridView(string theme, bool[,] cells) : Drawable
+public abstract class GridView(string theme, bool[,] cells) : Drawable, IShowsBitmaps
 {
     /// <summary>How many cells away a cell's growth can still be seen.</summary>
     const int Reach = 2;
@@ -21,6 +21,8 @@ public abstract class GridView(string theme, bool[,] cells) : Drawable
     public Color Tint { get; set; } = Color.White;
 
     public string Theme { get; set; } = theme;
+
+    public IEnumerable<Bitmap> Bitmaps => Themes.Ground(Theme).Sprites.Select(sprite => sprite.Atlas).Distinct();
 
     protected bool IsFilled(int x, int y) => IsSet(cells, x, y);
 

@@ -16,6 +16,15 @@ public sealed record GroundArt(Sprite[] Tiles, Sprite[] WallTiles, Sprite Ledge,
     static readonly int[] ShapeIndices =
         [.. Enumerable.Range(0, 256).Select(i => Array.IndexOf(Shapes, Reduced((Around)i)))];
 
+    /// <summary>Every sprite of the ground: its tiles, its ledge, and each frame of what grows there.</summary>
+    public IEnumerable<Sprite> Sprites =>
+    [
+        .. Tiles,
+        .. WallTiles,
+        Ledge,
+        .. Growths.SelectMany(growth => growth.Variants).SelectMany(look => look.Frames),
+    ];
+
     public Sprite Tile(Around around, int x, int y) => Tiles[ShapeIndices[(int)around] * Phases + Phase(x, y)];
 
     /// <summary>The back wall has no shading at its edges, so only the four sides matter to it.</summary>

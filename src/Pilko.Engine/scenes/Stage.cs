@@ -101,12 +101,14 @@ public static class Stage
 
     /// <summary>
     /// Every bitmap that the stage can show, asleep or awake: the frames of its players' clips, the stills of its
-    /// views and widgets, such as a hidden speech bubble, and the letters of every font. It is what a host sends to
+    /// views and widgets, such as a hidden speech bubble, the scenery and particles that its drawables name, and the
+    /// letters of every font. It is what a host sends to
     /// the graphics card before a scene's first picture, so that nothing met later in the room waits for the card.
     /// </summary>
     public static IEnumerable<Bitmap> Bitmaps() => FindAll<ClipPlayer>(includeInactive: true)
         .Select(player => player.Clips).Distinct().SelectMany(set => set.Bitmaps)
         .Concat(FindAll<IShowsSprite>(includeInactive: true).Select(view => view.Sprite?.Atlas).OfType<Bitmap>())
+        .Concat(FindAll<IShowsBitmaps>(includeInactive: true).SelectMany(drawable => drawable.Bitmaps))
         .Concat(Font.All().Select(font => font.Atlas));
 
     public static T? Find<T>(bool includeInactive = false) where T : class =>

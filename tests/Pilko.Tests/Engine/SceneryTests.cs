@@ -86,6 +86,21 @@ public sealed class SceneryTests : EngineTest, IDisposable
         Assert.Equal(2, list.Quads.ToArray().DistinctBy(quad => quad.Bitmap).Count());
     }
 
+    [Fact]
+    public void Scenery_names_ahead_every_bitmap_that_any_view_of_it_draws()
+    {
+        var maze = Cells((x, y) => (x / 3 + y / 2) % 2 == 0, width: 76, height: 41);
+        var ledges = Cells((x, y) => y % 7 == 3, width: 76, height: 41);
+        Paint(Screen, new Backdrop("LAB", new(76, 41)), new GroundView("LAB", maze), new LedgeView("LAB", ledges));
+        var named = Stage.Bitmaps().ToHashSet();
+
+        foreach (var corner in (Vector2[])[new(0, 0), new(30, 12), new(58, 30), new(-3, 28)])
+        {
+            Picture.ComposeWorld(list, new Rect(corner.X, corner.Y, 18, 10.125f));
+            Assert.Subset(named, list.Quads.ToArray().Select(quad => quad.Bitmap).ToHashSet());
+        }
+    }
+
     [Theory]
     [InlineData("layer 0\nhills moss colour=3", "2: no option \"colour\"")]
     [InlineData("layer 0\nstamp Windmil 4,4", "2: no sprite or rig \"Windmil\"")]
