@@ -9,11 +9,23 @@ namespace Pilko.Desktop;
 /// </summary>
 static class NativeHeap
 {
+    // A C library other than the usual one may lack the call: then the heap is left as it is.
+    static bool canTrim = OperatingSystem.IsLinux();
+
     public static void GiveBack()
     {
-        if (OperatingSystem.IsLinux())
+        if (!canTrim)
+        {
+            return;
+        }
+
+        try
         {
             _ = Trim(0);
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            canTrim = false;
         }
     }
 
