@@ -1,7 +1,7 @@
 namespace Pilko.Engine;
 
 /// <summary>The sky and the parallax layers behind a room. Being far away, they do not grow with a zoom.</summary>
-public sealed class Backdrop : Drawable
+public sealed class Backdrop : Drawable, IAnimated
 {
     public const int DefaultOrder = -1000;
 
@@ -35,6 +35,22 @@ public sealed class Backdrop : Drawable
     /// <summary>Units that the scenery has travelled to the left, for a room that is itself on the move.</summary>
     public float Scroll { get; set; }
 
+    /// <summary>Pixels that the view looks up beyond where the camera stands: a picture can tilt up to its sky.</summary>
+    public float Rise { get; set; }
+
+    public void Animate(Channel channel, float value)
+    {
+        switch (channel)
+        {
+            case Channel.Alpha:
+                Tint = Tint.WithAlpha(value);
+                break;
+            case Channel.Rise:
+                Rise = value;
+                break;
+        }
+    }
+
     /// <summary>
     /// Plans the layers from the nearest, to learn what each hides of those behind it, and then draws them from the
     /// farthest. A painting is drawn in strips, each clipped to what it paints and to what is not hidden.
@@ -44,7 +60,7 @@ public sealed class Backdrop : Drawable
         var time = Clock.Now - (1 - list.Blend) * Clock.Delta;
         var run = (list.View.Centre.X + Scroll) * Maths.PixelsPerUnit;
         var climb = (list.View.Centre.Y - Floor) * Maths.PixelsPerUnit - list.Size.Y / 2;
-        var sunk = Math.Clamp(climb * climbFactor, 0, BackdropLayer.Travel);
+        var sunk = Math.Clamp(climb * climbFactor + Rise, 0, BackdropLayer.Travel);
         var width = WidthOf(list);
         var cover = Order < list.Cover.Front && list.LeavesOutHidden ? list.Cover : null;
         var layers = Themes.Layers(Theme);
