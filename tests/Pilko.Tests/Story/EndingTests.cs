@@ -25,7 +25,7 @@ public sealed class EndingTests : StoryTest
             Tap("UIConfirm");
         }
 
-        Assert.Equal(Enumerable.Range(1, 5).SelectMany(page => Lines($"ending_page{page}_")), lines);
+        Assert.Equal(Enumerable.Range(1, 4).SelectMany(page => Lines($"ending_page{page}_")), lines);
         Assert.InRange(Until(() => Save.finalHistoryShowed, within: 4), 3.1f, 3.3f);
         Until(() => Scenes.Current == FinalSceneController.CreditsScene, within: 1);
         Assert.Equal("", Save.lastLoadedScene);

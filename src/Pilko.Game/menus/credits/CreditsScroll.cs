@@ -66,7 +66,6 @@ public sealed class CreditsScroll : Component
         tome.isHided = false;
 
         var speech = SpeechBubble.Titled(out var title, out _);
-        speech.WorldPoint = tome.dialogPoint.Position;
         title.Term = TomeFigure.Title;
         speech.Show("credits_tome");
         node.AddChild(new Canvas(UiOrder.Dialog).Holding(speech).Node);
@@ -76,16 +75,17 @@ public sealed class CreditsScroll : Component
         var backing = Image.Plain(Ui.Night.Faded(0.55f)).Filling().Named("Backing");
         var panel = new Widget().At(Anchor.RightEdge, -RollWidth / 2).Sized(RollWidth, 0).Holding(backing, roll);
         panel.Play(Art.Clips("CreditsPanel"));
-        var hint = Ui.Hint("UIConfirm", "credits_home").At(Anchor.BottomRight, -10, 6);
-        var button = Ui.Button("credits_home").At(Anchor.BottomRight, -10, 24);
-        node.AddChild(canvas.Holding(panel, hint, button).Node);
+        var glyph = ButtonImage.Build("UIConfirm");
+        var button = new Widget().Row(spacing: 4).At(Anchor.BottomRight, -10, 6)
+            .Holding(glyph, Ui.Label("credits_home", Ui.Outlined));
+        node.AddChild(canvas.Holding(panel, button).Node);
 
         var credits = node.Add(new CreditsScroll
         {
             npcDialog = speech.Node,
             creditPanel = panel.Node,
             bar = roll,
-            key = hint.Node,
+            key = glyph.Node,
             closeBtn = button.Node,
             pointRealocatePilko = node.AddChild("Relocate", new(props.Get<float>("relocate"), 0)),
         });
@@ -98,6 +98,7 @@ public sealed class CreditsScroll : Component
     {
         if (!isNewGameScene)
         {
+            npcDialog.Require<SpeechBubble>().WorldPoint = Node.GetBelow<TomeFigure>()!.dialogPoint.Position;
             Run(Arrival());
         }
     }
@@ -145,10 +146,12 @@ public sealed class CreditsScroll : Component
         }
     }
 
+    /// <summary>The hero stops to listen, and runs on once the credits start.</summary>
     protected override void OnOverlapBegin(Collider other)
     {
         if (!isNewGameScene && !dialogShowed && BasePilko.Owns(other))
         {
+            Hero.moveRight = false;
             PilkoIsOnTop();
         }
     }
@@ -167,6 +170,10 @@ public sealed class CreditsScroll : Component
         {
             npcDialog.Active = false;
             creditPanel.Active = true;
+            if (Hero.Exists())
+            {
+                Hero.moveRight = true;
+            }
         }
     }
 

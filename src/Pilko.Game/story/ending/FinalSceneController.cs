@@ -6,7 +6,7 @@ public sealed class FinalSceneController : PictureStory
     public const string SceneName = "Final";
     public const string CreditsScene = "Credits";
 
-    const int PictureCount = 5;
+    const int PictureCount = 4;
 
     /// <summary>Its second line looks up from the village to the stars.</summary>
     const int RisingPicture = 1;
@@ -39,7 +39,7 @@ public sealed class FinalSceneController : PictureStory
     static SceneContent Picture(Node canvas, int number)
     {
         var panel = canvas.AddChild($"Picture{number}");
-        panel.Add(new Backdrop($"FinalPage{number}", default));
+        panel.Add(new Backdrop($"EndPage{number}", default));
         panel.Active = false;
         var keys = LocalizationExtension.GetKeys($"ending_page{number}_");
         return new() { panel = panel, anim = panel.Add(new ClipPlayer(Art.Clips("EndingPicture"))), keys = keys };
