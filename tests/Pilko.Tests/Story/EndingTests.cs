@@ -149,6 +149,17 @@ public sealed class EndingTests : StoryTest
         Until(() => Scenes.Current == GameSaveData.Hub, within: 1);
     }
 
+    [Theory]
+    [InlineData(false, Exit.FinalBossRoom)]
+    [InlineData(true, GameSaveData.Hub)]
+    public void The_last_evil_exit_leads_to_the_king_until_the_double_is_beaten_and_then_home(bool beaten, string next)
+    {
+        Define(Exit.FinalBossRoom, "#####\n#@..#\n#####");
+        Save.EvilPilkoKilled = beaten;
+        Room("#.....\n#@....\n######", more: $"right: {Exit.FinalBossRoom}");
+        HoldUntil("Right", () => Scenes.Current == next, within: 4);
+    }
+
     static void ReadOn(int lines)
     {
         for (var line = 0; line < lines; line++)

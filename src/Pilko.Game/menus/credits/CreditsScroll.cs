@@ -209,6 +209,8 @@ public sealed class CreditsScroll : Component
         closeBtn.Active = key.Active = npcDialog.Active = false;
         yield return Wait.EndOfFrame;
 
+        // With no counters to fly to, his spare heart would only trail him through the credits.
+        PilkoManager.Instance._floatingLife.DisableIt();
         Input.DefaultController();
         yield return Wait.Seconds(ArrivalSeconds);
 
