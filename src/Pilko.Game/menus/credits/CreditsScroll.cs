@@ -56,7 +56,7 @@ public sealed class CreditsScroll : Component
         return root.Node.Add(credits);
     }
 
-    /// <summary>The credits of the journey's end: the Tome on his rise, his word, and the roll over the run.</summary>
+    /// <summary>After the ending: the Tome where the road begins, his word, and the roll over the run.</summary>
     [Template]
     static Node Build(Props props)
     {
