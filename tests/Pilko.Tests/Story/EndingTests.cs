@@ -47,6 +47,22 @@ public sealed class EndingTests : StoryTest
         Assert.True(Ending.scenes[1].anim.IsPlaying("Up"));
     }
 
+    [Fact]
+    public void Every_line_of_the_ending_fits_its_box_in_every_language()
+    {
+        Scenes.Enter(FinalSceneController.SceneName);
+        Frames(2);
+        foreach (var language in Terms.Languages)
+        {
+            Terms.Language = language;
+            Assert.All(Ending.scenes.SelectMany(scene => scene.keys), term =>
+            {
+                Ending.textIntro.Term = term;
+                Assert.InRange(Ending.textIntro.LineCount, 1, 2);
+            });
+        }
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]
