@@ -12,6 +12,12 @@ public abstract class GridView(string theme, bool[,] cells) : Drawable
     /// <summary>Whether the outermost cells go on beyond the grid. Off for a piece that floats free.</summary>
     public bool Endless { get; init; } = true;
 
+    /// <summary>
+    /// Draws nothing left or right of the grid, which still goes on there for its edges: for a piece of ground that
+    /// is laid between others.
+    /// </summary>
+    public bool EndsAtSides { get; init; }
+
     public Color Tint { get; set; } = Color.White;
 
     public string Theme { get; set; } = theme;
@@ -114,7 +120,7 @@ public abstract class GridView(string theme, bool[,] cells) : Drawable
             for (var x = Maths.Floor(view.Min.X); x < view.Max.X; x++)
             {
                 var start = x;
-                while (x < view.Max.X && Shows(x, y) && TileAt(art, x, y) is { IsOpaque: true })
+                while (x < view.Max.X && IsDrawn(x) && Shows(x, y) && TileAt(art, x, y) is { IsOpaque: true })
                 {
                     x++;
                 }
@@ -136,7 +142,7 @@ public abstract class GridView(string theme, bool[,] cells) : Drawable
         {
             for (var x = Maths.Floor(area.Min.X); x < area.Max.X; x++)
             {
-                if (!Shows(x, y))
+                if (!IsDrawn(x) || !Shows(x, y))
                 {
                     continue;
                 }
@@ -152,4 +158,6 @@ public abstract class GridView(string theme, bool[,] cells) : Drawable
             }
         }
     }
+
+    bool IsDrawn(int x) => !EndsAtSides || (x >= 0 && x < cells.GetLength(0));
 }

@@ -14,6 +14,7 @@ public sealed class ServiceSettings
     public string scoresAddress = "";
     public string leaderboardLink = "";
     public string ratingLink = "";
+    public string storeLink = "";
     public string analyticsAddress = "";
     public string analyticsAppField = "";
     public string analyticsAppId = "";

@@ -35,6 +35,7 @@ static class CheckCommand
             .. Check.Collect(SoundCheck.Faults),
             .. Check.Collect(NameCheck.Faults),
             .. Templates.Names.SelectMany(name => Check.Collect(() => TemplateCheck.Faults(name))),
+            .. SceneObjectIntro.Names.SelectMany(name => Check.Collect(() => StretchFaults(name))),
         ];
 
         var world = new WorldCheck();
@@ -54,6 +55,13 @@ static class CheckCommand
             : [];
         Console.WriteLine(string.Join('\n', details.Concat(world.Regions)));
         return messages.Count > 0 ? 1 : 0;
+    }
+
+    /// <summary>A stretch of the scroller is built as the scroller builds it, and checked as a thing is.</summary>
+    static IEnumerable<ContentException> StretchFaults(string name)
+    {
+        var file = ContentFolder.PathOf($"{SceneObjectIntro.Folder}/{name}.yaml");
+        return TemplateCheck.Faults(SceneObjectIntro.Build(name)).Select(fault => new ContentException(file, 1, fault));
     }
 
     /// <summary>

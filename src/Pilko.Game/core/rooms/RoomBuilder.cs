@@ -28,7 +28,17 @@ public static class RoomBuilder
     /// <summary>The room's manager and all that stands in it, dormant, and referring to each other.</summary>
     public static (Node Manager, List<Node> Things) Assemble(RoomFile room)
     {
-        var built = room.Things.Prepend(room.Manager).Select(Build).ToList();
+        var built = Furnish([room.Manager, .. room.Things], room.Theme);
+        return (built[0], [.. room.Exits.Select(Exit.Build), .. Secrets(room), .. built.Skip(1)]);
+    }
+
+    /// <summary>
+    /// Things, dormant, referring to each other by their ids and dressed in a theme: those that stand on their own,
+    /// in the order of their placements.
+    /// </summary>
+    public static List<Node> Furnish(IReadOnlyList<Placement> placements, string theme)
+    {
+        var built = placements.Select(Build).ToList();
         foreach (var (placement, props, node) in built)
         {
             props.ResolveReferences(Find);
@@ -38,10 +48,10 @@ public static class RoomBuilder
             }
         }
 
-        var things = built.Skip(1).Select(thing => thing.Node).Where(node => node.Parent == null).ToList();
-        All<Spikes>(things).ForEach(spikes => spikes.Dress(room.Theme));
-        All<BaseEnemy>(things).ForEach(enemy => enemy.Dress(room.Theme));
-        return (built[0].Node, [.. room.Exits.Select(Exit.Build), .. Secrets(room), .. things]);
+        var standing = built.Select(thing => thing.Node).Where(node => node.Parent == null).ToList();
+        All<Spikes>(standing).ForEach(spikes => spikes.Dress(theme));
+        All<BaseEnemy>(standing).ForEach(enemy => enemy.Dress(theme));
+        return standing;
 
         Node Find(Data id) => built.Find(thing => thing.Placement.Id == id.Text).Node
             ?? throw id.Fault($"nothing in this room has the id \"{id.Text}\"");
@@ -62,16 +72,25 @@ public static class RoomBuilder
     static Node Terrain(RoomFile room)
     {
         var grid = room.Grid;
+        var terrain = Ground(grid, room.Theme);
+        terrain.Add(new Backdrop(room.Backdrop, grid.Bounds.Size));
+        var lid = terrain.AddChild("Lid", new(grid.Bounds.Centre.X, grid.Bounds.Max.Y));
+        lid.Add(Box.Standing(grid.Bounds.Width, RoomGrid.Border));
+        return terrain;
+    }
+
+    /// <summary>
+    /// A grid's ground, back walls and platforms, drawn in a theme, with (0, 0) at its first inside cell. A room's
+    /// border goes on for ever in the picture; a piece that is laid between others ends at its sides.
+    /// </summary>
+    public static Node Ground(RoomGrid grid, string theme, bool endsAtSides = false)
+    {
         var solid = grid.Mask(grid.IsSolid);
         var terrain = new Node("Terrain") { Layer = Layers.Ground };
         terrain.Add(new TileMap(solid, RoomGrid.Origin));
-        terrain.Add(new Backdrop(room.Backdrop, grid.Bounds.Size));
-        terrain.Add(new BackWallView(room.Theme, solid, grid.Mask(grid.IsIndoors)));
-        terrain.Add(new LedgeView(room.Theme, grid.Mask(grid.IsPlatform)));
-        terrain.Add(new GroundView(room.Theme, solid));
-
-        var lid = terrain.AddChild("Lid", new(grid.Bounds.Centre.X, grid.Bounds.Max.Y));
-        lid.Add(Box.Standing(grid.Bounds.Width, RoomGrid.Border));
+        terrain.Add(new BackWallView(theme, solid, grid.Mask(grid.IsIndoors)) { EndsAtSides = endsAtSides });
+        terrain.Add(new LedgeView(theme, grid.Mask(grid.IsPlatform)) { EndsAtSides = endsAtSides });
+        terrain.Add(new GroundView(theme, solid) { EndsAtSides = endsAtSides });
 
         var platforms = terrain.AddChild("Platforms");
         platforms.Layer = Layers.Platform;

@@ -102,14 +102,17 @@ public sealed class RoomFile
             new RoomExit(slots[i], targets[i].Text, new(x, gap.Floor), gap.Height, targets[i]));
     }
 
-    IEnumerable<Placement> ReadGridThings()
+    IEnumerable<Placement> ReadGridThings() => ThingsOnGrid(Grid, Source["legend"]);
+
+    /// <summary>What the grid's characters stand for, by the file's legend and then the common one.</summary>
+    public static IEnumerable<Placement> ThingsOnGrid(RoomGrid grid, Data? ownLegend)
     {
-        var legend = ReadLegend(Source["legend"]);
-        foreach (var (x, y) in Grid.Inside().Where(at => !RoomGrid.IsTerrain(Grid[at.X, at.Y])))
+        var legend = ReadLegend(ownLegend);
+        foreach (var (x, y) in grid.Inside().Where(at => !RoomGrid.IsTerrain(grid[at.X, at.Y])))
         {
-            var key = Grid[x, y].ToString();
+            var key = grid[x, y].ToString();
             var thing = legend.GetValueOrDefault(key) ?? CommonLegend.GetValueOrDefault(key)
-                ?? throw Grid.Fault(y, $"\"{key}\" is in no legend");
+                ?? throw grid.Fault(y, $"\"{key}\" is in no legend");
             yield return thing with { At = thing.At + new Vector2(x + 0.5f, y) };
         }
     }

@@ -9,7 +9,8 @@ public sealed partial class NewGameScreen
     [Scene(SceneName)]
     static void Build()
     {
-        Stage.Spawn(TitleScenery.Build());
+        Templates.Spawn("Camera");
+        Templates.Spawn("TitleScroller");
         var canvas = new Canvas(UiOrder.Screen);
         canvas.Node.Add<NewGameScreen>().Furnish(canvas);
         Stage.Spawn(canvas.Node);

@@ -13,7 +13,7 @@ public sealed partial class PilkoManager
     const float SlowMotionRate = 0.05f;
     const float SlowMotionGameSeconds = 0.05f;
 
-    static readonly string[] HitClips = ["", "HitFx_1", "HitFx_2", "HitFx_3", "HitFx_4", "HitFx_5"];
+    internal static readonly string[] HitClips = ["", "HitFx_1", "HitFx_2", "HitFx_3", "HitFx_4", "HitFx_5"];
 
     /// <summary>This room's combo ran out before its maximum.</summary>
     public static bool comboLost;

@@ -5,8 +5,6 @@ public sealed partial class PilkoManager
 {
     const float RewardSparkleInterval = 0.2f;
 
-    static readonly string[] WalkClips = ["Walk_1", "Walk_2", "Walk_3", "Walk_4"];
-
     public float walkTimeInterval = 0.75f;
     public float walkDistanceInterval = 0.5f;
 
@@ -26,7 +24,7 @@ public sealed partial class PilkoManager
     public Pool<Effect> stoneFx = null!;
     public Pool<Effect> collectRewardFx = null!;
     public Pool<Effect> enemyAlertFx = null!;
-    public Pool<Effect> walkPoolFX = null!;
+    public WalkDust walkPoolFX = null!;
     public Pool<Effect> pilkoSalivaFx = null!;
     public Pool<CrystalText> _crystalTextFx = null!;
     public Pool<CrystalText> _crystalTextRedFx = null!;
@@ -34,7 +32,6 @@ public sealed partial class PilkoManager
     public Pool<CrystalComboTrail> enemyComboTrails = null!;
 
     float rewardFxTimer;
-    int lastWalkFxAnimationRnd;
     float lastPointY;
 
     public void DashFx() => ShowAtHero(dashFx);
@@ -87,15 +84,7 @@ public sealed partial class PilkoManager
     public void EnemyAlert(BaseEnemy enemy, Vector2 offset) =>
         enemyAlertFx.ShowNext(enemy.Position + new Vector2(0, enemy.size + 0.25f) + offset);
 
-    public void SetWalkFx()
-    {
-        var puff = walkPoolFX.ShowNext(_basePilko.Position - new Vector2(0, 0.05f));
-        puff.Node.ScaleX = _basePilko.lookingDirection;
-
-        // Never the same puff twice running.
-        lastWalkFxAnimationRnd = (lastWalkFxAnimationRnd + Dice.Range(1, WalkClips.Length)) % WalkClips.Length;
-        puff.anim.Play(WalkClips[lastWalkFxAnimationRnd]);
-    }
+    public void SetWalkFx() => walkPoolFX.Puff(_basePilko.Position, _basePilko.lookingDirection);
 
     /// <summary>Draws out the streak that the hero leaves on a wall. Blocks that move or crumble take none.</summary>
     public void SetSlidingFx()

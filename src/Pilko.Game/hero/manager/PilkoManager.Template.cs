@@ -85,7 +85,7 @@ public sealed partial class PilkoManager
         stoneFx = new(Node, 6, () => Effect.Of("StoneFx").Node);
         collectRewardFx = new(Node, 3, () => Effect.Of("CollectRewardFx").Node);
         enemyAlertFx = new(Node, 5, () => Effect.Of("EnemyAlertFx").Node);
-        walkPoolFX = new(Node, 8, () => Effect.Of("WalkPoolFX", Orders.Hero - 1).Node);
+        walkPoolFX = new(Node);
         pilkoSalivaFx = new(Node, 4, () => Effect.Of("PilkoSalivaFx", Orders.Hero - 1).Node);
         _crystalTextFx = new(Node, 5, () => CrystalText.Build(HeroEffects.CrystalBlue));
         _crystalTextRedFx = new(Node, 2, () => CrystalText.Build(HeroEffects.LossRed));

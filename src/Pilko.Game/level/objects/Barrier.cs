@@ -16,6 +16,10 @@ public sealed class Barrier : BreakableBlock
         {
             PilkoManager.Instance.BrakeStoneFx(Centre);
         }
+        else if (PilkoManagerIntro.Instance.Exists())
+        {
+            PilkoManagerIntro.Instance.BrakeStoneFx(Centre);
+        }
 
         Node.Destroy();
     }

@@ -30,6 +30,10 @@ public abstract class BreakableBlock : Component, IInteractableObject, IDestruct
             {
                 Hero.BrakeBoxJump();
             }
+            else if (PilkoManagerIntro.Instance.Exists())
+            {
+                PilkoManagerIntro.Instance.pilko.BrakeBoxJump();
+            }
 
             if (Physics.Ray(Centre + Vector2.UnitY, -Vector2.UnitY, StackProbeLength, blockLayer))
             {
