@@ -60,7 +60,8 @@ public sealed class Backdrop : Drawable, IAnimated
         var time = Clock.Now - (1 - list.Blend) * Clock.Delta;
         var run = (list.View.Centre.X + Scroll) * Maths.PixelsPerUnit;
         var climb = (list.View.Centre.Y - Floor) * Maths.PixelsPerUnit - list.Size.Y / 2;
-        var sunk = Math.Clamp(climb * climbFactor + Rise, 0, BackdropLayer.Travel);
+        var travel = BackdropLayer.Travel;
+        var sunk = Math.Clamp(Math.Clamp(climb * climbFactor, 0, travel) + Rise, 0, travel);
         var width = WidthOf(list);
         var cover = Order < list.Cover.Front && list.LeavesOutHidden ? list.Cover : null;
         var layers = Themes.Layers(Theme);
