@@ -16,4 +16,5 @@ public enum Channel
     Fill,
     Width,
     Height,
+    Rise,
 }

@@ -1,7 +1,7 @@
 namespace Pilko.Engine;
 
 /// <summary>The sky and the parallax layers behind a room. Being far away, they do not grow with a zoom.</summary>
-public sealed class Backdrop : Drawable, IShowsBitmaps
+public sealed class Backdrop : Drawable, IShowsBitmaps, IAnimated
 {
     public const int DefaultOrder = -1000;
 
@@ -38,6 +38,22 @@ public sealed class Backdrop : Drawable, IShowsBitmaps
     public IEnumerable<Bitmap> Bitmaps => Themes.Layers(Theme).SelectMany(layer => layer.Sprites)
         .Select(sprite => sprite.Atlas).Distinct();
 
+    /// <summary>Pixels that the view looks up beyond where the camera stands: a picture can tilt up to its sky.</summary>
+    public float Rise { get; set; }
+
+    public void Animate(Channel channel, float value)
+    {
+        switch (channel)
+        {
+            case Channel.Alpha:
+                Tint = Tint.WithAlpha(value);
+                break;
+            case Channel.Rise:
+                Rise = value;
+                break;
+        }
+    }
+
     /// <summary>
     /// Plans the layers from the nearest, to learn what each hides of those behind it, and then draws them from the
     /// farthest. A painting is drawn in strips, each clipped to what it paints and to what is not hidden.
@@ -47,7 +63,8 @@ public sealed class Backdrop : Drawable, IShowsBitmaps
         var time = Clock.Now - (1 - list.Blend) * Clock.Delta;
         var run = (list.View.Centre.X + Scroll) * Maths.PixelsPerUnit;
         var climb = (list.View.Centre.Y - Floor) * Maths.PixelsPerUnit - list.Size.Y / 2;
-        var sunk = Math.Clamp(climb * climbFactor, 0, BackdropLayer.Travel);
+        var travel = BackdropLayer.Travel;
+        var sunk = Math.Clamp(Math.Clamp(climb * climbFactor, 0, travel) + Rise, 0, travel);
         var width = WidthOf(list);
         var cover = Order < list.Cover.Front && list.LeavesOutHidden ? list.Cover : null;
         var layers = Themes.Layers(Theme);

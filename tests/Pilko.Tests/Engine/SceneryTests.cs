@@ -54,6 +54,16 @@ public sealed class SceneryTests : EngineTest, IDisposable
         }
     }
 
+    [Fact]
+    public void A_backdrop_raised_by_its_whole_travel_looks_the_same_from_below_its_floor_as_from_high_above()
+    {
+        var (below, above) = (new Rect(-3, -20, 18, 10.125f), new Rect(-3, 36, 18, 10.125f));
+
+        var raised = Paint(below, new Backdrop("TDM", new(76, 41)) { Rise = BackdropLayer.Travel });
+        Assert.Equal(Paint(above, new Backdrop("TDM", new(76, 41))), raised);
+        Assert.NotEqual(Paint(below, new Backdrop("TDM", new(76, 41))), raised);
+    }
+
     [Theory]
     [MemberData(nameof(EveryTheme))]
     public void What_is_hidden_or_clear_is_left_out_and_no_pixel_changes(string theme)

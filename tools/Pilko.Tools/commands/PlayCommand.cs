@@ -96,10 +96,11 @@ static class PlayCommand
         {
             firstBoss, everyCoin, captain, oneRoom, wholeRegion, climb, ship, resume, replay, RandomPlay.Create(),
             PowerCuts.Create(),
+            EndingRoute.Create(),
         };
     }
 
-    static int Run(IEnumerable<string> rooms, string? shots, Action<Player> route, Tape? tape = null)
+    public static int Run(IEnumerable<string> rooms, string? shots, Action<Player> route, Tape? tape = null)
     {
         Log.Strict = true;
         var player = new Player(new(rooms), shots, tape);

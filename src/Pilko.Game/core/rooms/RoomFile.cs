@@ -29,7 +29,12 @@ public sealed class RoomFile
             : source["firstExit"]?.Text;
         Things = [.. ReadGridThings(), .. (source["things"]?.Items ?? []).Select(Placement.Read)];
 
-        MapPlaces[home] = ReadMapPlace(source.Require("map"));
+        // A room that is no part of the journey's map, as the credits, has none.
+        if (source["map"] is { } own)
+        {
+            MapPlaces[home] = ReadMapPlace(own);
+        }
+
         foreach (var (region, place) in source["alsoOn"]?.Entries.AsEnumerable() ?? [])
         {
             var isKnown = Enum.TryParse<Regions>(region, out var other);

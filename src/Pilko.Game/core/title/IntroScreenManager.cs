@@ -1,7 +1,7 @@
 namespace Pilko.Game;
 
 /// <summary>Tells the story of a new game, a picture and a sentence a page.</summary>
-public sealed class IntroScreenManager : Component
+public sealed class IntroScreenManager : PictureStory
 {
     public const string SceneName = "Intro";
 
@@ -12,36 +12,23 @@ public sealed class IntroScreenManager : Component
     const float ReadingSeconds = 1;
     const float ExitSeconds = 1.2f;
     const float FadeSeconds = 0.4f;
-    const float LettersPerSecond = 110;
 
     public Backdrop[] imageSequence = [];
     public string[] localizedTextKey = [];
-    public Label textIntro = null!;
     public int currentImage;
-    public bool clicked;
-    public Widget confirmButton = null!;
     public Widget finalText = null!;
-    public ClipPlayer _anim = null!;
 
     [Scene(SceneName)]
     static void Build()
     {
         var canvas = new Canvas(UiOrder.Screen);
-        var intro = canvas.Node.Add<IntroScreenManager>();
         var pages = Enumerable.Range(1, PageCount).ToArray();
-        intro.localizedTextKey = [.. pages.Select(page => $"story_page{page}")];
-        intro.imageSequence = [.. pages.Select(page => new Backdrop($"StoryPage{page}", default) { Enabled = false })];
-        Array.ForEach(intro.imageSequence, picture => canvas.Node.Add(picture));
-        intro.textIntro = Ui.Text().Sized(372, 40);
+        var pictures = pages.Select(page => new Backdrop($"StoryPage{page}", default) { Enabled = false }).ToArray();
+        Array.ForEach(pictures, picture => canvas.Node.Add(picture));
+        var intro = Assemble<IntroScreenManager>(canvas, "StoryTurn");
+        (intro.localizedTextKey, intro.imageSequence) = ([.. pages.Select(page => $"story_page{page}")], pictures);
         intro.finalText = Ui.Label("story_final", Ui.Title with { Color = Color.White })
             .Moving("StoryLastWords").Hidden();
-        intro.confirmButton = Ui.Hint("UIConfirm", "title_continue").At(Anchor.Bottom, 0, 4).Hidden();
-
-        var caption = Ui.Panel().At(Anchor.Bottom, 0, 24).Sized(404, 54).Holding(intro.textIntro);
-        var curtain = Image.Plain(Ui.Night).Filling().Named("Curtain");
-        var page = new Widget().Filling().Holding(caption.With(panel => panel.Solid = false), curtain);
-        intro._anim = page.Play(Art.Clips("StoryTurn"));
-        canvas.Holding(page.OnClick(intro.ConfirmButton));
         Stage.Spawn(canvas.Holding(intro.finalText, intro.confirmButton).Node);
     }
 
@@ -51,17 +38,13 @@ public sealed class IntroScreenManager : Component
         Run(TellStory());
     }
 
-    protected override void OnUpdate() => clicked |= Controls.Pressed("UIConfirm");
-
-    public void ConfirmButton() => clicked = true;
-
     public IEnumerator<Wait> TellStory()
     {
         Input.UIControl();
         for (currentImage = 0; currentImage < imageSequence.Length; currentImage++)
         {
             ShowPage();
-            yield return Wait.For(WaitForReader());
+            yield return Wait.For(WaitForReader(ReadingSeconds));
             imageSequence[currentImage].Enabled = false;
         }
 
@@ -70,7 +53,7 @@ public sealed class IntroScreenManager : Component
 
         Audio.PlayGenericFx("event:/SFX/Cutscenes/Intro06");
         finalText.Visible = true;
-        yield return Wait.For(WaitForReader());
+        yield return Wait.For(WaitForReader(ReadingSeconds));
 
         Hud.FadeIn();
         yield return Wait.Seconds(FadeSeconds);
@@ -84,23 +67,11 @@ public sealed class IntroScreenManager : Component
     {
         _anim.Replay("Enter");
         imageSequence[currentImage].Enabled = true;
-        textIntro.Term = localizedTextKey[currentImage];
-        textIntro.Type(LettersPerSecond);
+        Show(localizedTextKey[currentImage]);
         Audio.PlayGenericFx($"event:/SFX/Cutscenes/Intro0{currentImage + 1}");
         if (currentImage is 0 or FirstPageOfTheLair)
         {
             Audio.PlayerMusic(currentImage == 0 ? "INTRONIGHT" : "INTROLAIR");
         }
-    }
-
-    IEnumerator<Wait> WaitForReader()
-    {
-        yield return Wait.Seconds(ReadingSeconds);
-
-        clicked = false;
-        confirmButton.Visible = true;
-        yield return Wait.Until(() => clicked);
-
-        confirmButton.Visible = false;
     }
 }

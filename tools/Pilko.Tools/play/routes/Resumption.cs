@@ -8,10 +8,15 @@ public static class Resumption
     public const string Verb = "continue";
 
     /// <summary>Quits the game that is being played, and fails unless continuing it gives the same back.</summary>
-    public static void Prove(Player player)
+    public static void Prove(Player player) => Prove(player.Quit);
+
+    /// <summary>The same when the window is closed in the middle of play, where the driver cannot steer.</summary>
+    public static void ProveAfterClosing() => Prove(Platform.Close);
+
+    static void Prove(Action quit)
     {
         var left = Progress();
-        player.Quit();
+        quit();
         string[] arguments = [typeof(Resumption).Assembly.Location, "play", Verb, Platform.DataFolder];
         using var other = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var found = other.StandardOutput.ReadToEnd().Split(Environment.NewLine);
