@@ -193,6 +193,27 @@ public sealed class IdurTests : LevelTest
     }
 
     [Fact]
+    public void His_crown_gleams_only_while_a_landing_on_his_head_would_wound_him()
+    {
+        Enter(Arena);
+        SitThroughIntro();
+        var (king, glint) = (King, The<NightmareKingGlint>());
+        Until(() => king._anim.IsPlaying("Shotting"), within: 20);
+        Assert.True(glint.IsShining);
+
+        king.PilkoHit(1, stompState: true);
+        Frames(1);
+        Assert.False(glint.IsShining);
+        Assert.InRange(Until(() => glint.IsShining, within: 2), 0.7f, 0.8f);
+
+        Until(() => king._anim.IsPlaying("NightmareKingBossHide"), within: 5);
+        Frames(1);
+        Assert.False(glint.IsShining);
+        Until(() => glint.IsShining, within: 3);
+        Assert.True(Sound.TimesPlayed("event:/SFX/Bosses/NightmareKing/CrownGleam") >= 3);
+    }
+
+    [Fact]
     public void Two_hits_end_the_big_orb_and_his_death_clears_every_orb()
     {
         Enter(Arena);

@@ -115,6 +115,9 @@ public sealed partial class NightmareKingBoss : Boss
 
     static bool HeroIsGone => !Hero.Exists();
 
+    /// <summary>Whether a landing on his head would wound him now.</summary>
+    public bool IsOpen => alive && bossCollider.Enabled && !ShrugsOffHits;
+
     public void EndDialog() => dialoging = false;
 
     public override void Damage(int amount)
