@@ -209,6 +209,22 @@ public sealed class RoomManagerTests : SaveTest
     }
 
     [Fact]
+    public void A_hero_who_leaves_over_the_top_of_a_side_gap_open_to_the_sky_still_takes_its_exit()
+    {
+        Define("ridge", """
+            ############..
+            #...........#.
+            #.@.........#.
+            ##############
+            """, more: "right: east");
+        Enter("ridge");
+        Hero.Node.Position = new(12.5f, 3.2f);
+        Hero._rigidbody.Velocity = new(8, 7);
+
+        HoldUntil("Right", () => Scenes.Current == "east", within: 3);
+    }
+
+    [Fact]
     public void Losing_and_regaining_the_focus_leaves_the_game_paused_once()
     {
         Enter("west");

@@ -9,7 +9,7 @@ public sealed class CaptainTests : ShopTest
         #..................#
         #..................#
         #..g...............#
-        #.@.....b.....v....#
+        #.@...m.b.....v....#
         ####################
         """;
 
@@ -29,6 +29,10 @@ public sealed class CaptainTests : ShopTest
 
     static BarbaVelhaCanvas Board => The<BarbaVelhaCanvas>();
 
+    /// <summary>Where the hero lands back from the ship.</summary>
+    static RoomMark ShipMark =>
+        Stage.FindAll<RoomMark>().Single(mark => mark.Way == God.EnterInSceneWays.GhostShipArena);
+
     [Theory]
     [InlineData("Fire")]
     [InlineData("Leaf")]
@@ -37,8 +41,18 @@ public sealed class CaptainTests : ShopTest
         (Save.rescuredBarbaVelha, Save.receivedPirateSkin, Save.bossKilled[form]) = (false, false, true);
         Save.activePilko = Enum.Parse<God.Pilkos>($"{form}Pilko");
         Moor();
-        Until(() => SimpleDialog.Instance.IsShowing, within: 0.5f);
-        Assert.Equal("Barba Velha", SimpleDialog.Instance.textTitle.Text);
+        var talk = SimpleDialog.Instance;
+        Until(() => talk.IsShowing, within: 0.5f);
+        Assert.Equal("Barba Velha", talk.textTitle.Text);
+        Seconds(1);
+        Assert.Equal((false, $"{form}Pilko"), (Save.receivedPirateSkin, $"{Save.activePilko}"));
+        while (talk.currentPhrase < BarbaVelhaNPC.GiftLine)
+        {
+            Press(Key.Enter);
+        }
+
+        Frames(1);
+        Assert.Equal((true, God.Pilkos.BasePilko), (Save.receivedPirateSkin, Save.activePilko));
         HearOut();
         Assert.NotNull(Board);
         Assert.Equal((God.Pilkos.BasePilko, 3), (Save.activePilko, Save.GetCurrentSkin(God.Pilkos.BasePilko)));
@@ -89,6 +103,8 @@ public sealed class CaptainTests : ShopTest
         var record = Tuned[quest];
         Counter(quest) = record.questLevelValues[2];
         var board = Open();
+        var target = record.questLevelValues[0];
+        Assert.Equal($"{target}/{target}", board.quests[quest].headerText.Text);
         Steer(quest + 1);
         var paid = record.questReward[..3].Sum();
         PressAndRead(Key.Enter, Key.Enter, Key.Enter, Key.Enter);
@@ -127,6 +143,7 @@ public sealed class CaptainTests : ShopTest
             Terms.Language = language;
             Open();
             AssertAllFits();
+            AssertBoardHoldsItsPieces();
             Press(Key.Escape);
         }
     }
@@ -179,24 +196,53 @@ public sealed class CaptainTests : ShopTest
         Until(() => Scenes.Current == BarbaVelhaCanvas.ShipScene && Hero.Exists(), within: 2);
         Assert.Equal(God.EnterInSceneWays.GhostShipArena, God._god.enterInSceneWay);
         Assert.True(Hud.mainCanvas.Enabled && !Input.IsInMenus);
-        Assert.Equal(The<RoomMark>().Position.X, Hero.Node.X, 0.5f);
+        Assert.Equal(ShipMark.Position.X, Hero.Node.X, 0.5f);
 
         Relaunch();
         var stored = SaveLoadManager.Instance.LoadSaveDataFile(0)!;
         Assert.Equal((1, Tuned[5].questReward[0]), (stored.gsQuestCurrentLv[5], stored.totalCrystals));
     }
 
+    [Fact]
+    public void The_pause_menu_aboard_offers_the_way_home_which_lands_by_the_captain_and_costs_no_life()
+    {
+        Open();
+        Steer(0);
+        PressAndRead(Key.Enter);
+        Until(() => Scenes.Current == BarbaVelhaCanvas.ShipScene && Hero.Exists(), within: 2);
+        CurrentRoom.isGhostShip = true;
+        (Save.bestWave, Save.bestScore) = (3, 120);
+        var lives = Save.currentLives;
+
+        Press(Key.Escape);
+        Assert.True(Shows("pause_leaveShip"));
+        Press(Key.DownArrow, Key.Enter);
+        Until(() => Scenes.Current == GameSaveData.Hub && Hero.Exists(), within: 2);
+        Assert.Equal(lives, Save.currentLives);
+        Assert.Equal(ShipMark.Position.X, Hero.Node.X, 0.5f);
+
+        var board = Visit<BarbaVelhaNPC, BarbaVelhaCanvas>();
+        Assert.Equal(("120", "3"), (board.scoreText.Text, board.waveText.Text));
+        Press(Key.Escape);
+        Press(Key.Escape);
+        Assert.True(Shows("pause_restart"));
+    }
+
     [Theory]
-    [InlineData(49, 0, false)]
-    [InlineData(50, 0, true)]
-    [InlineData(9999, 5, false)]
-    public void The_lookout_shows_his_mark_once_the_coins_of_his_quest_are_found(int coins, int quest, bool shown)
+    [InlineData(49, 0, false, "Squawk! Find 50 coins on yer travels")]
+    [InlineData(50, 0, true, "Squawk! 50 coins, as promised")]
+    [InlineData(9999, 5, false, "One touch")]
+    public void The_lookout_shows_his_mark_once_the_coins_of_his_quest_are_found(
+        int coins, int quest, bool shown, string hailStart)
     {
         (Save.totalCoins, Save.currentVirgulinoQuest) = (coins, quest);
         Moor();
         Frames(2);
-        Assert.Equal(50, The<VirgulinoQuestNPC>().quests[0].coins);
-        Assert.Equal(shown, The<VirgulinoQuestNPC>().exclamationGo.Active);
+        var lookout = The<VirgulinoQuestNPC>();
+        Assert.Equal(50, lookout.quests[0].coins);
+        Assert.Equal(shown, lookout.exclamationGo.Active);
+        Assert.StartsWith(hailStart, lookout.hail.Words.Text);
+        Assert.EndsWith("aboard the ghost ship!", lookout.hail.Words.Text);
     }
 
     [Fact]
@@ -208,6 +254,44 @@ public sealed class CaptainTests : ShopTest
         Hero.Position = The<VirgulinoQuestNPC>().Position + new Vector2(0, 0.02f);
         Until(() => Scenes.Current == BarbaVelhaCanvas.ShipScene, within: 1);
         Assert.Equal((2, quests[0].reward + quests[1].reward), (Save.currentVirgulinoQuest, Save.totalCrystals));
+    }
+
+    /// <summary>
+    /// In the village, whoever comes up to the captain from the market, or runs on past her, is hailed by the lookout
+    /// and stays ashore; a double jump from her ledge onto his rock goes aboard.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 8, 0.6f, false)]
+    [InlineData(65, 11, 0, false)]
+    [InlineData(69.3f, 11, 0, false)]
+    [InlineData(66, 11, 0.1f, true)]
+    public void The_lookout_keeps_off_the_ways_to_the_captain_and_hails_whoever_comes(
+        float x, float y, float runSeconds, bool doubleJump)
+    {
+        Enter(GameSaveData.Hub);
+        var lookout = The<VirgulinoQuestNPC>();
+        Hero.Position = new(x, y + 0.02f);
+        Frames(10);
+        Hold("Right");
+        Seconds(runSeconds);
+        Tap("Jump", frames: 20);
+        if (doubleJump)
+        {
+            Seconds(0.15f);
+            Tap("Jump", frames: 20);
+        }
+
+        Seconds(1.5f);
+        Assert.Equal(doubleJump ? BarbaVelhaCanvas.ShipScene : GameSaveData.Hub, Scenes.Current);
+        if (!doubleJump)
+        {
+            Release("Right");
+            Hero.Position = ShipMark.Position + new Vector2(0, 0.02f);
+            Frames(2);
+            Assert.True(lookout.hail.Visible);
+            Assert.Contains("ghost ship", lookout.hail.Words.Text);
+            Assert.Contains($"{lookout.quests[0].coins} coins", lookout.hail.Words.Text);
+        }
     }
 
     [Fact]
@@ -223,6 +307,33 @@ public sealed class CaptainTests : ShopTest
 
         Seconds(4.2f);
         Assert.Equal((-drift, -1f), (ship.vel, ship.Node.Scale.X));
+    }
+
+    /// <summary>The share of a card's width that its frame covers on either side.</summary>
+    const float FrameShare = 0.05f;
+
+    static bool Within(Rect piece, Rect frame) =>
+        piece.Min.X >= frame.Min.X && piece.Min.Y >= frame.Min.Y && piece.Max.X <= frame.Max.X
+        && piece.Max.Y <= frame.Max.Y;
+
+    /// <summary>
+    /// The bests stand clear of the way aboard; the pips and the reward inside each card's frame, side by side; and
+    /// the cards on the page.
+    /// </summary>
+    static void AssertBoardHoldsItsPieces()
+    {
+        Assert.False(Board.scoreText.Bounds.Overlaps(Board.shipEntry.Bounds), "The best score runs into the ship.");
+        foreach (var card in Board.quests)
+        {
+            var inside = card.Bounds.Grown(-card.Bounds.Width * FrameShare);
+            foreach (var piece in card.slots.Append<Widget>(card.ribbon))
+            {
+                Assert.True(Within(piece.Bounds, inside), $"A pip or the ribbon sticks out of card {card.questID}.");
+            }
+
+            Assert.True(card.slots[^1].Bounds.Max.X < card.ribbon.Bounds.Min.X, "The ribbon hides a pip.");
+            Assert.True(Within(card.Bounds, card.Parent!.Parent!.Bounds), "The cards stick out of the page.");
+        }
     }
 
     static BarbaVelhaCanvas.GhostShipQuest[] Tuned => Fresh<BarbaVelhaCanvas>().gShipQuests;
@@ -250,7 +361,11 @@ public sealed class CaptainTests : ShopTest
     }
 
     static void Moor() =>
-        Room(Mooring, "b: BarbaVelhaNPC, v: VirgulinoQuestNPC, g: GShipPouso", "theme: RUREDA", GameSaveData.Hub);
+        Room(
+            Mooring,
+            "b: BarbaVelhaNPC, m: GhostShipMark, v: VirgulinoQuestNPC, g: GShipPouso",
+            "theme: RUREDA",
+            GameSaveData.Hub);
 
     static BarbaVelhaCanvas Open()
     {

@@ -110,11 +110,14 @@ public sealed class RoomGrid
         }
     }
 
-    /// <summary>The gaps in a column of the border, from the top down.</summary>
+    /// <summary>
+    /// The gaps in a column of the border, from the top down. A gap open to the sky reaches up to the room's lid,
+    /// so that a hero who leaves over the top of the side still passes through it.
+    /// </summary>
     public IEnumerable<(int Floor, int Height)> Openings(int x)
     {
         var height = 0;
-        for (var y = Height; y >= -1; y--)
+        for (var y = Height + Border - 1; y >= -1; y--)
         {
             if (!IsSolid(x, y))
             {

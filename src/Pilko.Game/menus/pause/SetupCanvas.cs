@@ -2,7 +2,10 @@ using ControllerMapType = Pilko.Game.GameInputManager.ControllerMapType;
 
 namespace Pilko.Game;
 
-/// <summary>The pause menu: resume, restart the room, settings, and back to the title.</summary>
+/// <summary>
+/// The pause menu: resume, restart the room, settings, and back to the title. On the ghost ship, whose voyage never ends,
+/// the restart takes the hero home to the captain, and says so.
+/// </summary>
 public sealed class SetupCanvas : Component
 {
     const float EscapeGraceSeconds = 1;
@@ -21,6 +24,7 @@ public sealed class SetupCanvas : Component
     public float enebledTime;
 
     readonly SelectionCursor cursor = new();
+    Label restartText = null!;
 
     public void Confirm()
     {
@@ -75,6 +79,7 @@ public sealed class SetupCanvas : Component
         lastControllerMap = Input.currentControllerMap;
         Input.UIControl();
         enebledTime = Clock.RealNow + EscapeGraceSeconds;
+        restartText.Term = Room.Exists() && Room.isGhostShip ? "pause_leaveShip" : "pause_restart";
     }
 
     protected override void OnStart() => ChangeSelected();
@@ -125,6 +130,7 @@ public sealed class SetupCanvas : Component
         var menu = canvas.Node.Add<SetupCanvas>();
         string[] rows = ["Resume", "Restart", "Settings", "Title"];
         menu.buttons = [.. rows.Select(menu.BuildRow)];
+        menu.restartText = menu.buttons[1].Node.GetBelow<Label>()!;
         var panel = Ui.Panel("pause_heading", spacing: 5).Popping().Holding(menu.buttons);
         var touchSwitch = Ui.Button("settings_touchButtons", menu.HideAndShowmobileButtons).At(0, -104);
         touchSwitch.Node.Add<ShowOnlyInMobile>();

@@ -9,6 +9,9 @@ public sealed class BarbaVelhaNPC : Shopkeeper
     /// <summary>The base form's skin that she gives at her first talk.</summary>
     const int PirateSkin = 3;
 
+    /// <summary>The line of her first talk that hands the hat over.</summary>
+    public const int GiftLine = 1;
+
     protected override string Name => Captain;
 
     protected override bool IsRescued => Save.rescuredBarbaVelha;
@@ -24,16 +27,16 @@ public sealed class BarbaVelhaNPC : Shopkeeper
 
     public override void OpenStore()
     {
-        if (!SimpleDialog.Instance.IsShowing)
+        var (talks, firstTalk) = (!SimpleDialog.Instance.IsShowing, Save.stuffPouso.Contains(Captain));
+        base.OpenStore();
+        if (talks)
         {
             Run(UnlockPirateSkin());
-            if (Save.stuffPouso.Contains(Captain))
+            if (firstTalk)
             {
                 Log.Info("First Talk");
             }
         }
-
-        base.OpenStore();
     }
 
     protected override void OnStart()
@@ -55,6 +58,10 @@ public sealed class BarbaVelhaNPC : Shopkeeper
         {
             yield break;
         }
+
+        // The hat comes with the line that gives it.
+        var talk = SimpleDialog.Instance;
+        yield return Wait.Until(() => !talk.IsShowing || talk.currentPhrase >= GiftLine);
 
         Log.Info("Entrou dentro do if no UnlockedPirateSkin");
         Save.receivedPirateSkin = true;

@@ -11,8 +11,12 @@ public sealed class QuestGSshipUI : ShopTile
     /// <summary>These quests have a best to beat, which a bar could not show: they show only the target.</summary>
     const int FirstCountedQuest = 3;
 
-    const float Width = 96;
+    const float Width = 108;
     const float Height = 86;
+
+    /// <summary>What stands at the card's sides keeps this clear of its frame.</summary>
+    const float Inset = 9;
+    const float EmblemInset = 12;
 
     public int questID;
     public Image[] slots = new Image[Levels];
@@ -44,21 +48,21 @@ public sealed class QuestGSshipUI : ShopTile
         frame = this.Play(Art.Clips("QuestCard"));
         headerBoarder = Add(Ui.Icon("QuestCardHeader", "Normal")).At(Anchor.TopEdge, 0, -4).Sized(-8, 18);
         headerText = headerBoarder.Add(Ui.Text(style: Ui.Bold)).At(Anchor.Fill, 8, 1).Sized(-28, -4);
-        emblem = headerBoarder.Add(Ui.Animated("ShipQuest", Emblems[quest])).At(Anchor.Left, 7, 0);
+        emblem = headerBoarder.Add(Ui.Animated("ShipQuest", Emblems[quest])).At(Anchor.Left, EmblemInset, 0);
         description = Add(Ui.Text()).At(Anchor.Top, 0, -22).Sized(Width - 12, 33);
         description.MaxWidth = Width - 12;
 
         var bar = Add(Ui.Icon("Track")).At(Anchor.Top, 0, -57).Sized(Width - 16, 8);
         progressBar = bar.Add(Ui.Icon("TrackFill")).Filling();
-        var pips = Add(new Widget()).At(Anchor.BottomLeft, 4, 7).Row(spacing: -2);
+        var pips = Add(new Widget()).At(Anchor.BottomLeft, Inset, 7).Row(spacing: -2);
         slots = [.. Enumerable.Range(0, Levels).Select(_ => pips.Add(Ui.Icon("QuestPip", "Open")))];
 
-        ribbon = Add(Ui.Icon("QuestRibbon", "Normal")).At(Anchor.BottomRight, -4, 6);
-        crystalGroup = ribbon.Add(new Widget()).At(Anchor.Centre, -3, 1).Row(spacing: 2);
+        ribbon = Add(Ui.Icon("QuestRibbon", "Normal")).At(Anchor.BottomRight, -Inset, 6);
+        crystalGroup = ribbon.Add(new Widget()).At(Anchor.Centre, -5, 1).Row(spacing: 2);
         crystalGroup.Holding(Ui.Icon("PriceCrystal"), crystalValue = Ui.Text(style: Ui.Outlined));
 
         // A reward that waits takes the emblem's place.
-        chest = headerBoarder.Add(Ui.Animated("QuestChest")).At(Anchor.Left, 7, -1);
+        chest = headerBoarder.Add(Ui.Animated("QuestChest")).At(Anchor.Left, EmblemInset, -1);
         icon = Add(Ui.Icon("QuestDone")).At(Anchor.Top, 0, -36).Floating();
     }
 
@@ -79,7 +83,8 @@ public sealed class QuestGSshipUI : ShopTile
         Log.Info($"Quest ID : {iD} Current Level : {currentLevel} Highest Level : {reached}");
         var completed = reached == currentLevel && currentLevel == Levels;
         var waiting = reached > currentLevel;
-        var progress = $"{value}/{targetValue}";
+        // A met target reads as met: a count far past it would look like a fault.
+        var progress = $"{(waiting ? Math.Min(value, targetValue) : value)}/{targetValue}";
         var fill = Maths.Clamp01(value / (float)targetValue);
 
         frame.Play(completed ? "Done" : waiting ? "Reward" : "Normal");
