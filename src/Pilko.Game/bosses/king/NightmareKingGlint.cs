@@ -6,11 +6,8 @@ namespace Pilko.Game;
 /// </summary>
 public sealed class NightmareKingGlint : Component
 {
-    /// <summary>How far over the top of his head it floats.</summary>
+    /// <summary>How far over the top of his head the tip of its chevron floats.</summary>
     const float AboveHead = 0.35f;
-
-    const string Sprite = "EletricTargetFx";
-    const string Shine = "Play";
 
     NightmareKingBoss king = null!;
     SpriteView view = null!;
@@ -23,7 +20,8 @@ public sealed class NightmareKingGlint : Component
     public static void Crown(NightmareKingBoss king)
     {
         var node = king.Node.AddChild(nameof(NightmareKingGlint), new Vector2(0, king.size + AboveHead));
-        var glint = node.Add(new NightmareKingGlint { king = king, anim = node.Animate(Sprite, Orders.Effects) });
+        var anim = node.Animate(nameof(NightmareKingGlint), Orders.Effects);
+        var glint = node.Add(new NightmareKingGlint { king = king, anim = anim });
         glint.view = node.Require<SpriteView>();
         glint.view.Enabled = false;
     }
@@ -33,7 +31,7 @@ public sealed class NightmareKingGlint : Component
         var isOpen = king.IsOpen;
         if (isOpen && !view.Enabled)
         {
-            anim.Replay(Shine);
+            anim.Replay("Appear");
             Audio.PlayGenericFx("event:/SFX/Bosses/NightmareKing/CrownGleam");
         }
 
