@@ -37,7 +37,7 @@ public abstract partial class Boss : BaseEnemy
     {
         if (ShrugsOffHits)
         {
-            ShrugOff(this, ref hitSoundDelay, NoDamageSoundSeconds);
+            ShrugOff(ref hitSoundDelay, NoDamageSoundSeconds);
             return;
         }
 
@@ -45,17 +45,6 @@ public abstract partial class Boss : BaseEnemy
         Damage(damage);
         hitTimer = Clock.Now + HitRespite;
         hitSoundDelay = Clock.Now + NoDamageSoundSeconds;
-    }
-
-    /// <summary>A hit in its respite: the hero bounces off, with a dull thud at most once in so many seconds.</summary>
-    public static void ShrugOff(BaseEnemy foe, ref float hitSoundDelay, float soundSeconds)
-    {
-        Hero.EnemyJump(foe, hasDamage: false);
-        if (hitSoundDelay < Clock.Now)
-        {
-            Audio.PlayGenericFx("event:/SFX/Bosses/NoDamageHit");
-            hitSoundDelay = Clock.Now + soundSeconds;
-        }
     }
 
     public override void Damage(int amount)

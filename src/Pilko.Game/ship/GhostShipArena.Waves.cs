@@ -6,7 +6,12 @@ public sealed partial class GhostShipArena
     const float PlatformGap = 3;
     const float AirLift = 2;
     const float TopFloorLift = 0.5f;
-    const float HeroBerth = 1.6f;
+
+    /// <summary>How far from the hero, on his floor, a portal may open.</summary>
+    const float HeroBerth = 3;
+
+    /// <summary>A floor keeps its tiles by the hero unless it has at least this many farther off.</summary>
+    const int LeastTilesAside = 3;
 
     /// <summary>Where a ground enemy comes in on each floor: the deck, then the upper floors' platforms.</summary>
     static readonly float[] FloorHeights = [0, 3.5f, 6.5f];
@@ -85,17 +90,31 @@ public sealed partial class GhostShipArena
         for (var k = 0; k < line.Count; k++)
         {
             spikes[k].SetState(line[k]);
-            if (line[k] == 0 && !IsUnderfoot(k))
+            if (line[k] == 0)
             {
                 var type = k > 0 && line[k - 1] == 1 ? 1 : k + 1 < line.Count && line[k + 1] == 1 ? 2 : 0;
                 tileTypeFloor1.Add(new(k, type));
             }
         }
+
+        KeepClearOfHero(tileTypeFloor1, 0);
     }
 
-    /// <summary>No portal opens at the hero's feet: that deck column and the two beside it are left out.</summary>
-    static bool IsUnderfoot(int column) => Hero.Exists() && Hero.Node.Y < PlatformGap
-        && MathF.Abs(column + 0.5f - Hero.Node.X) < HeroBerth;
+    /// <summary>
+    /// No portal opens within a few steps of the hero on the floor he stands on, so that what comes out does not walk
+    /// straight into him; but a floor that would be left with too few tiles keeps them all, or its last tile would
+    /// take every enemy of the wave in one heap.
+    /// </summary>
+    static void KeepClearOfHero(List<TileType> floor, float height)
+    {
+        if (floor.Count(tile => !IsByHero(tile.position + 0.5f, height)) >= LeastTilesAside)
+        {
+            floor.RemoveAll(tile => IsByHero(tile.position + 0.5f, height));
+        }
+    }
+
+    static bool IsByHero(float x, float height) => Hero.Exists()
+        && MathF.Abs(Hero.Node.Y - height) < PlatformGap && MathF.Abs(x - Hero.Node.X) < HeroBerth;
 
     void SetPlatforms()
     {
@@ -126,6 +145,8 @@ public sealed partial class GhostShipArena
                     run = 0;
                 }
             }
+
+            KeepClearOfHero(floor, PlatformGap * (j + 1));
         }
     }
 
@@ -169,7 +190,7 @@ public sealed partial class GhostShipArena
             if (tier[a].enemyType == EnemyType.Air)
             {
                 y += AirLift + (f == floors ? TopFloorLift : 0);
-                x = Dice.Range(1, 2 * sceneCenter - 2);
+                x = AsideOfHero(Dice.Range(1, 2 * sceneCenter - 2), y);
                 type = 0;
             }
             else
@@ -189,6 +210,18 @@ public sealed partial class GhostShipArena
                 spawnSequence = [new Arena.EnemyData { enemyType = a }],
             };
         }
+    }
+
+    /// <summary>A flier that would come out by the hero comes out as far off on the side with more room.</summary>
+    float AsideOfHero(float x, float y)
+    {
+        if (!IsByHero(x + 0.5f, y - AirLift))
+        {
+            return x;
+        }
+
+        var side = Hero.Node.X < sceneCenter ? 1 : -1;
+        return Math.Clamp(Hero.Node.X + side * HeroBerth - 0.5f, 1, 2 * sceneCenter - 2);
     }
 
     /// <summary>A free tile of the floor, used up unless it is the last: that one takes all who follow.</summary>

@@ -54,6 +54,9 @@ public sealed partial class GhostShipArena : BaseSceneManager
     public EnemiesGroup[] enemiesGroups = [];
     public Func<Node>[] currentEnemyArray = [];
 
+    /// <summary>The picture holds at this height, with the deck at its foot and both upper floors in it.</summary>
+    public float cameraHeight;
+
     /// <summary>The deaths that the waves so far have brought: the next wave comes once they have all died.</summary>
     int target;
 
@@ -67,6 +70,7 @@ public sealed partial class GhostShipArena : BaseSceneManager
         spikes = [.. Stage.FindAll<GhostShipSpikes>().OrderBy(spike => spike.Node.X)];
         spikeDataArray = ReadSpikeLayout(ContentFolder.PathOf(spikeDataText), spikes.Length);
         base.OnStart();
+        CameraFolow._camera.HoldHeight(cameraHeight);
         Run(EndlessSpawn());
         Save.gsTimesPlayed++;
         Hud.EnableGhostShipScore(true);

@@ -21,6 +21,8 @@ public sealed class DoubleTests : LevelTest
         var wins = 0;
         for (var seed = 1; seed <= 6; seed++)
         {
+            // Each try begins with both hearts, as a retry does, and not with what the last win left.
+            Save.currentHP = 2;
             Enter(Arena);
             var (evil, fighter) = (Double, new DoubleFighter(Reflexes.Human(seed)));
             Play(fighter, () => evil.lifeCanvas.Active);
@@ -111,18 +113,69 @@ public sealed class DoubleTests : LevelTest
     }
 
     [Fact]
-    public void A_teleport_begun_in_the_air_hides_it_dead_still_and_brings_it_back_to_the_floor()
+    public void The_picture_holds_the_whole_floor_between_the_borders_wherever_the_hero_stands()
     {
         Enter(Arena);
-        Play(
-            Leap(held: 0.25f),
-            new EvilPilkoAction
+        SitThroughIntro();
+        var camera = CameraFolow._camera;
+        foreach (var x in new[] { Script.borderLeft, Script.borderRight })
+        {
+            MoveHeroTo(x);
+            Seconds(2);
+            var (centre, half) = (camera.Node.X, camera.lens.HalfWidth);
+            Assert.InRange(Script.borderLeft, centre - half, centre + half);
+            Assert.InRange(Script.borderRight, centre - half, centre + half);
+        }
+    }
+
+    [Fact]
+    public void An_aimed_orb_goes_for_the_hero_where_he_is_even_in_the_air()
+    {
+        Play(new EvilPilkoAction
+        {
+            actionType = EvilPilkoActionType.Shoot,
+            direction = Direction.Stopped,
+            shootDirections = [-1],
+            timeBeforeStart = 0,
+            timeAfterEnd = 5,
+        });
+        var aloft = new Vector2(8, 3);
+        Until(
+            () =>
             {
-                actionType = EvilPilkoActionType.Teleport,
-                direction = Direction.Left,
-                timeBeforeStart = 0,
-                timeAfterEnd = 3
-            });
+                (Hero.Position, Hero._rigidbody.Velocity) = (aloft, Vector2.Zero);
+                return Stage.FindAll<EvilPilkoOrb>().Any();
+            },
+            within: 3);
+        var orb = The<EvilPilkoOrb>();
+        var toHim = aloft + new Vector2(0, 0.25f) - Script.bulletSpawnPoint.Position;
+        Assert.Equal(MathF.Atan2(toHim.Y, toHim.X), MathF.Atan2(orb._rigid.VelocityY, orb._rigid.VelocityX), 0.01f);
+    }
+
+    [Fact]
+    public void Its_touch_hurts_while_it_stands_between_two_moves()
+    {
+        Play(new EvilPilkoAction
+        {
+            actionType = EvilPilkoActionType.Run,
+            direction = Direction.Stopped,
+            duration = 0.1f,
+            timeBeforeStart = 0,
+            timeAfterEnd = 5,
+        });
+        Until(() => Script.currentAction != null, within: 2);
+        Until(() => Script.currentAction == null, within: 1);
+        var (hp, life) = (Save.currentHP, Double.life);
+        MoveHeroTo(Double.body.Node.X - 1);
+        HoldUntil("Right", () => Save.currentHP < hp, within: 1);
+        Assert.Null(Script.currentAction);
+        Assert.Equal(life, Double.life);
+    }
+
+    [Fact]
+    public void A_teleport_begun_in_the_air_hides_it_dead_still_and_brings_it_back_to_the_floor()
+    {
+        PlayAfterLeap(held: 0.25f, EvilPilkoActionType.Teleport, Direction.Left);
         Until(() => Double.invulnerable, within: 3);
         var (body, hiddenAt) = (Double.body, Double.body.Position);
         Assert.True(hiddenAt.Y > 1);
@@ -140,17 +193,7 @@ public sealed class DoubleTests : LevelTest
     [Fact]
     public void A_dash_called_for_in_the_air_waits_for_the_floor_and_lets_the_game_run_meanwhile()
     {
-        Enter(Arena);
-        Play(
-            Leap(held: 0.25f),
-            new EvilPilkoAction
-            {
-                actionType = EvilPilkoActionType.Dash,
-                direction = Direction.Stopped,
-                duration = 3,
-                timeBeforeStart = 0,
-                timeAfterEnd = 3
-            });
+        PlayAfterLeap(held: 0.25f, EvilPilkoActionType.Dash, Direction.Stopped);
         Until(() => Script.currentAction?.actionType == EvilPilkoActionType.Dash, within: 3);
         var body = Double.body;
         Assert.False(body.grounded);
@@ -166,7 +209,6 @@ public sealed class DoubleTests : LevelTest
     [InlineData(3)]
     public void A_jump_move_jumps_so_many_times_and_ends_on_the_last_landing(int jumps)
     {
-        Enter(Arena);
         Play(new EvilPilkoAction
         {
             actionType = EvilPilkoActionType.Jump,
@@ -186,7 +228,6 @@ public sealed class DoubleTests : LevelTest
     [Fact]
     public void Hits_end_a_move_at_its_count_and_the_whole_group_at_the_groups()
     {
-        Enter(Arena);
         EvilPilkoAction Stand() => new()
         {
             actionType = EvilPilkoActionType.Run,
@@ -215,16 +256,7 @@ public sealed class DoubleTests : LevelTest
     [Fact]
     public void A_dive_is_a_hazard_as_it_falls_and_its_landing_sends_a_wave_each_way_to_the_walls()
     {
-        Enter(Arena);
-        Play(
-            Leap(held: 0.4f),
-            new EvilPilkoAction
-            {
-                actionType = EvilPilkoActionType.Stomp,
-                direction = Direction.Stopped,
-                timeBeforeStart = 0,
-                timeAfterEnd = 5
-            });
+        PlayAfterLeap(held: 0.4f, EvilPilkoActionType.Stomp, Direction.Stopped);
         Until(() => Script.stompTrigger.Active, within: 3);
         Assert.True(Double.body.stomped);
 
@@ -240,22 +272,35 @@ public sealed class DoubleTests : LevelTest
         Assert.DoesNotContain(Stage.FindAll<EvilStompWaveTrigger>(), wave => wave.Node.IsAwake);
     }
 
-    /// <summary>Plays these moves over and over, once the intro is over.</summary>
-    /// <summary>A jump straight up, the button held so long, and at once the next move.</summary>
-    static EvilPilkoAction Leap(float held) => new()
-    {
-        actionType = EvilPilkoActionType.Jump,
-        direction = Direction.Stopped,
-        duration = held,
-        cancelBehaviourOnEndAction = 0,
-        timeBeforeStart = 0,
-        timeAfterEnd = 0,
-    };
+    /// <summary>
+    /// A jump straight up, the button held so long, and at once a move begun in the air, which may last 3 seconds and
+    /// is followed by a long stand.
+    /// </summary>
+    static void PlayAfterLeap(float held, EvilPilkoActionType move, Direction direction) => Play(
+        new EvilPilkoAction
+        {
+            actionType = EvilPilkoActionType.Jump,
+            direction = Direction.Stopped,
+            duration = held,
+            cancelBehaviourOnEndAction = 0,
+            timeBeforeStart = 0,
+            timeAfterEnd = 0,
+        },
+        new EvilPilkoAction
+        {
+            actionType = move,
+            direction = direction,
+            duration = 3,
+            timeBeforeStart = 0,
+            timeAfterEnd = 5,
+        });
 
     static void Play(params EvilPilkoAction[] moves) => Play(new BehvaiourGroup { behaviours = [.. moves] });
 
+    /// <summary>Enters the arena and plays these moves over and over, once the intro is over.</summary>
     static void Play(BehvaiourGroup group)
     {
+        Enter(Arena);
         (Script.behavioursList, Script.behaviourOrder) = ([group], [new RandomIndex { values = [0] }]);
         SitThroughIntro();
         Hero.Position = new(3, 0);

@@ -81,7 +81,7 @@ public sealed class GhostShipTests : LevelTest
     [InlineData(0, 0, 0, 4, 4)]
     [InlineData(3, 0, 0, 5, 5)]
     [InlineData(14, 2, 6, 8, 11)]
-    [InlineData(40, 2, 6, 15, 19)]
+    [InlineData(40, 6, 10, 15, 19)]
     public void A_wave_draws_its_tier_and_its_portals_by_its_number(int wave, int lowTier, int highTier, int least,
         int most)
     {
@@ -103,10 +103,26 @@ public sealed class GhostShipTests : LevelTest
                 if (tier[type].enemyType == GhostShipArena.EnemyType.Ground && portal.spawnPosition.Y == 0)
                 {
                     Assert.Equal(0, Ship.spikes[(int)portal.spawnPosition.X].currentState);
-                    Assert.True(MathF.Abs(portal.spawnPosition.X - Hero.Node.X) >= 1.6f);
+                    Assert.True(MathF.Abs(portal.spawnPosition.X - Hero.Node.X) >= 3);
                 }
             }
         }
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(18, 8.5f)]
+    public void The_view_holds_the_deck_and_both_upper_floors_wherever_the_hero_goes(float x, float y)
+    {
+        Enter("GhostShip", God.EnterInSceneWays.GhostShipArena);
+        Hero.invulnerable = true;
+        for (var step = 0; step < 40; step++)
+        {
+            MoveHeroTo(x, y);
+        }
+
+        Assert.InRange(Lens.View.Min.Y, -1, 0);
+        Assert.InRange(Lens.View.Max.Y, 6 + 2, 10);
     }
 
     [Theory]

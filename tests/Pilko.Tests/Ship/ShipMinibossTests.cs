@@ -59,12 +59,51 @@ public sealed class ShipMinibossTests : LevelTest
         Assert.Equal(before + pig.life, CurrentRoom.maxSceneCombo);
     }
 
+    [Theory]
+    [InlineData(nameof(EnemyShark))]
+    [InlineData(nameof(GhostPig))]
+    [InlineData(nameof(GhostOwl))]
+    [InlineData(nameof(SpikedHeadhog))]
+    [InlineData(nameof(GhostCrow))]
+    public void Each_miniboss_raises_the_alarm_before_it_strikes(string kind)
+    {
+        Room(Deck);
+        Hero.invulnerable = true;
+        var miniboss = Templates.Spawn(kind, new(5, 1)).Require<ShipMiniboss>();
+        Until(() => IsAlarmed(miniboss));
+        Assert.False(IsStriking(miniboss));
+        Until(() => IsStriking(miniboss), within: 2);
+    }
+
+    /// <summary>The lunge, the sprint, the bolts, the quills or the gust: what hurts.</summary>
+    static bool IsStriking(ShipMiniboss miniboss) => miniboss switch
+    {
+        EnemyShark => miniboss._anim.IsPlaying("SharkAttack"),
+        GhostPig pig => pig.currentVelFactor > 1,
+        GhostOwl => miniboss._anim.IsPlaying("OwlPreAttack"),
+        SpikedHeadhog => miniboss._anim.IsPlaying("SpikeHeadhogAttack"),
+        _ => miniboss._anim.IsPlaying("GhostCrowpPreAttack"),
+    };
+
+    static bool IsAlarmed(BaseEnemy enemy)
+    {
+        foreach (var alert in Manager.enemyAlertFx.Items)
+        {
+            if (alert.Node.Active && MathF.Abs(alert.Node.X - enemy.Node.X) < 0.5f)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     [Fact]
     public void A_shark_hit_in_its_chase_backs_off_and_does_not_attack_again_for_two_seconds()
     {
         Room(Deck);
         Hero.invulnerable = true;
-        var shark = Spawn<EnemyShark>(6, 1);
+        var shark = Spawn<EnemyShark>(5, 1);
         Until(() => shark._anim.IsPlaying("SharkAttack"));
         Frames(5);
         shark.PilkoHit(1, stompState: true);
@@ -81,6 +120,20 @@ public sealed class ShipMinibossTests : LevelTest
         }
 
         Until(() => shark._anim.IsPlaying("SharkPreAttack"), within: 1);
+    }
+
+    [Fact]
+    public void A_pig_comes_aboard_standing_still_with_a_roar_before_he_hunts()
+    {
+        Room(Deck);
+        Hero.invulnerable = true;
+        var pig = Spawn<GhostPig>(Hero.Node.X + 2);
+        var start = pig.Node.X;
+
+        Frames(2);
+        Assert.True(pig._anim.IsPlaying("GhostPigEnter"));
+        Seconds(1);
+        Assert.Equal((true, start), (pig._anim.IsPlaying("GhostPigEnter"), pig.Node.X));
     }
 
     [Theory]

@@ -17,6 +17,11 @@ public sealed partial class EvilPilko : Boss
 
     static readonly Vector2 IntroFocus = new(12, 3.8f);
 
+    /// <summary>How much floor the fight's picture shows beyond each border, and below the floor's top.</summary>
+    const float ArenaMargin = 1.5f;
+
+    const float FloorShown = 1.5f;
+
     public DoubleBody body = null!;
     public EvilPilkoManager evilPilkoManager = null!;
 
@@ -70,12 +75,6 @@ public sealed partial class EvilPilko : Boss
         }
     }
 
-    /// <summary>
-    /// It stands to be come down on while it does not move: between its moves, in their tells, and as it shoots,
-    /// turns or teleports. Then its touch does no harm.
-    /// </summary>
-    public void Rest(bool resting) => _damageType = resting ? DamageType.NoDamage : DamageType.Simple;
-
     public override void Damage(int amount)
     {
         body.Stagger();
@@ -127,7 +126,20 @@ public sealed partial class EvilPilko : Boss
         yield return Wait.Until(() => !Hero.isDashing);
 
         Cutscene.End();
+        FrameArena();
         EvilPilkoManager.playBossAgain = true;
+    }
+
+    /// <summary>
+    /// Draws the picture back until the whole floor between the borders stands in it: the double is never out of
+    /// sight, wherever it runs or vanishes to.
+    /// </summary>
+    void FrameArena()
+    {
+        var (left, right) = (evilPilkoManager.borderLeft, evilPilkoManager.borderRight);
+        var size = MathF.Max(CameraFolow.DefaultSize, ((right - left) / 2 + ArenaMargin) / Picture.Aspect);
+        var floor = evilPilkoManager.Position.Y;
+        CameraFolow._camera.TargetCamera(size, new((left + right) / 2, floor + size - FloorShown));
     }
 
     static IEnumerator<Wait> Speak(string[] phrases, Node point) =>

@@ -6,7 +6,7 @@ public sealed partial class EvilPilkoManager
     const string HideClip = "Teleporting";
     const string ShowClip = "TeleportingShowing";
 
-    /// <summary>Aimed orbs go a little above the floor under the hero.</summary>
+    /// <summary>Aimed orbs go a little above the hero's feet.</summary>
     static readonly Vector2 AimOffset = new(0, 0.25f);
 
     public Node bulletSpawnPoint = null!;
@@ -49,9 +49,7 @@ public sealed partial class EvilPilkoManager
                     yield return Wait.Step;
                 }
 
-                // At his feet on the double's own floor, even while he is in the air: a hop clears each orb.
-                var feet = new Vector2(Hero.Node.X, _evilPilko.Node.Y);
-                var aim = feet + AimOffset - bulletSpawnPoint.Position;
+                var aim = Hero.Position + AimOffset - bulletSpawnPoint.Position;
                 currentShootAngle = aim.Length() < 0.00001f ? 0 : MathF.Atan2(aim.Y, aim.X) * 180 / MathF.PI;
                 ShootBullet();
                 yield return Wait.Seconds(action.fireRate);

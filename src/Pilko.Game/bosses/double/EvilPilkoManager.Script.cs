@@ -94,8 +94,6 @@ public sealed partial class EvilPilkoManager
         }
 
         isWindingUp = false;
-        boss.Rest(action.actionType is EvilPilkoActionType.Shoot or EvilPilkoActionType.LookToPilko
-            or EvilPilkoActionType.Teleport);
         waitingBehaviourDuration = true;
         var helpers = new List<Routine> { Run(Time(action)) };
         while (!Hero.Exists())
@@ -131,7 +129,6 @@ public sealed partial class EvilPilkoManager
 
         helpers.ForEach(helper => helper.Stop());
         currentAction = null;
-        boss.Rest(true);
 
         if (action.timeAfterEnd > 0)
         {

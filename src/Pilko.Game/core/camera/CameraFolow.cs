@@ -44,6 +44,9 @@ public sealed partial class CameraFolow : Component
     /// inside it rather than at its edge.</summary>
     public float exitMargin = 2;
 
+    /// <summary>In a room that fits in one picture, the height at which it holds, whatever the hero does.</summary>
+    public float? heldHeight;
+
     /// <summary>Where the hero last stood or clung, which the picture follows rather than each hop.</summary>
     public float footing;
 
@@ -145,6 +148,13 @@ public sealed partial class CameraFolow : Component
     public void InteractWithNPC(float size, Vector2 point) =>
         (cameraState, NPCPosition, targetSize) = (CameraState.InteractingNPC, point, size);
 
+    /// <summary>Holds the picture at this height for the rest of the room.</summary>
+    public void HoldHeight(float height)
+    {
+        heldHeight = height;
+        MeasureLimits();
+    }
+
     public void ReturnToFollowPilko()
     {
         slowMotion?.Stop();
@@ -206,8 +216,8 @@ public sealed partial class CameraFolow : Component
         var (left, right) = (MarginBeside(exits, -1), MarginBeside(exits, 1));
         minX = 2 * halfWidth > innerWidth ? innerWidth / 2 - 1.5f : halfWidth - 2.5f - offSetX - left;
         maxX = (int)room.Max.X - halfWidth - 1.5f + right;
-        minY = DefaultSize - 2.5f;
-        maxY = (int)room.Max.Y - DefaultSize - 2;
+        minY = heldHeight ?? DefaultSize - 2.5f;
+        maxY = heldHeight ?? (int)room.Max.Y - DefaultSize - 2;
         cameraStartPosition = new(minX, minY);
         limitsAspect = Picture.Aspect;
     }

@@ -103,6 +103,17 @@ public partial class BaseEnemy : Component, IFoe
         }
     }
 
+    /// <summary>A hit in a respite: the hero bounces off, with a dull thud at most once in so many seconds.</summary>
+    protected void ShrugOff(ref float hitSoundDelay, float soundSeconds)
+    {
+        Hero.EnemyJump(this, hasDamage: false);
+        if (hitSoundDelay < Clock.Now)
+        {
+            Audio.PlayGenericFx("event:/SFX/Bosses/NoDamageHit");
+            hitSoundDelay = Clock.Now + soundSeconds;
+        }
+    }
+
     public virtual void Damage(int amount)
     {
         life -= amount;

@@ -4,10 +4,8 @@ namespace Pilko.Game;
 public sealed class EnemyShark : ShipMiniboss
 {
     const float WindUpSeconds = 0.5f;
-    const float LungeShare = 0.5f;
     const float CoastSeconds = 0.5f;
     const float RestSeconds = 2;
-    const float ArrivedWithin = 1;
 
     protected override int Rank => 1;
 
@@ -43,6 +41,7 @@ public sealed class EnemyShark : ShipMiniboss
             _anim.Play("SharkPreAttack");
             Stop();
             FaceHero();
+            WindUp();
             yield return Wait.Seconds(WindUpSeconds);
 
             Audio.PlayGenericFx("event:/SFX/GhostShip/SharkSnap");

@@ -3,7 +3,6 @@ namespace Pilko.Game;
 /// <summary>Flies straight at the hero, and by him halts and beats up a gust of feathers about itself.</summary>
 public sealed class GhostCrow : ShipMiniboss
 {
-    const float LungeShare = 0.5f;
     const float AimSeconds = 0.5f;
     const float RecoverSeconds = 1;
 
@@ -45,6 +44,7 @@ public sealed class GhostCrow : ShipMiniboss
 
             Stop();
             FaceHero();
+            WindUp();
             yield return Wait.Seconds(AimSeconds);
             _anim.Play("GhostCrowpPreAttack");
             Audio.PlayGenericFx("event:/SFX/GhostShip/CrowGust");

@@ -57,6 +57,7 @@ public sealed class GhostOwl : ShipMiniboss
                 yield return Wait.Frame;
             }
 
+            WindUp();
             yield return Wait.Seconds(timeBeforeAttack);
             for (var shot = 0; shot < shots; shot++)
             {

@@ -64,6 +64,13 @@ public sealed class GhostPig : ShipMiniboss
 
     IEnumerator<Wait> Hunt()
     {
+        // He comes aboard with a roar, standing still for it, so that nobody takes him for one more of the crew.
+        currentVelFactor = 0;
+        SetVelocity();
+        _anim.Replay("GhostPigEnter");
+        yield return Wait.Until(() => !_anim.IsPlaying("GhostPigEnter"));
+        currentVelFactor = 1;
+
         while (alive)
         {
             yield return Wait.Seconds(LookSeconds);
@@ -75,7 +82,7 @@ public sealed class GhostPig : ShipMiniboss
                 continue;
             }
 
-            Alert();
+            WindUp();
             currentVelFactor = 0;
             SetVelocity();
             Audio.PlayGenericFx("event:/SFX/Enemies/InfestedForest/WarMushroom");

@@ -9,6 +9,14 @@ public abstract class ShipMiniboss : BaseEnemy
 {
     const float HitRespite = 1;
     const float NoDamageSoundSeconds = 0.3f;
+    const int WindUpFlashes = 2;
+    const float WindUpFlashSeconds = 0.08f;
+
+    /// <summary>A lunge sets off at this share of its full speed.</summary>
+    protected const float LungeShare = 0.5f;
+
+    /// <summary>A point of its round counts as reached within this.</summary>
+    protected const float ArrivedWithin = 1;
 
     /// <summary>Until this time, hits only bounce off.</summary>
     public float hitTimer;
@@ -46,7 +54,7 @@ public abstract class ShipMiniboss : BaseEnemy
 
         if (WaitingDelayHit())
         {
-            Boss.ShrugOff(this, ref hitSoundDelay, NoDamageSoundSeconds);
+            ShrugOff(ref hitSoundDelay, NoDamageSoundSeconds);
             return;
         }
 
@@ -91,6 +99,22 @@ public abstract class ShipMiniboss : BaseEnemy
     {
         var r = patrolAreaRadius;
         return centre + new Vector2(Dice.Range(-r * breadth, r * breadth), Dice.Range(-r, r));
+    }
+
+    /// <summary>
+    /// Its tell before each attack: the alarm over its head, two white flashes and a growl, so that a player who
+    /// watches it knows what is coming and when.
+    /// </summary>
+    protected void WindUp()
+    {
+        if (!Hero.Exists())
+        {
+            return;
+        }
+
+        Alert();
+        Run(Flashes.Of(_renderer, Color.White, WindUpFlashes, WindUpFlashSeconds, WindUpFlashSeconds));
+        Audio.PlayGenericFx("event:/SFX/GhostShip/WindUp");
     }
 
     protected void FaceMovement()

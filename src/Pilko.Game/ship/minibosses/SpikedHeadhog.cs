@@ -3,7 +3,6 @@ namespace Pilko.Game;
 /// <summary>Drifts from spot to spot about its start, and at each bristles and fires its quills all round.</summary>
 public sealed class SpikedHeadhog : ShipMiniboss
 {
-    const float ArrivedWithin = 1;
     const float TurnSeconds = 1;
 
     /// <summary>Its quills, one for each direction of a volley.</summary>
@@ -67,6 +66,7 @@ public sealed class SpikedHeadhog : ShipMiniboss
 
             Stop();
             FaceHero();
+            WindUp();
             yield return Wait.Seconds(TurnSeconds);
             _anim.Replay("SpikeHeadhogAttack");
             FaceHero();

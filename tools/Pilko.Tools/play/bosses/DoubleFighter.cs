@@ -4,7 +4,8 @@ namespace Pilko.Tools;
 
 /// <summary>
 /// Fights the double as a careful player would: keeps a few cells from it, hops its orbs and its shock waves, jumps
-/// over it when it charges, runs from under its dive, and comes down on its head whenever it stands still.
+/// as it charges, runs from under its dive, and jumps for its head from a spring's length when it stands after a move,
+/// or when it stands near him; after each hit he drifts clear before he comes down, for its touch hurts.
 /// </summary>
 public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<EvilPilko, DoubleFighter.Sight>(reflexes)
 {
@@ -18,14 +19,19 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
     /// <summary>So long into the glint before a dash he jumps, to be in the air as it comes.</summary>
     const float GlintSeconds = 0.15f;
 
-    /// <summary>From this near he jumps for its head.</summary>
-    const float TakeOffFrom = 2.2f;
+    /// <summary>From so far beside it he jumps for its head, give or take the spread.</summary>
+    const float TakeOffFrom = 2.5f;
+
+    const float TakeOffSpread = 0.5f;
+
+    /// <summary>Coming down lower than this over its feet he steers no more at it, and wider than its head he drifts
+    /// clear.</summary>
+    const float LastSteer = 1.4f;
+
+    const float HeadWidth = 0.5f;
 
     /// <summary>A leap begun this long into an opening comes down on it before the opening ends.</summary>
     const float LeapWindow = 0.7f;
-
-    /// <summary>Nearer than this to an orb's muzzle he cannot hop in time.</summary>
-    const float PointBlank = 4.5f;
 
     const float DiveClearance = 3.5f;
     const float ChargeWarning = 7;
@@ -55,7 +61,10 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
 
     const float LowOrb = 1;
     const float WaveWidth = 0.8f;
-    const float JumpClearance = 1.6f;
+
+    /// <summary>An orb whose middle passes no higher than this over his feet meets him; higher, it goes over.</summary>
+    const float BodyReach = 1.05f;
+
     const float RoomLeft = 1.5f;
     const float RoomRight = 23.5f;
 
@@ -75,13 +84,18 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
         (Vector2 At, Vector2 Speed)[] Orbs,
         (float X, float Way)[] Waves)
     {
-        /// <summary>It stands, and can be come down on.</summary>
-        public bool IsOpen => !IsHidden && IsGrounded && !IsDashing && MathF.Abs(Velocity.X) < 3
-            && Action is null;
+        /// <summary>It stands on the floor, where it can be come down on.</summary>
+        public bool IsStill => !IsHidden && IsGrounded && !IsDashing && MathF.Abs(Velocity.X) < 3;
+
+        /// <summary>It stands after a move, and before the tell of the next.</summary>
+        public bool IsOpen => IsStill && Action is null;
     }
 
     /// <summary>He has jumped for its head, and steers on to it until he lands.</summary>
     bool isLeaping;
+
+    /// <summary>He has come down on its head, and steers clear of it until he lands.</summary>
+    bool isBackingOff;
 
     int lifeSeen;
 
@@ -122,13 +136,27 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
         var hop = evil.Waves.Any(IsComing) ? FullJump
             : evil.Orbs.Any(IsComing) || IsHopping ? Hop : Buttons.None;
 
-        // After a hit he lets it be, and keeps away until he is down again.
-        isLeaping &= !Hero.grounded && evil.Life == lifeSeen;
+        // After a hit he lets it be, and drifts clear of it before he comes down beside it.
+        if (evil.Life != lifeSeen)
+        {
+            (isLeaping, isBackingOff) = (false, true);
+        }
+
+        isLeaping &= !Hero.grounded;
+        isBackingOff &= !Hero.grounded;
         lifeSeen = evil.Life;
         openSince = evil.IsOpen ? Math.Min(openSince, Clock.Now) : float.MaxValue;
-        if (!Hero.grounded && Hero._rigidbody.VelocityY < 0 && evil.Waves.Concat(LowOrbs(evil)).Any(IsUnderFoot))
+        var isGlinting = evil.WindsUp && evil.Action == EvilPilkoActionType.Dash;
+        glintSince = isGlinting ? Math.Min(glintSince, Clock.Now) : float.MaxValue;
+        var isFalling = !Hero.grounded && Hero._rigidbody.VelocityY < 0;
+        if ((isFalling && evil.Waves.Concat(LowOrbs(evil)).Any(IsUnderFoot)) || evil.Orbs.Any(IsMeetingHimAloft))
         {
-            return AirJump;
+            return AirJump | (isBackingOff ? Clear(away, distance) : Buttons.None);
+        }
+
+        if (isBackingOff)
+        {
+            return Clear(away, distance);
         }
 
         if (evil.IsHidden)
@@ -144,31 +172,36 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
         }
 
         // A charge is met in the air, and so on its head: he jumps as its glint fades, or as it comes.
-        var isGlinting = evil.WindsUp && evil.Action == EvilPilkoActionType.Dash;
-        glintSince = isGlinting ? Math.Min(glintSince, Clock.Now) : float.MaxValue;
-        var isCharging = (MathF.Abs(evil.Velocity.X) > 3 && evil.Velocity.X * (OwnX - evil.At.X) > 0)
-            || Clock.Now - glintSince > GlintSeconds;
+        // A leap at him is no charge: it comes down short of him, and the jump in the air is kept for its waves.
+        var isCharging = ((evil.IsDashing || evil.IsGrounded) && MathF.Abs(evil.Velocity.X) > 3
+            && evil.Velocity.X * (OwnX - evil.At.X) > 0) || Clock.Now - glintSince > GlintSeconds;
 
         // Coming down in front of a charge, he jumps again.
-        if (!Hero.grounded && Hero._rigidbody.VelocityY < 0 && isCharging && distance < ChargeWarning)
+        if (isFalling && isCharging && distance < ChargeWarning)
         {
             return AirJump | Towards(evil.At.X, within: 0.15f);
         }
 
-        // It is harmless while it stands, after a move or before one, and a leap from near lands before it acts.
+        // It stands after a move: he goes to a spring's length from it, and jumps for its head.
         var isClear = !evil.Orbs.Any(IsNear) && !evil.Waves.Any(wave => MathF.Abs(wave.X - Hero.Node.X) < WaveRoom);
-
-        // Near it, its orbs are too quick to hop; but they go for the floor under him, and pass under a leap.
-        var isAiming = evil.Action is EvilPilkoActionType.Shoot or EvilPilkoActionType.LookToPilko
-            && distance < PointBlank;
         var mayLeap = isClear && evil.IsOpen && Clock.Now - openSince < LeapWindow;
-        var isLeap = Hero.grounded && (isAiming
-            || (distance < (isCharging ? ChargeWarning : TakeOffFrom) && (isCharging || mayLeap)));
+        var takeOff = evil.At.X + away * TakeOffFrom;
+
+        // Near it as it stands, shoots or vanishes, he would sooner be on its head than beside it; but not as it
+        // crouches to leap at him, or glints to charge.
+        var isInReach = isClear && evil.IsStill && !isGlinting && evil.Action != EvilPilkoActionType.Jump
+            && distance < TakeOffFrom + TakeOffSpread;
+        var isLeap = Hero.grounded && (isCharging ? distance < ChargeWarning
+            : isInReach || (mayLeap && MathF.Abs(takeOff - OwnX) < TakeOffSpread));
         if (isLeaping || isLeap)
         {
-            // Off the ground first, so as not to walk into it.
+            // Off the ground first, so as not to walk into it. Low over it he steers no more, lest a misjudged last
+            // step bring him down beside it; and wide of its head he drifts clear.
             isLeaping = true;
-            return FullJump | (Hero.grounded ? Buttons.None : Towards(evil.At.X, within: 0.15f));
+            var isLow = isFalling && Hero.Node.Y - evil.At.Y < LastSteer;
+            return FullJump | (Hero.grounded ? Buttons.None
+                : !isLow ? Towards(evil.At.X, within: 0.15f)
+                : distance > HeadWidth ? Clear(away, distance) : Buttons.None);
         }
 
         var keeping = evil.Action switch
@@ -177,12 +210,16 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
             EvilPilkoActionType.Dash => DashKeeping,
             _ => Keeping,
         };
-        var wait = mayLeap ? evil.At.X : Math.Clamp(evil.At.X + away * (keeping + Habit / 4), RoomLeft, RoomRight);
+        var wait = mayLeap ? takeOff : Math.Clamp(evil.At.X + away * (keeping + Habit / 4), RoomLeft, RoomRight);
 
         // He does not run at what comes along the floor, but stands and hops it.
         var isThreatened = evil.Waves.Concat(LowOrbs(evil)).Any(IsApproaching);
         return (hop == Buttons.None && !isThreatened ? Towards(wait, within: 0.4f) : Buttons.None) | hop;
     }
+
+    /// <summary>Drifts away from it until he is a few cells clear, and never back towards it.</summary>
+    static Buttons Clear(int away, float distance) =>
+        distance >= Keeping ? Buttons.None : away < 0 ? Buttons.Left : Buttons.Right;
 
     float Centre(Sight evil) => (RoomLeft + RoomRight) / 2 + Habit;
 
@@ -207,8 +244,22 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
         // He judges the gap between an orb and himself well, as he sees both.
         var seconds = (hero.X - orb.At.X) / speed.X;
         var height = orb.At.Y + speed.Y * seconds - hero.Y;
-        return seconds > OrbEarliest && seconds < OrbWarning && height > -0.3f && height < JumpClearance
+        return seconds > OrbEarliest && seconds < OrbWarning && height > -0.3f && height < BodyReach
             && Hero.grounded;
+    }
+
+    /// <summary>Whether an orb sent at him in the air will meet him before he is down.</summary>
+    bool IsMeetingHimAloft((Vector2 At, Vector2 Speed) orb)
+    {
+        var (hero, speed) = (Hero.Node.Position, orb.Speed);
+        if (Hero.grounded || MathF.Abs(speed.X) < 0.1f)
+        {
+            return false;
+        }
+
+        var seconds = (hero.X - orb.At.X) / speed.X;
+        var height = orb.At.Y + speed.Y * seconds - (hero.Y + Hero._rigidbody.VelocityY * seconds);
+        return seconds > 0 && seconds < OrbWarning && height > -0.3f && height < BodyReach;
     }
 
     static IEnumerable<(float X, float Way)> LowOrbs(Sight evil) =>
@@ -230,8 +281,9 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
 
     bool IsComing((float X, float Way) wave)
     {
+        // Running from it does not count: he is about to stop and hop it.
         var ahead = (Hero.Node.X - wave.X) * wave.Way;
-        var closing = WaveSpeed - Hero._rigidbody.VelocityX * wave.Way;
+        var closing = WaveSpeed + MathF.Max(0, -Hero._rigidbody.VelocityX * wave.Way);
         return ahead > 0 && ahead < WaveWarning * closing && Hero.grounded;
     }
 

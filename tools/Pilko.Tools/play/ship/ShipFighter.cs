@@ -13,14 +13,16 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     /// <summary>For one in the air, he takes off from this far aside, to rise beside it and come down on it.</summary>
     const float StandOff = 1.8f;
 
-    /// <summary>He comes this near a hunter to draw it, and jumps once it is this near.</summary>
-    const float Lure = 2.5f;
+    /// <summary>He stands this far aside of a hunter to draw it, and jumps once it is this near.</summary>
+    const float Lure = 1.2f;
     const float HuntJump = 2.2f;
-    const float RunUp = 3.5f;
     const float RamRespite = 1.2f;
 
     static readonly Vector2 EyeLevel = new(0, 0.4f);
     const float UnderFoe = 1.4f;
+
+    /// <summary>Within this of an enemy below him, he sees where he stands beside it.</summary>
+    const float EyeRange = 3;
 
     /// <summary>A full jump lifts him this high; anything higher needs the second jump.</summary>
     const float JumpRise = 3;
@@ -46,8 +48,14 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     const float RamHeight = 1.5f;
     const float SpikeShyness = 1;
 
+    /// <summary>The upper floors stand this far apart, from the deck up.</summary>
+    const float FloorGap = 3;
+
     /// <summary>An enemy among spikes is worth this many cells of running to him to leave for later.</summary>
     const float SpikedCost = 8;
+
+    /// <summary>A hunter that is not after him yet he leaves for last; one on his trail comes first.</summary>
+    const float HunterPatience = 12;
 
     /// <summary>He would rather wait for them at the foot of the mast than go out among the spikes.</summary>
     const float RefugePull = 1;
@@ -131,7 +139,8 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
     static float Cost(Foe foe, Vector2 me, Sight seen) =>
         MathF.Abs(foe.At.X - me.X) + 2 * MathF.Max(0, foe.At.Y + foe.Height - me.Y - JumpRise)
         + MathF.Max(0, me.Y - foe.At.Y - 1) + (IsSpiked(seen, foe.At.X, SpikeShyness) ? SpikedCost : 0)
-        + RefugePull * MathF.Abs(foe.At.X - DeckWidth / 2);
+        + RefugePull * MathF.Abs(foe.At.X - DeckWidth / 2)
+        + (!foe.Hunts ? 0 : foe.Chasing ? -HunterPatience : HunterPatience);
 
     Buttons OnFoot(Sight seen, Vector2 me, Foe? target, Buttons steer)
     {
@@ -154,20 +163,11 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
             {
                 var side = me.X < target.At.X ? -1 : 1;
                 var reach = Vector2.Distance(target.At + new Vector2(0, target.Height / 2), at + EyeLevel);
-                // The Fire form rams it: from a run-up, he leaps to its height and dashes through it.
-                if (Hero is FirePilkoController && target.At.Y > at.Y + 1)
-                {
-                    var runUp = target.At.X + side * RunUp;
-                    var isSet = MathF.Abs(runUp - me.X) < 0.8f;
-                    return Avoid(seen, at, isSet ? Towards(target.At.X) : Towards(runUp, within: 0.3f))
-                        | (isSet ? FullJump : Buttons.None);
-                }
-
                 // One that comes down on him he runs from, until it is level with him.
                 var isOver = target.At.Y > at.Y + 0.6f;
-                steer = isOver && reach < HuntJump + 1 ? Towards(target.At.X + side * 4)
-                    : target.Chasing ? Buttons.None
-                    : Towards(target.At.X + side * Lure, within: 0.3f);
+                steer = !target.Chasing ? Towards(target.At.X + side * Lure, within: 0.3f)
+                    : isOver && reach < HuntJump + 1 ? Towards(target.At.X + side * 4)
+                    : Buttons.None;
                 steer = Avoid(seen, at, steer);
                 isInReach = reach < HuntJump && !isOver;
                 return steer | (isInReach ? FullJump : Buttons.None);
@@ -246,6 +246,12 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
 
         var top = target.At.Y + target.Height;
         var gap = target.At.X - me.X;
+        if (target.Hunts && target.At.Y > me.Y + 0.3f && MathF.Abs(gap) < HuntJump + 1)
+        {
+            // A hunter over him would meet his head: he drops away from under it, and waits for it below.
+            return gap > 0 ? Buttons.Left : Buttons.Right;
+        }
+
         if (me.Y < top + 0.3f)
         {
             // Beside it until he is over it, with the second jump at the top of the first.
@@ -256,7 +262,15 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
             return aside | (lift ? Buttons.Jump : keepsRising);
         }
 
-        var isOver = MathF.Abs(gap) < 0.4f && me.Y > top + StompAbove && !IsSpiked(seen, target.At.X, SpikeShyness);
+        // Over it, he lines up by his eye: the two of them are side by side on the screen.
+        var sight = target.At.X - Hero.Node.X;
+        if (MathF.Abs(sight) < EyeRange)
+        {
+            var line = sight > 0.2f ? Buttons.Right : sight < -0.2f ? Buttons.Left : Buttons.None;
+            steer = Avoid(seen, Hero.Position, line);
+        }
+
+        var isOver = MathF.Abs(sight) < 0.4f && me.Y > top + StompAbove && !IsSpiked(seen, target.At.X, SpikeShyness);
         return steer | (isOver && body.VelocityY < 0 ? Buttons.Stomp : keepsRising);
     }
 
@@ -293,7 +307,8 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
             return null;
         }
 
-        var isInLine = seen.Foes.Any(foe => foe.Stompable && MathF.Abs(foe.At.Y + foe.Height / 2 - at.Y - 0.4f) < 0.6f
+        var isInLine = seen.Foes.Any(foe => foe.Stompable && IsFlying(foe)
+            && MathF.Abs(foe.At.Y + foe.Height / 2 - at.Y - 0.4f) < 0.6f
             && (foe.At.X - at.X) * MathF.Sign(speed) is > 0.8f and < RamReach);
         if (!isInLine)
         {
@@ -324,6 +339,9 @@ public sealed class ShipFighter(Reflexes reflexes = default) : Fighter<ShipFight
             || me.Y < 0.5f && IsSpiked(seen, me.X + back);
         return isCornered ? steer : away;
     }
+
+    /// <summary>Not standing on the deck or on an upper floor: a dash that ends there ends in the air.</summary>
+    static bool IsFlying(Foe foe) => MathF.Abs(foe.At.Y - MathF.Round(foe.At.Y / FloorGap) * FloorGap) > 0.3f;
 
     static bool IsOverSpitter(Foe foe, Vector2 me) =>
         foe.Spits && MathF.Abs(foe.At.X - me.X) < 1 && me.Y > foe.At.Y + 1.5f && me.Y < foe.At.Y + SpitHeight;
