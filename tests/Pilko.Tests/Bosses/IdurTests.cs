@@ -193,6 +193,54 @@ public sealed class IdurTests : LevelTest
     }
 
     [Fact]
+    public void His_crown_gleams_only_while_a_landing_on_his_head_would_wound_him()
+    {
+        Enter(Arena);
+        SitThroughIntro();
+        var (king, glint) = (King, The<NightmareKingGlint>());
+        Until(() => king._anim.IsPlaying("Shotting"), within: 20);
+        Assert.True(glint.IsShining);
+
+        king.PilkoHit(1, stompState: true);
+        Frames(1);
+        Assert.False(glint.IsShining);
+        Assert.InRange(Until(() => glint.IsShining, within: 2), 0.7f, 0.8f);
+
+        Until(() => king._anim.IsPlaying("NightmareKingBossHide"), within: 5);
+        Frames(1);
+        Assert.False(glint.IsShining);
+        Until(() => glint.IsShining, within: 3);
+        Assert.True(Sound.TimesPlayed("event:/SFX/Bosses/NightmareKing/CrownGleam") >= 3);
+    }
+
+    [Fact]
+    public void The_picture_holds_him_and_his_gleam_on_every_mark_of_every_layout_wherever_the_hero_stands()
+    {
+        Enter(Arena);
+        SitThroughIntro();
+        var (king, camera) = (King, CameraFolow._camera);
+        var gleam = The<NightmareKingGlint>().Node.Require<SpriteView>();
+        var marks = king.contentsTemplates.SelectMany(layout =>
+            new[] { layout.spawnPoint, layout.pointToAttack, layout.spawnPoint2, layout.pointToAttack2 });
+        foreach (var x in new[] { 4f, 21f })
+        {
+            MoveHeroTo(x, king.sceneDownLeft.Y);
+            Seconds(2);
+            var (half, centre) = (new Vector2(camera.lens.HalfWidth, camera.lens.HalfHeight), camera.Node.Position);
+            var picture = new Rect(centre - half, centre + half);
+            Assert.True(picture.Contains(king.sceneDownLeft) && picture.Contains(king.sceneDownLeft with
+            {
+                X = king.sceneUpRight.X,
+            }));
+            foreach (var mark in marks)
+            {
+                king.Position = mark.Position;
+                Assert.True(picture.Contains(gleam.Bounds.Max) && picture.Contains(king.Position), mark.Name);
+            }
+        }
+    }
+
+    [Fact]
     public void Two_hits_end_the_big_orb_and_his_death_clears_every_orb()
     {
         Enter(Arena);

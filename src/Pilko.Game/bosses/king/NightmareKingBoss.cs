@@ -15,6 +15,13 @@ public sealed partial class NightmareKingBoss : Boss
     const float LowestAfterChange = 0.25f;
     const float AboveShadow = 2;
 
+    /// <summary>
+    /// The picture of the fight holds the hall from wall to wall, and so much of the ground under its floor that his
+    /// life bar leaves the floor clear.
+    /// </summary>
+    const float HallMargin = 1;
+    const float GroundShown = 1.75f;
+
     public enum BossState
     {
         Waiting,
@@ -115,6 +122,9 @@ public sealed partial class NightmareKingBoss : Boss
 
     static bool HeroIsGone => !Hero.Exists();
 
+    /// <summary>Whether a landing on his head would wound him now.</summary>
+    public bool IsOpen => alive && bossCollider.Enabled && !ShrugsOffHits;
+
     public void EndDialog() => dialoging = false;
 
     public override void Damage(int amount)
@@ -200,7 +210,7 @@ public sealed partial class NightmareKingBoss : Boss
         initialPilkoPosition = Hero.Position;
         Input.DefaultController();
         Hud.ShowMainCanvas();
-        CameraFolow._camera.ReturnToFollowPilko();
+        FrameHall();
         Run(MoveInLine(isFirst: true, isIntro: true));
         yield return Wait.Seconds(BeforeHeroDashSeconds);
 
@@ -219,6 +229,18 @@ public sealed partial class NightmareKingBoss : Boss
     }
 
     static string[] PhrasesOf(string key) => LocalizationExtension.GetKeys(key);
+
+    /// <summary>
+    /// Draws the picture back over the whole hall, so that he is never out of sight, nor the gleam over his crown,
+    /// wherever he shows himself: on a high mark, the hero's own picture would cut him off at its top.
+    /// </summary>
+    void FrameHall()
+    {
+        var size = MathF.Max(CameraFolow.DefaultSize,
+            ((sceneUpRight.X - sceneDownLeft.X) / 2 + HallMargin) / Picture.Aspect);
+        var middle = (sceneDownLeft.X + sceneUpRight.X) / 2;
+        CameraFolow._camera.TargetCamera(size, new(middle, sceneDownLeft.Y + size - GroundShown));
+    }
 
     IEnumerator<Wait> BossBehaiviour()
     {

@@ -10,8 +10,8 @@ namespace Pilko.Tools;
 public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<EvilPilko, DoubleFighter.Sight>(reflexes)
 {
     /// <summary>Where he likes to wait, from the double; from far its fan of orbs spreads wide.</summary>
-    const float Keeping = 3.5f;
-    const float FanKeeping = 9;
+    const float Keeping = 3f;
+    const float FanKeeping = 6;
 
     /// <summary>Beyond the reach of a dash, so that what comes after it is a run that he can see coming.</summary>
     const float DashKeeping = 6;
@@ -30,8 +30,11 @@ public sealed class DoubleFighter(Reflexes reflexes = default) : BossFighter<Evi
 
     const float HeadWidth = 0.5f;
 
-    /// <summary>A leap begun this long into an opening comes down on it before the opening ends.</summary>
-    const float LeapWindow = 0.7f;
+    /// <summary>
+    /// He leaps for it up to this long into an opening, which lasts 1.2 to 1.6 s: it winds up its next move where it
+    /// stands, so a leap late in it can still come down on its head, and keep a combo going.
+    /// </summary>
+    const float LeapWindow = 1.5f;
 
     const float DiveClearance = 3.5f;
     const float ChargeWarning = 7;

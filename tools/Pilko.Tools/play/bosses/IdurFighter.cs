@@ -38,7 +38,10 @@ public sealed class IdurFighter(Reflexes reflexes = default)
     /// <summary>Beside the king, clear of his flank, while he rises to come down on him.</summary>
     const float Flank = 2.3f;
 
-    /// <summary>How long he dares to go for the king in a hover before he takes his place against the dash.</summary>
+    /// <summary>
+    /// How long into a hover he dares to leave the ground for the king before he takes his place against the dash.
+    /// Once up, he comes down on the head unless the king rears back first.
+    /// </summary>
     const float HoverDare = 1.2f;
 
     const float HalfWidth = 0.35f;
@@ -172,7 +175,7 @@ public sealed class IdurFighter(Reflexes reflexes = default)
     Buttons Choose(Sight king)
     {
         var isDashNear = king.State == BossState.Moving && king.IsShown
-            && (king.Rears || king.ShownFor > HoverDare || !king.IsOpen);
+            && (king.Rears || (king.ShownFor > HoverDare && Hero.grounded) || !king.IsOpen);
         if (isDashNear)
         {
             return TakeCover(king);
@@ -371,8 +374,8 @@ public sealed class IdurFighter(Reflexes reflexes = default)
         return rising && jumpHeld ? Buttons.Jump : Buttons.None;
     }
 
-    bool IsOn(Stand stand) =>
-        Hero.grounded && MathF.Abs(Hero.Node.Y - stand.Top) < 0.2f && stand.Holds(Hero.Node.X);
+    /// <summary>Standing on it, if only on its margin.</summary>
+    bool IsOn(Stand stand) => stood == stand;
 
     static Stand Nearest(Stand[] stands, float x) => stands.Length == 0 ? new(FloorFrom, FloorTo, Floor)
         : stands.MinBy(stand =>

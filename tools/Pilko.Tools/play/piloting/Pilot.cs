@@ -10,7 +10,11 @@ public sealed class Pilot(Survey survey, Chart chart)
     const float CalmSeconds = 4;
     const float LuckySeconds = 0.2f;
 
-    static readonly Planner planner = new();
+    /// <summary>
+    /// Shared by every stay, to keep its lists. Its whims start again with the stage, so that a room is played alike
+    /// alone and after other rooms in one run.
+    /// </summary>
+    static Planner planner = new();
 
     Goal? goal;
     Guide? guide;
@@ -25,6 +29,8 @@ public sealed class Pilot(Survey survey, Chart chart)
     bool[]? home;
 
     float[]? fromArrival;
+
+    static Pilot() => Stage.Booting += () => planner = new();
 
     public Survey Survey => survey;
 
