@@ -129,6 +129,41 @@ public sealed class DoubleTests : LevelTest
     }
 
     [Fact]
+    public void The_fight_opens_on_a_beat_under_the_kings_gleam_which_shines_only_in_the_openings_between_moves()
+    {
+        Enter(Arena);
+        SitThroughIntro();
+        var glint = The<OpeningGlint>();
+        Until(() => Script.currentAction != null, within: 1);
+        Assert.Equal(EvilPilkoActionType.LookToPilko, Script.currentAction!.actionType);
+        Assert.False(glint.IsShining);
+
+        Until(() => glint.IsShining, within: 1);
+        Assert.Equal(1, Sound.TimesPlayed("event:/SFX/Bosses/NightmareKing/CrownGleam"));
+        Assert.InRange(Until(() => !glint.IsShining, within: 3), 1.4f, 1.6f);
+        Until(() => Script.currentAction != null, within: 0.2f);
+        Assert.Equal(EvilPilkoActionType.Teleport, Script.currentAction!.actionType);
+        Assert.Empty(Stage.FindAll<EvilPilkoOrb>());
+
+        // A hit in an opening puts it out for the respite, and it lights again if the opening lasts.
+        Play(new EvilPilkoAction
+        {
+            actionType = EvilPilkoActionType.Run,
+            direction = Direction.Stopped,
+            duration = 1,
+            timeBeforeStart = 0,
+            timeAfterEnd = 3,
+        });
+        glint = The<OpeningGlint>();
+        Until(() => Script.currentAction != null, within: 2);
+        Assert.InRange(Until(() => glint.IsShining, within: 2), 0.9f, 1.1f);
+        Double.PilkoHit(1, stompState: true);
+        Frames(1);
+        Assert.False(glint.IsShining);
+        Until(() => glint.IsShining, within: 2);
+    }
+
+    [Fact]
     public void An_aimed_orb_goes_for_the_hero_where_he_is_even_in_the_air()
     {
         Play(new EvilPilkoAction

@@ -197,7 +197,7 @@ public sealed class IdurTests : LevelTest
     {
         Enter(Arena);
         SitThroughIntro();
-        var (king, glint) = (King, The<NightmareKingGlint>());
+        var (king, glint) = (King, The<OpeningGlint>());
         Until(() => king._anim.IsPlaying("Shotting"), within: 20);
         Assert.True(glint.IsShining);
 
@@ -219,7 +219,7 @@ public sealed class IdurTests : LevelTest
         Enter(Arena);
         SitThroughIntro();
         var (king, camera) = (King, CameraFolow._camera);
-        var gleam = The<NightmareKingGlint>().Node.Require<SpriteView>();
+        var gleam = The<OpeningGlint>().Node.Require<SpriteView>();
         var marks = king.contentsTemplates.SelectMany(layout =>
             new[] { layout.spawnPoint, layout.pointToAttack, layout.spawnPoint2, layout.pointToAttack2 });
         foreach (var x in new[] { 4f, 21f })

@@ -42,6 +42,7 @@ public sealed partial class EvilPilko
         AddEffects(root, manager);
         AddStompHazard(node, manager);
         manager.bulletSpawnPoint = node.AddChild("Muzzle", Muzzle);
+        OpeningGlint.Over(node, HeroTemplate.Height, () => boss.IsOpen);
         boss.AddBarAndDeath("bossEvilPilko", nameof(EvilPilkoBossDying));
         return root;
     }

@@ -40,6 +40,9 @@ public sealed partial class EvilPilko : Boss
 
     public override bool CanBeTargeted => !invulnerable;
 
+    /// <summary>Whether it stands open to a landing on its head: in the opening after a move, and not in a respite.</summary>
+    public bool IsOpen => alive && evilPilkoManager.isResting && !ShrugsOffHits;
+
     public override void SoundHit() => Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/Hit");
 
     /// <summary>Takes it out of the world for a teleport, or back: unseen, it neither hurts nor is hit.</summary>

@@ -40,6 +40,9 @@ public sealed partial class EvilPilkoManager
     /// <summary>It stands still before the move, which has not begun.</summary>
     public bool isWindingUp;
 
+    /// <summary>It stands in the opening that a move leaves after it.</summary>
+    public bool isResting;
+
     /// <summary>One slot of the order: a group drawn from these, each as likely as its share of the list.</summary>
     public sealed class RandomIndex
     {
@@ -133,7 +136,9 @@ public sealed partial class EvilPilkoManager
         if (action.timeAfterEnd > 0)
         {
             Release();
+            isResting = true;
             yield return Wait.Seconds(action.timeAfterEnd);
+            isResting = false;
         }
 
         yield return Wait.Step;

@@ -32,7 +32,7 @@ public sealed partial class NightmareKingBoss
         });
         king._renderer = node.Require<SpriteView>();
         king.shootAnimation = king.spawnBulletPoint.AddChild(Effect.Of("NightmareShootFlash").Node);
-        NightmareKingGlint.Crown(king);
+        OpeningGlint.Over(node, king.size, () => king.IsOpen);
 
         var shield = node.AddChild(new Node("Shield") { Layer = Layers.Blast });
         king.shield = shield.Add(Box.StandingTrigger(width, height));
