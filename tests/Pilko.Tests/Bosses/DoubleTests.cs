@@ -21,8 +21,10 @@ public sealed class DoubleTests : LevelTest
         var wins = 0;
         for (var seed = 1; seed <= 6; seed++)
         {
-            // Each try begins with both hearts, as a retry does, and not with what the last win left.
+            // Each try begins with both hearts, as a retry does, and not with what the last win left; and with the
+            // game's dice on the same seed, so that the figure does not hang on what the tests before it drew.
             Save.currentHP = 2;
+            Dice.Seed(seed);
             Enter(Arena);
             var (evil, fighter) = (Double, new DoubleFighter(Reflexes.Human(seed)));
             Play(fighter, () => evil.lifeCanvas.Active);
