@@ -63,6 +63,15 @@ public sealed class EndingTests : StoryTest
         }
     }
 
+    [Fact]
+    public void Every_picture_of_the_ending_is_drawn()
+    {
+        Scenes.Enter(FinalSceneController.SceneName);
+        Frames(2);
+
+        Assert.All(Ending.scenes, scene => Assert.True(Themes.Exists(scene.panel.Require<Backdrop>().Theme)));
+    }
+
     [Theory]
     [InlineData(0, false, 0)]
     [InlineData(2, true, 0)]
