@@ -38,7 +38,7 @@ public sealed class Backdrop : Drawable, IShowsBitmaps, IAnimated
     public IEnumerable<Bitmap> Bitmaps => Themes.Layers(Theme).SelectMany(layer => layer.Sprites)
         .Select(sprite => sprite.Atlas).Distinct();
 
-    /// <summary>Pixels that the view looks up beyond where the camera stands: a picture can tilt up to its sky.</summary>
+    /// <summary>Pixels that the view looks up beyond where the camera stands: a picture can tilt to its sky.</summary>
     public float Rise { get; set; }
 
     public void Animate(Channel channel, float value)

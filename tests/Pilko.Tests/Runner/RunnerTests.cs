@@ -117,6 +117,25 @@ public sealed class RunnerTests : GameTest
         Assert.False(Hero.pressingJumpBt);
     }
 
+    /// <summary>
+    /// A zone cut short must not, when its own time runs out, take the registration from the zone that cut it: a
+    /// third zone would then not end the second, whose end would let go of the third one's jump.
+    /// </summary>
+    [Fact]
+    public void A_zone_cut_short_leaves_the_newer_one_registered_so_that_a_third_one_ends_it()
+    {
+        Room(Track("..a.b..c"), "a: {ActionZone: [-0.5, 0], action: Nothing, duration: 0.3, height: 8}, "
+            + "b: {ActionZone: [-0.5, 0], action: Jump, duration: 0.6, height: 8}, "
+            + "c: {ActionZone: [-0.5, 0], action: Jump, duration: 0.6, height: 8}", Credits);
+        var (second, third) = (Zone(1), Zone(2));
+        Until(() => Manager.introDetector == second);
+        Until(() => Manager.introDetector == third, within: 2);
+        var start = Clock.Now;
+
+        Until(() => Clock.Now > start + 0.45f);
+        Assert.Equal((true, third), (Hero.pressingJumpBt, Manager.introDetector));
+    }
+
     const string Stand = """
         ##########
         #........#

@@ -63,10 +63,20 @@ public sealed class EndingTests : StoryTest
         }
     }
 
+    [Fact]
+    public void Every_picture_of_the_ending_is_drawn()
+    {
+        Scenes.Enter(FinalSceneController.SceneName);
+        Frames(2);
+
+        Assert.All(Ending.scenes, scene => Assert.True(Themes.Exists(scene.panel.Require<Backdrop>().Theme)));
+    }
+
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(2, true)]
-    public void The_credits_begin_with_full_lives_however_many_were_left(int lives, bool wearsTheTurtle)
+    [InlineData(0, false, 0)]
+    [InlineData(2, true, 0)]
+    [InlineData(9, false, 9)]
+    public void The_credits_begin_with_full_lives_however_many_were_left(int lives, bool wearsTheTurtle, int kept)
     {
         Save.currentLives = lives;
         Save.upgradeLevels[(int)GameSaveData.UpgradeTye.ExtraLife] = 1;
@@ -83,7 +93,7 @@ public sealed class EndingTests : StoryTest
         Until(() => Scenes.Current == FinalSceneController.CreditsScene, within: 4);
 
         var turtle = wearsTheTurtle ? (int)Save.alfredoItemsData[ItemType.turtleLife].effectorVariable : 0;
-        Assert.Equal(God._god.baseLifeAmount + 1 + turtle, Save.currentLives);
+        Assert.Equal(Math.Max(kept, God._god.baseLifeAmount + 1 + turtle), Save.currentLives);
     }
 
     [Fact]

@@ -89,7 +89,14 @@ public sealed class CreditsScroll : Component
             closeBtn = button.Node,
             pointRealocatePilko = node.AddChild("Relocate", new(props.Get<float>("relocate"), 0)),
         });
-        button.Clicked += credits.ExitCredits;
+        button.Clicked += () =>
+        {
+            // A click lands as the button appears no more than a key does.
+            if (Clock.RealNow >= credits.timeToClose)
+            {
+                credits.ExitCredits();
+            }
+        };
         panel.Node.Active = false;
         return node;
     }

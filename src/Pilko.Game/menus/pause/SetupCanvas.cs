@@ -3,8 +3,8 @@ using ControllerMapType = Pilko.Game.GameInputManager.ControllerMapType;
 namespace Pilko.Game;
 
 /// <summary>
-/// The pause menu: resume, restart the room, settings, and back to the title. On the ghost ship, whose voyage never ends,
-/// the restart takes the hero home to the captain, and says so.
+/// The pause menu: resume, restart the room, settings, and back to the title. On the ghost ship, whose voyage never
+/// ends, the restart takes the hero home to the captain, and says so.
 /// </summary>
 public sealed class SetupCanvas : Component
 {

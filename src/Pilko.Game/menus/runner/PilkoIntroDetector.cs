@@ -70,7 +70,13 @@ public sealed class PilkoIntroDetector : Component, IScriptedAction
         SetWalk(_direction);
         Release();
         onActionEndeded?.Invoke();
-        _pilkoManager?.SetUsingBehaviour(null);
+
+        // A zone cut short ends again when its own time runs out; by then a newer zone drives the hero.
+        if (_pilkoManager?.introDetector == this)
+        {
+            _pilkoManager.SetUsingBehaviour(null);
+        }
+
         if (_pilkoManagerIntro != null)
         {
             _pilkoManagerIntro.usingBeehaviour = false;
@@ -144,18 +150,20 @@ public sealed class PilkoIntroDetector : Component, IScriptedAction
 
     void Press()
     {
+        // Only for a body that the zone drives: the managers stay known after a drive.
+        var (hero, runner) = (_pilko != null ? _pilkoManager : null, _pilkoIntro != null ? _pilkoManagerIntro : null);
         switch (action)
         {
             case PilkoActionType.Dash:
-                _pilkoManager?.Dash();
-                _pilkoManagerIntro?.Dash();
+                hero?.Dash();
+                runner?.Dash();
                 break;
             case PilkoActionType.Stomp:
-                _pilkoManager?.Stomp();
-                _pilkoManagerIntro?.Stomp();
+                hero?.Stomp();
+                runner?.Stomp();
                 break;
             case PilkoActionType.Jump:
-                _pilkoManager?.Jump();
+                hero?.Jump();
                 _pilkoIntro?.PressedJumpButton();
                 break;
         }

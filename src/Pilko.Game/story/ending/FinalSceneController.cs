@@ -93,7 +93,10 @@ public sealed class FinalSceneController : PictureStory
         Scenes.LoadAsync(CreditsScene);
     }
 
-    /// <summary>A hero who is still about banks what he carries; otherwise the credits begin with full lives.</summary>
+    /// <summary>
+    /// A hero who is still about banks what he carries; otherwise the credits begin with full lives. A refill never
+    /// takes away the lives that a hero had won above the full count.
+    /// </summary>
     static void SettleLives()
     {
         if (Save.currentLives > 0 && PilkoManager.Instance.Exists() && Hero.Exists())
@@ -102,7 +105,7 @@ public sealed class FinalSceneController : PictureStory
         }
         else
         {
-            Save.currentLives = God._god.MaxLives;
+            Save.currentLives = Math.Max(Save.currentLives, God._god.MaxLives);
         }
     }
 }

@@ -56,7 +56,7 @@ public static class EndingRoute
         Resumption.ProveAfterClosing();
     }
 
-    /// <summary>As it stands the moment the double falls: the whole journey done, and nothing of the ending yet.</summary>
+    /// <summary>As it stands as the double falls: the whole journey done, and nothing of the ending yet.</summary>
     static void BeatTheDouble(GameSaveData save, int seed)
     {
         MadeUpSave.Fill(save, Progress.Everything, RoomCatalog.Get(GameSaveData.Hub), new(seed));
