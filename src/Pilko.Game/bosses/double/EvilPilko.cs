@@ -40,7 +40,7 @@ public sealed partial class EvilPilko : Boss
 
     public override bool CanBeTargeted => !invulnerable;
 
-    /// <summary>Whether it stands open to a landing on its head: in the opening after a move, and not in a respite.</summary>
+    /// <summary>Whether it stands open to a stomp: in the opening after a move, and not in a respite.</summary>
     public bool IsOpen => alive && evilPilkoManager.isResting && !ShrugsOffHits;
 
     public override void SoundHit() => Audio.PlayGenericFx("event:/SFX/Bosses/EvilPilko/Hit");
