@@ -93,6 +93,51 @@ public sealed class FormRehearsalTests : HeroTest
         Assert.True(peak > 8, $"he rose to {peak}");
     }
 
+    /// <summary>
+    /// Vanished over a ledge by the wall, he stomps on to it, and reappears as he dashes away, under a ceiling lower
+    /// than the teleport's rise. Stopped by it with any of him in the rock, he was pushed through the wall and climbed
+    /// inside it without end, and the chart of the room with him.
+    /// </summary>
+    [Fact]
+    public void The_teleport_under_a_low_ceiling_leaves_all_of_him_out_of_the_rock()
+    {
+        string[] rows =
+        [
+            .. Enumerable.Repeat("#..........#", 3),
+            "#.........##",
+            "#..........#",
+            "#..........#",
+            "#.........##",
+            "#.@........#",
+            "############",
+        ];
+        Define("test_room", string.Join('\n', rows));
+        var course = new Survey(RoomCatalog.Get("test_room")).AtLeisure();
+        var rehearsal = new Rehearsal(course, Moves.EvilForm);
+        var hero = HeroState.StandingAt(new(9.45f, 3.1f));
+        (Buttons Held, int Frames)[] script =
+        [
+            (Buttons.None, 2), (Buttons.Dash, 4), (Buttons.Stomp, 6), (Buttons.Left | Buttons.Dash, 6),
+            (Buttons.Left | Buttons.Jump, 6), (Buttons.None, 6), (Buttons.Jump, 6), (Buttons.None, 30),
+        ];
+        var (wasShown, path) = (false, new List<string>());
+        foreach (var (held, frames) in script)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                hero = rehearsal.Play(hero, held, 1);
+                var box = hero.Box;
+                wasShown |= hero.Motion.Homing == MotionState.HomingPart.Shown;
+                path.Add($"{held}: {hero.Position}, {hero.Motion.Homing}");
+                Assert.False(
+                    course.HasGround(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y), string.Join('\n', path));
+            }
+        }
+
+        Assert.True(wasShown, "he reappeared on the ledge");
+        Assert.InRange(hero.Position.X, 0, 10);
+    }
+
     /// <summary>Returns the highest that he got.</summary>
     static float FollowsPlay(
         Pilkos form,

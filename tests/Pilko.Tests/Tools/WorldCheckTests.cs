@@ -120,6 +120,21 @@ public sealed class WorldCheckTests : GameTest
         Assert.Equal([.. enemies[..3]], order.OrderBy(enemy => enemy.Home.Min.X));
     }
 
+    /// <summary>
+    /// A hero put down in the sky above a small room, or in its ground, would be searched for without end; the mark
+    /// is reported on its line instead.
+    /// </summary>
+    [Theory]
+    [InlineData("[2, 20]", "its NPC mark at (2, 20) is outside the grid")]
+    [InlineData("[0, 1]", "its NPC mark at (0, 1) is in the ground")]
+    public void A_mark_must_stand_in_the_air_of_the_room(string at, string fault)
+    {
+        var world = new WorldCheck();
+        world.Add(Read("#....#|##...#|.....#", more: $"things: [{{NpcMark: {at}}}]"));
+
+        Assert.Contains(fault, Reasons(world.Faults()));
+    }
+
     [Theory]
     [InlineData("hall", "#...#|.b..#", "the EnemyGround at (0, 0) is on top of a hero who arrives from porch")]
     [InlineData("hall", "#....#|.....#|#....#|#a...#", "there is no safe floor inside the exit to porch")]

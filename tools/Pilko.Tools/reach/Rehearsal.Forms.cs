@@ -96,6 +96,10 @@ public sealed partial class Rehearsal
         return null;
     }
 
+    /// <summary>
+    /// As far as all of his body gets, as the sweep in play stops where it touches. Left even a hair in the rock, he
+    /// would be shoved along by the travel through the room, out of the far side of a wall or up inside it.
+    /// </summary>
     public Vector2 RoomTowards(in MotionState at, Vector2 aim)
     {
         var (from, way) = (at.Position, aim - at.Position);
@@ -103,7 +107,7 @@ public sealed partial class Rehearsal
         for (var stride = 1; stride <= strides; stride++)
         {
             var feet = from + way * stride / strides;
-            if (IsWallAt(new Rect(feet.X - HalfWidth, feet.Y, HeroTemplate.Width, HeroTemplate.Height).Grown(-Skin)))
+            if (IsWallAt(new Rect(feet.X - HalfWidth, feet.Y, HeroTemplate.Width, HeroTemplate.Height)))
             {
                 return from + way * (stride - 1) / strides;
             }

@@ -15,6 +15,7 @@ public static class LayoutCheck
     [
         .. NameFaults(survey).Concat(SizeFaults(survey.Room)).Concat(MarkFaults(survey))
             .Select(survey.Room.Source.Fault),
+        .. MisplacedMarks(survey),
         .. survey.Room.Exits.SelectMany(exit => ArrivalFaults(survey, exit)),
         .. CageFaults(survey),
     ];
@@ -68,17 +69,40 @@ public static class LayoutCheck
         ];
         foreach (var (way, isNeeded) in marks)
         {
-            var name = way == LoadDirectly ? "start" : way.ToString();
-            if (survey.Marks[way] is { } at && room.Grid.IsSolid(Maths.Floor(at.X), Maths.Floor(at.Y + 0.1f)))
+            if (survey.Marks[way] == null && isNeeded)
             {
-                yield return $"its {name} mark is in the ground";
-            }
-            else if (survey.Marks[way] == null && isNeeded)
-            {
-                yield return $"it has no {name} mark";
+                yield return $"it has no {NameOf(way)} mark";
             }
         }
     }
+
+    /// <summary>
+    /// A hero put down in the ground or beyond the grid would be charted rising through the rock for ever, so a room
+    /// with such a mark is not searched.
+    /// </summary>
+    public static IEnumerable<ContentException> MisplacedMarks(Survey survey)
+    {
+        var grid = survey.Room.Grid;
+        foreach (var (way, mark) in survey.Marks)
+        {
+            if (mark is not { } at)
+            {
+                continue;
+            }
+
+            var (x, y) = (Maths.Floor(at.X), Maths.Floor(at.Y + 0.1f));
+            if (x < 0 || x >= grid.Width || y < 0 || y >= grid.Height)
+            {
+                yield return survey.Fault(at, $"its {NameOf(way)} mark at {Survey.Spell(at)} is outside the grid");
+            }
+            else if (grid.IsSolid(x, y))
+            {
+                yield return survey.Fault(at, $"its {NameOf(way)} mark at {Survey.Spell(at)} is in the ground");
+            }
+        }
+    }
+
+    static string NameOf(God.EnterInSceneWays way) => way == LoadDirectly ? "start" : way.ToString();
 
     static IEnumerable<ContentException> ArrivalFaults(Survey survey, RoomExit exit)
     {

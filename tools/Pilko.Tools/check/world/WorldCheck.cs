@@ -30,7 +30,8 @@ public sealed class WorldCheck
         faults.AddRange(Check.Collect(() => PassageCheck.Faults(room)));
         faults.AddRange([.. LayoutCheck.Faults(survey), .. coins.Faults(), .. ArenaCheck.Faults(survey)]);
         faults.AddRange(ShipCheck.Faults(survey));
-        if (room.Exits.Count > 0 || survey.Marks.Values.Any(mark => mark != null))
+        var isSearchable = room.Exits.Count > 0 || survey.Marks.Values.Any(mark => mark != null);
+        if (isSearchable && !LayoutCheck.MisplacedMarks(survey).Any())
         {
             searches.Add(Task.Run(() => Search(survey)));
         }
