@@ -49,10 +49,14 @@ static class Referee
         }
 
         var (room, manager) = (Room, PilkoManager.Instance);
-        var isInTheRoom = RoomCatalog.Get(Scenes.Current).Grid.Bounds.Grown(1).Contains(Hero.Position);
+
+        // The credits' endless road takes the place of the room's own ground, and runs on far past its grid.
+        var isOnTheRoad = !room.tileMap.Node.Active;
+        var isInTheRoom = isOnTheRoad || RoomCatalog.Get(Scenes.Current).Grid.Bounds.Grown(1).Contains(Hero.Position);
 
         // An electric flight may cut a corner on its way.
-        var isBuried = room.tileMap.IsFilledAt(Hero.Position + Waist) && !manager._eletricPilko.isDashingAttack;
+        var isBuried = !isOnTheRoad && room.tileMap.IsFilledAt(Hero.Position + Waist)
+            && !manager._eletricPilko.isDashingAttack;
         return !isInTheRoom ? "the hero is outside the room"
             : isBuried && !manager.PilkoIsDead ? $"the hero ({Save.activePilko}) is inside the ground"
             : Clock.Scale > 0 && (room.paused || Hud.mapCanvas.Active || IsChoosingAForm)
