@@ -8,7 +8,8 @@ sealed class PatientPlayer(Random random, Action tick)
     const int StepFrames = 12;
 
     /// <summary>What he taps on a phone, where there is no button for going back.</summary>
-    static readonly string[] WaysOn = ["back", "exit", "close", "confirm", "cancel", "no", "pause_resume", "credits_home"];
+    static readonly string[] WaysOn =
+        ["back", "exit", "close", "confirm", "cancel", "no", "pause_resume", "credits_home"];
 
     int waited;
 
